@@ -1,0 +1,4 @@
+namespace FiveBanners.Engine;
+
+/// <summary>A run of quads that one draw call can take. A null texture is plain white.</summary>
+public readonly record struct Batch(Texture? Texture, bool IsGrey, Rect Clip, int FirstQuad, int QuadCount);

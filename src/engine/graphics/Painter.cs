@@ -1,0 +1,101 @@
+namespace FiveBanners.Engine;
+
+/// <summary>Walks the scene and fills a canvas: the field through the camera, then the screens over it.</summary>
+public sealed class Painter
+{
+    private readonly List<FieldItem> field = [];
+    private readonly List<Node> screenRoots = [];
+
+    // One list serves every level of the walk, as a stack of sibling runs.
+    private readonly List<Node> siblings = [];
+
+    /// <summary>Children by rising <see cref="Node.Depth"/>, appended to the list: the order of drawing.</summary>
+    public static void AppendInDepthOrder(IReadOnlyList<Node> nodes, List<Node> ordered)
+    {
+        var first = ordered.Count;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (!nodes[i].IsRunning) continue;
+            var at = ordered.Count;
+            while (at > first && ordered[at - 1].Depth > nodes[i].Depth) at--;
+            ordered.Insert(at, nodes[i]);
+        }
+    }
+
+    public void Paint(World world, Canvas canvas)
+    {
+        canvas.Clear();
+        field.Clear();
+        screenRoots.Clear();
+
+        var origin = world.Camera?.WorldToCanvas(Vector3.Zero) ?? Canvas.Bounds.Center;
+        Gather(world.Root, Matrix3x2.CreateTranslation(origin), 0, 1);
+        if (world.Camera is not null)
+        {
+            field.Sort();
+            foreach (var item in field) item.Drawable.Draw(canvas, item.ToCanvas, item.Opacity);
+        }
+
+        var centre = Matrix3x2.CreateTranslation(Canvas.Bounds.Center);
+        PaintScreenNodes(screenRoots, canvas, centre, 1);
+    }
+
+    private static Matrix3x2 LocalMatrix(Vector2 position, Vector2 scale, float degrees)
+    {
+        var (sin, cos) = degrees == 0 ? (0, 1) : float.SinCos(float.DegreesToRadians(-degrees));
+        return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, -position.Y);
+    }
+
+    private void Gather(Node node, in Matrix3x2 parent, float height, float opacity)
+    {
+        if (node.IsScreenRoot)
+        {
+            screenRoots.Add(node);
+            return;
+        }
+
+        var (position, scale) = (node.LocalPosition, node.LocalScale);
+        var offset = new Vector2(position.X, position.Z) * Camera.PixelsPerUnit;
+        var toCanvas = LocalMatrix(offset, new Vector2(scale.X, scale.Z), node.LocalAngle) * parent;
+        height += position.Y;
+        opacity *= node.Opacity;
+
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is Drawable { IsRunning: true } drawable)
+                field.Add(new FieldItem(drawable, toCanvas, opacity, height, field.Count));
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].IsRunning) Gather(node.Children[i], toCanvas, height, opacity);
+    }
+
+    private void PaintScreenNodes(IReadOnlyList<Node> nodes, Canvas canvas, in Matrix3x2 parent, float opacity)
+    {
+        var first = siblings.Count;
+        AppendInDepthOrder(nodes, siblings);
+        var end = siblings.Count;
+        for (var i = first; i < end; i++) PaintScreenNode(siblings[i], canvas, parent, opacity);
+        siblings.RemoveRange(first, end - first);
+    }
+
+    private void PaintScreenNode(Node node, Canvas canvas, in Matrix3x2 parent, float opacity)
+    {
+        opacity *= node.Opacity;
+        if (opacity <= 0) return;
+        var toCanvas = node.IsScreenRoot
+            ? parent
+            : LocalMatrix(node.LocalPosition.AsVector2(), node.LocalScale.AsVector2(), node.LocalAngle) * parent;
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Drawable { IsRunning: true } drawable) drawable.Draw(canvas, toCanvas, opacity);
+        PaintScreenNodes(node.Children, canvas, toCanvas, opacity);
+        for (var i = components.Count - 1; i >= 0; i--)
+            if (components[i] is Drawable { IsRunning: true } drawable) drawable.DrawAfterChildren(canvas, toCanvas, opacity);
+    }
+
+    private readonly record struct FieldItem(Drawable Drawable, Matrix3x2 ToCanvas, float Opacity, float Height, int Index)
+        : IComparable<FieldItem>
+    {
+        public int CompareTo(FieldItem other) =>
+            (Drawable.SortingLayer, Height, Index).CompareTo((other.Drawable.SortingLayer, other.Height, other.Index));
+    }
+}

@@ -1,0 +1,30 @@
+namespace FiveBanners.Engine;
+
+/// <summary>
+/// A picture that quads are cut from: a baked file, read when it is first drawn, or pixels written at run time.
+/// Colours are premultiplied by the time they are drawn.
+/// </summary>
+public sealed class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    public Texture(string file, int width, int height) => (File, Width, Height) = (file, width, height);
+
+    public Texture(int width, int height) =>
+        (Width, Height, Pixels) = (width, height, new byte[width * height * BytesPerPixel]);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>A PNG file; null for a run-time texture.</summary>
+    public string? File { get; }
+
+    /// <summary>Premultiplied RGBA rows of a run-time texture.</summary>
+    public byte[]? Pixels { get; }
+
+    /// <summary>The pixels written since the renderer last took them.</summary>
+    public Rect? Changed { get; set; }
+
+    public void MarkChanged(Rect area) => Changed = Changed?.Union(area) ?? area;
+}

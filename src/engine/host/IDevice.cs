@@ -1,0 +1,16 @@
+namespace FiveBanners.Engine;
+
+/// <summary>What the game may ask of the machine and its window.</summary>
+public interface IDevice
+{
+    /// <summary>Keeps the display from going to sleep.</summary>
+    void KeepAwake();
+
+    /// <summary>Opens an address in the player's browser; false when that failed.</summary>
+    bool OpenUrl(Uri address);
+
+    /// <summary>Starts text and composition events for a field at that place on the canvas.</summary>
+    void StartTextInput(Rect field);
+
+    void StopTextInput();
+}

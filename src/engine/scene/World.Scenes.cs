@@ -1,0 +1,40 @@
+namespace FiveBanners.Engine;
+
+public sealed partial class World
+{
+    private readonly Dictionary<string, Action<Node>> scenes = [];
+
+    /// <summary>The name of the scene loaded last; empty before the first.</summary>
+    public string SceneName { get; private set; } = "";
+
+    /// <summary>The builder adds the scene's top nodes to the dormant node it is given.</summary>
+    public void RegisterScene(string name, Action<Node> build) => scenes[name] = build;
+
+    /// <summary>
+    /// Destroys every node that is not kept across scenes and builds the named scene. All of it is in place before
+    /// the first <c>OnCreated</c> runs.
+    /// </summary>
+    public void LoadScene(string name)
+    {
+        if (!scenes.TryGetValue(name, out var build)) throw new ArgumentException($"No scene '{name}'.", nameof(name));
+        foreach (var node in Root.Children.ToArray())
+            if (!node.SurvivesSceneLoads) node.DestroyNow();
+
+        SceneName = name;
+        var scene = new Node(name);
+        build(scene);
+        Root.AdoptChildrenOf(scene);
+    }
+
+    /// <summary>Loads the scene at the start of the next frame, outside every component's callback.</summary>
+    public SceneLoad LoadSceneAsync(string name)
+    {
+        var load = new SceneLoad();
+        Post(() =>
+        {
+            LoadScene(name);
+            load.IsDone = true;
+        });
+        return load;
+    }
+}

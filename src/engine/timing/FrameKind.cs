@@ -1,0 +1,7 @@
+namespace FiveBanners.Engine;
+
+internal enum FrameKind
+{
+    Ordinary,
+    AfterSleep,
+}
