@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace FiveBanners.Bake;
+
+/// <summary>Runs the steps whose inputs changed. A stamp holds a step's input digest and then the files it wrote.</summary>
+public sealed class Baker(string repository, string outputFolder)
+{
+    public static readonly IBakeStep[] Steps =
+    [
+    ];
+
+    /// <summary>Returns the names of the steps that ran.</summary>
+    public List<string> Bake(IEnumerable<IBakeStep> steps, TextWriter log)
+    {
+        List<string> ran = [];
+        foreach (var step in steps)
+        {
+            var watch = Stopwatch.StartNew();
+            if (!BakeIfStale(step)) continue;
+            log.WriteLine($"baked {step.Name} in {watch.Elapsed.TotalSeconds:F1} s");
+            ran.Add(step.Name);
+        }
+
+        return ran;
+    }
+
+    private bool BakeIfStale(IBakeStep step)
+    {
+        var stampFile = Path.Combine(Path.TrimEndingDirectorySeparator(outputFolder) + "-stamps", step.Name);
+        var stamp = File.Exists(stampFile) ? File.ReadAllLines(stampFile) : [];
+        var outputs = stamp.Skip(1).Select(file => Path.Combine(outputFolder, file)).ToList();
+        var digest = DigestOf(step);
+        if (stamp.FirstOrDefault() == digest && outputs.TrueForAll(File.Exists)) return false;
+
+        // Old outputs go first, so a deleted source leaves nothing behind and a failed run never looks fresh.
+        foreach (var file in outputs.Where(File.Exists)) File.Delete(file);
+        var context = new BakeContext(Path.Combine(repository, "content"), outputFolder);
+        Directory.CreateDirectory(Path.GetDirectoryName(stampFile)!);
+        File.Delete(stampFile);
+        step.Run(context);
+        File.WriteAllLines(stampFile, context.Written.Prepend(digest));
+        return true;
+    }
+
+    private string DigestOf(IBakeStep step)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var file in step.Inputs.SelectMany(FilesOf).Order(StringComparer.Ordinal))
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(repository, file)));
+            hash.AppendData(File.ReadAllBytes(file));
+        }
+
+        return Convert.ToHexString(hash.GetHashAndReset());
+    }
+
+    private IEnumerable<string> FilesOf(string input)
+    {
+        var path = Path.Combine(repository, input);
+        if (Directory.Exists(path)) return Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories);
+        return File.Exists(path) ? [path] : [];
+    }
+}
