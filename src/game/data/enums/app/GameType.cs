@@ -1,0 +1,10 @@
+namespace EnumTable;
+
+/// <summary>The current game mode.</summary>
+public enum GameType
+{
+    None,
+    Lobby,
+    Stage,
+    SkillView,
+}

@@ -1,0 +1,11 @@
+namespace EnumTable;
+
+/// <summary>A leaderboard.</summary>
+public enum LeaderboardType
+{
+    NONC,
+    GROUP_LEVEL,
+    PRESTIGE,
+    STAGE,
+    ADEPT,
+}
