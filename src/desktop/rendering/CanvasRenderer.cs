@@ -1,0 +1,107 @@
+namespace FiveBanners.Desktop;
+
+/// <summary>Draws a canvas through an SDL renderer, letterboxed, with one call for each batch.</summary>
+public sealed unsafe class CanvasRenderer : IDisposable
+{
+    // As many as 16-bit indices can address.
+    private const int MostQuadsPerCall = (ushort.MaxValue + 1) / 4;
+
+    private static readonly ushort[] QuadIndices = BuildQuadIndices();
+
+    private readonly TextureCache textures;
+
+    internal CanvasRenderer(SDL_Renderer* renderer)
+    {
+        Handle = renderer;
+        textures = new TextureCache(renderer);
+        SDL_SetRenderLogicalPresentation(
+            renderer, Canvas.Width, Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        SDL_SetRenderDrawBlendMode(renderer, TextureCache.Premultiplied);
+        const SDL_TextureAddressMode clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderTextureAddressMode(renderer, clamp, clamp);
+    }
+
+    /// <summary>Pixels of the output for each logical pixel.</summary>
+    public float Density
+    {
+        get
+        {
+            SDL_FRect area;
+            SDL_GetRenderLogicalPresentationRect(Handle, &area);
+            return area.h > 0 ? area.h / Canvas.Height : 1;
+        }
+    }
+
+    /// <summary>How many textures the device holds now.</summary>
+    public int LoadedTextures => textures.Count;
+
+    internal SDL_Renderer* Handle { get; }
+
+    public void Draw(Canvas canvas)
+    {
+        SDL_SetRenderClipRect(Handle, null);
+        SDL_SetRenderDrawColor(Handle, 0, 0, 0, byte.MaxValue);
+        SDL_RenderClear(Handle);
+
+        var clip = Canvas.Bounds;
+        foreach (ref readonly var batch in canvas.Batches)
+        {
+            if (batch.Clip != clip) SetClip(clip = batch.Clip);
+            var texture = batch.Texture is null ? null : textures.Get(batch.Texture, batch.IsGrey);
+            DrawQuads(texture, canvas.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+        }
+
+        textures.EndFrame();
+    }
+
+    public void Present() => SDL_RenderPresent(Handle);
+
+    /// <summary>Lets go of every texture; each is loaded again when it is next drawn.</summary>
+    public void UnloadTextures() => textures.Clear();
+
+    public void Dispose()
+    {
+        textures.Clear();
+        SDL_DestroyRenderer(Handle);
+    }
+
+    private static ushort[] BuildQuadIndices()
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[MostQuadsPerCall * corners.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / corners.Length * 4 + corners[i % corners.Length]);
+        return indices;
+    }
+
+    private void SetClip(Rect clip)
+    {
+        var (left, top) = ((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y));
+        var area = new SDL_Rect
+        {
+            x = left,
+            y = top,
+            w = (int)MathF.Round(clip.Right) - left,
+            h = (int)MathF.Round(clip.Bottom) - top,
+        };
+        SDL_SetRenderClipRect(Handle, clip == Canvas.Bounds ? null : &area);
+    }
+
+    private void DrawQuads(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices)
+    {
+        // A Vertex has the layout of an SDL_Vertex: position, colour, texture coordinates.
+        fixed (Vertex* first = vertices)
+        fixed (ushort* indices = QuadIndices)
+        {
+            for (var drawn = 0; drawn < vertices.Length; drawn += MostQuadsPerCall * 4)
+            {
+                var run = (SDL_Vertex*)first + drawn;
+                var count = Math.Min(vertices.Length - drawn, MostQuadsPerCall * 4);
+                var stride = sizeof(Vertex);
+                SDL_RenderGeometryRaw(
+                    Handle, texture, &run->position.x, stride, &run->color, stride, &run->tex_coord.x, stride,
+                    count, (nint)indices, count / 4 * 6, sizeof(ushort));
+            }
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace FiveBanners.Desktop;
+
+/// <summary>
+/// The device's copies of the engine's textures: made when first drawn, dropped when long unused. SDL's renderer has
+/// no shaders, so a texture drawn grey gets a second copy.
+/// </summary>
+internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
+{
+    public const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
+    // Half a minute at the full frame rate: what every wave uses stays, a map that was left behind goes.
+    private const int FramesKept = 1800;
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly Dictionary<(Texture Source, bool IsGrey), Entry> entries = [];
+    private long frame;
+
+    public int Count => entries.Count;
+
+    public SDL_Texture* Get(Texture source, bool isGrey)
+    {
+        if (source.Changed is { } area) TakeChanges(source, area);
+        if (!entries.TryGetValue((source, isGrey), out var entry))
+            entries[(source, isGrey)] = entry = new Entry(Load(source, isGrey));
+        entry.LastDrawn = frame;
+        return entry.Handle;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps == 0) UnloadDrawnBefore(frame - FramesKept);
+    }
+
+    public void Clear() => UnloadDrawnBefore(long.MaxValue);
+
+    private static void Upload(SDL_Texture* target, SDL_Rect area, Span<uint> pixels, bool isGrey)
+    {
+        if (isGrey) Bgra.Drain(pixels);
+        fixed (uint* first = pixels) SDL_UpdateTexture(target, &area, (nint)first, area.w * Texture.BytesPerPixel);
+    }
+
+    private static void UploadFile(SDL_Texture* target, Texture source, bool isGrey)
+    {
+        var format = new SKImageInfo(source.Width, source.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var picture = SKBitmap.Decode(source.File, format)
+            ?? throw new PlatformException($"Cannot read the picture {source.File}.");
+        var pixels = new Span<uint>((void*)picture.GetPixels(), source.Width * source.Height);
+        Upload(target, new SDL_Rect { w = source.Width, h = source.Height }, pixels, isGrey);
+    }
+
+    private static void UploadPixels(SDL_Texture* target, Texture source, Rect changed, bool isGrey)
+    {
+        changed = changed.Intersect(new Rect(0, 0, source.Width, source.Height));
+        if (changed.IsEmpty) return;
+        var area = new SDL_Rect { x = (int)changed.X, y = (int)changed.Y };
+        (area.w, area.h) = ((int)MathF.Ceiling(changed.Right) - area.x, (int)MathF.Ceiling(changed.Bottom) - area.y);
+
+        // Native memory, as a whole page would otherwise linger on the large object heap.
+        var copy = (uint*)NativeMemory.Alloc((nuint)(area.w * area.h), Texture.BytesPerPixel);
+        var pixels = new Span<uint>(copy, area.w * area.h);
+        var rgba = MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
+        for (var row = 0; row < area.h; row++)
+            Bgra.FromRgba(rgba.Slice((area.y + row) * source.Width + area.x, area.w), pixels[(row * area.w)..]);
+        Upload(target, area, pixels, isGrey);
+        NativeMemory.Free(copy);
+    }
+
+    private SDL_Texture* Load(Texture source, bool isGrey)
+    {
+        var texture = Sdl.Check(
+            SDL_CreateTexture(
+                renderer, Bgra.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, source.Width, source.Height),
+            "create a texture");
+        SDL_SetTextureBlendMode(texture, Premultiplied);
+        if (source.File is not null) UploadFile(texture, source, isGrey);
+        else UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
+        return texture;
+    }
+
+    private void TakeChanges(Texture source, Rect area)
+    {
+        source.Changed = null;
+        foreach (var isGrey in (ReadOnlySpan<bool>)[false, true])
+            if (entries.TryGetValue((source, isGrey), out var entry)) UploadPixels(entry.Handle, source, area, isGrey);
+    }
+
+    private void UnloadDrawnBefore(long limit)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastDrawn >= limit) continue;
+            SDL_DestroyTexture(entry.Handle);
+            entries.Remove(key);
+        }
+    }
+
+    private sealed class Entry(SDL_Texture* handle)
+    {
+        public SDL_Texture* Handle { get; } = handle;
+
+        public long LastDrawn { get; set; }
+    }
+}

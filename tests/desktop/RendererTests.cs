@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace FiveBanners.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+    private static readonly Rect Square = new(0, 0, 100, 100);
+
+    private readonly OffscreenRenderer offscreen = new();
+    private readonly Canvas canvas = new();
+
+    public void Dispose() => offscreen.Dispose();
+
+    [Theory]
+    [InlineData(Blend.Normal, 128, 0, 127)]
+    [InlineData(Blend.Additive, 128, 0, 255)]
+    [InlineData(Blend.Grey, 38, 38, 165)]
+    public void A_half_transparent_red_picture_blends_over_blue(Blend blend, int red, int green, int blue)
+    {
+        var file = Path.GetTempFileName();
+        using (var picture = new SKBitmap(4, 4))
+        using (var output = File.Create(file))
+        {
+            picture.Erase(SKColors.Red.WithAlpha(128));
+            picture.Encode(output, SKEncodedImageFormat.Png, 100);
+        }
+
+        canvas.Fill(Square, Matrix3x2.Identity, Color.Hex(0x0000ff));
+        canvas.Draw(new Texture(file, 4, 4), Square, Whole, Matrix3x2.Identity, Color.White, blend);
+
+        AssertPixel(50, 50, red, green, blue);
+        File.Delete(file);
+    }
+
+    [Fact]
+    public void A_clip_cuts_only_what_is_drawn_inside_it()
+    {
+        canvas.PushClip(new Rect(0, 0, 50, 100));
+        canvas.Fill(Square, Matrix3x2.Identity, Color.White);
+        canvas.PopClip();
+        canvas.Fill(Square, Matrix3x2.CreateTranslation(0, 200), Color.White);
+
+        AssertPixel(49, 50, 255, 255, 255);
+        AssertPixel(50, 50, 0, 0, 0);
+        AssertPixel(75, 250, 255, 255, 255);
+    }
+
+    [Fact]
+    public void Pixels_written_at_run_time_show_and_survive_unloading()
+    {
+        var page = new Texture(100, 100);
+        canvas.Draw(page, Square, Whole, Matrix3x2.Identity, Color.White);
+        AssertPixel(7, 3, 0, 0, 0);
+
+        new byte[] { 200, 100, 50, 255 }.CopyTo(page.Pixels!, (3 * page.Width + 7) * Texture.BytesPerPixel);
+        page.MarkChanged(new Rect(7, 3, 1, 1));
+        AssertPixel(7, 3, 200, 100, 50);
+
+        var empty = new Canvas();
+        for (var frame = 0; frame < 2000; frame++) offscreen.Renderer.Draw(empty);
+        Assert.Equal(0, offscreen.Renderer.LoadedTextures);
+        AssertPixel(7, 3, 200, 100, 50);
+    }
+
+    [Fact]
+    public void A_huge_batch_is_drawn_to_its_end_and_allocates_nothing()
+    {
+        for (var i = 0; i < 20_000; i++) canvas.Fill(new Rect(i % 200, i / 200, 1, 1), Matrix3x2.Identity, Color.White);
+        AssertPixel(199, 99, 255, 255, 255);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        offscreen.Renderer.Draw(canvas);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void AssertPixel(int x, int y, int red, int green, int blue)
+    {
+        using var picture = offscreen.Render(canvas);
+        var pixel = picture.GetPixel(x, y);
+        var error = new Vector3(pixel.Red - red, pixel.Green - green, pixel.Blue - blue).Length();
+        Assert.True(error < 3, $"({x}, {y}) is {pixel}");
+    }
+}
