@@ -2,5 +2,34 @@ namespace FiveBanners.Dev;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int BadUsage = 2;
+
+    private static readonly Verb[] Verbs =
+    [
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
+        {
+            Console.Error.WriteLine("usage:");
+            foreach (var verb in Verbs) Console.Error.WriteLine($"  {verb.Usage}\n      {verb.Summary}");
+            return BadUsage;
+        }
+
+        try
+        {
+            return chosen.Run(args[1..]);
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine($"{error.Message} Usage: {chosen.Usage}");
+            return BadUsage;
+        }
+        catch (PlatformException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
 }
