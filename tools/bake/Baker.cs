@@ -9,6 +9,7 @@ public sealed class Baker(string repository, string outputFolder)
 {
     public static readonly IBakeStep[] Steps =
     [
+        new AudioStep(),
     ];
 
     /// <summary>Returns the names of the steps that ran.</summary>

@@ -1,0 +1,67 @@
+using FiveBanners.Bake;
+
+namespace FiveBanners.Tests;
+
+public class AudioTests
+{
+    [Fact]
+    public void Every_tune_is_long_evenly_loud_and_loops_without_a_click_or_a_gap()
+    {
+        var tunes = Clips("BGM");
+        Assert.Equal(7, tunes.Count);
+        Assert.All(tunes, tune =>
+        {
+            var left = tune.Samples.Where((_, i) => i % tune.Channels == 0).ToArray();
+            var twentieth = Mixer.SampleRate / 20;
+            short[] seam = [.. left[^twentieth..], .. left[..twentieth]];
+            var steps = seam.Zip(seam.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
+
+            Assert.InRange(tune.Seconds, 40, 120);
+            Assert.InRange(Decibels(left), -25, -20);
+            Assert.InRange(steps[twentieth - 1], 0, steps.Take(twentieth - 1).Max());
+            Assert.InRange(Decibels(left[^twentieth..]), -55, 0);
+        });
+    }
+
+    [Fact]
+    public void No_sound_is_faint_clips_or_starts_or_ends_on_a_click()
+    {
+        var sounds = Clips("Sfx");
+        Assert.NotEmpty(sounds);
+        Assert.All(sounds, sound =>
+        {
+            Assert.InRange(sound.Samples.Max(sample => Math.Abs((int)sample)), 2000, 30000);
+            Assert.InRange(sound.Samples[0], -100, 100);
+            Assert.InRange(sound.Samples[^1], -100, 100);
+        });
+    }
+
+    [Theory]
+    [InlineData("  beep C4:4 D4:3 | E4:8", "bar 1")]
+    [InlineData("  beep C4:4 H4:4", "'H4' is no note")]
+    [InlineData("  drum x:8", "no part 'drum'")]
+    [InlineData("  chords Cx", "'Cx' is no chord")]
+    public void A_slip_in_a_tune_is_reported_with_its_line(string line, string reason)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var audio = folder.CreateSubdirectory("audio").FullName;
+        File.WriteAllLines(Path.Combine(audio, "a.patches"), ["patch beep", "  sine"]);
+        File.WriteAllLines(Path.Combine(audio, "a.tune"), ["tune T", "part beep", "section a", "  chords C", line, "order a"]);
+
+        var error = Record.Exception(() => new AudioStep().Run(new BakeContext(folder.FullName, folder.FullName)));
+        folder.Delete(recursive: true);
+
+        var fault = Assert.IsType<ContentException>(error?.GetBaseException());
+        Assert.Equal(5, fault.Line);
+        Assert.Contains(reason, fault.Reason);
+    }
+
+    private static List<AudioClip> Clips(string kind) =>
+    [
+        .. from file in Directory.GetFiles(Path.Combine(BareWorld.BakedAssets.Folder, "Audio", kind))
+           select AudioClip.Read(BareWorld.BakedAssets, $"Audio/{kind}/{Path.GetFileNameWithoutExtension(file)}")!,
+    ];
+
+    private static double Decibels(short[] samples) =>
+        10 * Math.Log10(samples.Average(sample => Math.Pow((double)sample / short.MaxValue, 2)));
+}
