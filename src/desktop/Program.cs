@@ -1,1 +1,50 @@
-return 0;
+namespace FiveBanners.Desktop;
+
+internal static class Program
+{
+    private const string Usage = "FiveBanners [--data-dir DIR] [--seed N]";
+    private const int Failed = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = new CommandLine(args, "--data-dir", "--seed");
+            Play(options.Text("--data-dir") ?? DataFolder.Default, options.Number("--seed") ?? Random.Shared.Next());
+            return 0;
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine($"{error.Message} Usage: {Usage}");
+            return BadUsage;
+        }
+        catch (PlatformException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return Failed;
+        }
+    }
+
+    private static void Play(string dataPath, int seed)
+    {
+        // The window comes first, still hidden: without a display, the data folder is not touched.
+        using var window = new GameWindow();
+        using var data = new DataFolder(dataPath);
+        using var world = new World(new Host
+        {
+            Clock = new SystemClock(),
+            Seed = seed,
+            Assets = Installation.Assets,
+            Preferences = new Preferences(data.Store),
+            Device = window,
+            OnError = error => Console.Error.WriteLine(error),
+        });
+        Launcher.Boot(world, data.Path);
+
+        using (var loop = new GameLoop(world, window)) loop.Run();
+        data.Store.Dispose();
+        if (data.Store.Failure is { } failure)
+            throw new PlatformException($"The latest progress could not be saved: {failure.Message}");
+    }
+}

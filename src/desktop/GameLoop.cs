@@ -1,0 +1,79 @@
+namespace FiveBanners.Desktop;
+
+/// <summary>Runs a world in a window until the game quits, the window is closed or the process is asked to end.</summary>
+public sealed class GameLoop : IDisposable
+{
+    // The game plays on unseen, at the pace of its own power-saving mode.
+    private const int UnseenFrameRate = 20;
+
+    private readonly World world;
+    private readonly GameWindow window;
+    private readonly PosixSignalRegistration[] signals;
+    private Painter painter = new();
+    private volatile bool isAskedToEnd;
+
+    public GameLoop(World world, GameWindow window)
+    {
+        (this.world, this.window) = (world, window);
+        PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+        signals = Array.ConvertAll(endings, signal => PosixSignalRegistration.Create(signal, AskToEnd));
+        window.Show();
+    }
+
+    /// <summary>The frame that was drawn last.</summary>
+    public Canvas Canvas { get; private set; } = new();
+
+    // Frames beyond what the display can show would only warm the room.
+    private int FrameRate => Math.Min(world.TargetFrameRate, window.IsSeen ? window.RefreshRate : UnseenFrameRate);
+
+    public void Run()
+    {
+        // Opening a sound device can take a while, so the first picture does not wait for it.
+        Frame();
+        using var sound = SoundDevice.TryOpen(world.Mixer);
+        var pacer = new FramePacer(world.Host.Clock);
+        while (!world.HasQuit)
+        {
+            SDL_DelayNS((ulong)pacer.RestBeforeNextFrame(FrameRate).TotalNanoseconds);
+            Frame();
+        }
+    }
+
+    /// <summary>One whole frame, with no rest: events, the world's tick and, if anyone can see it, the picture.</summary>
+    public void Frame()
+    {
+        window.PumpEvents(world.Input);
+        if (window.IsClosed || isAskedToEnd)
+        {
+            world.Quit();
+            return;
+        }
+
+        world.Tick();
+        if (window.IsSeen) Draw();
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in signals) signal.Dispose();
+    }
+
+    private void AskToEnd(PosixSignalContext signal) => signal.Cancel = isAskedToEnd = true;
+
+    private void Draw()
+    {
+        try
+        {
+            Canvas.Density = window.Renderer.Density;
+            painter.Paint(world, Canvas);
+            window.Renderer.Draw(Canvas);
+            window.Renderer.Present();
+        }
+        catch (Exception error)
+        {
+            world.Report(error);
+            // Both were left in the middle of a walk.
+            (painter, Canvas) = (new Painter(), new Canvas());
+        }
+    }
+}

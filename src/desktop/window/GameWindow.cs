@@ -1,0 +1,124 @@
+namespace FiveBanners.Desktop;
+
+/// <summary>The resizable portrait window. It stays hidden until <see cref="Show"/>.</summary>
+public sealed unsafe class GameWindow : IDevice, IDisposable
+{
+    public const string Title = "Five Banners";
+
+    private const string IconResource = "WindowIcon";
+    private const int TitleBarHeight = 48;
+    private const int SmallestDivisor = 4;
+    private const int UsualRefreshRate = 60;
+
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly SDL_Window* window;
+    private readonly InputTranslator translator = new();
+
+    public GameWindow()
+    {
+        StartVideo();
+        var scale = FittingScale();
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = Sdl.Check(
+            SDL_CreateWindow(Title, (int)(Canvas.Width * scale), (int)(Canvas.Height * scale), flags), "open a window");
+        Renderer = new CanvasRenderer(Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw in the window"));
+        SDL_SetWindowMinimumSize(window, Canvas.Width / SmallestDivisor, Canvas.Height / SmallestDivisor);
+        SetIcon();
+    }
+
+    public CanvasRenderer Renderer { get; }
+
+    /// <summary>True once the player has asked to close the window.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>False while the window is minimised or wholly covered.</summary>
+    public bool IsSeen => (SDL_GetWindowFlags(window) & Unseen) == 0;
+
+    public int RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is not null && mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate;
+        }
+    }
+
+    public void Show() => SDL_ShowWindow(window);
+
+    public void PumpEvents(Input input)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT) IsClosed = true;
+            if (next.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET) Renderer.UnloadTextures();
+            SDL_ConvertEventToRenderCoordinates(Renderer.Handle, &next);
+            if (translator.Translate(next) is { } translated) input.Push(translated);
+        }
+    }
+
+    public void KeepAwake() => SDL_DisableScreenSaver();
+
+    public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void StartTextInput(Rect field)
+    {
+        // The input method puts its list of candidates beside this area.
+        float left, top, right, bottom;
+        SDL_RenderCoordinatesToWindow(Renderer.Handle, field.X, field.Y, &left, &top);
+        SDL_RenderCoordinatesToWindow(Renderer.Handle, field.Right, field.Bottom, &right, &bottom);
+        var area = new SDL_Rect { x = (int)left, y = (int)top, w = (int)(right - left), h = (int)(bottom - top) };
+        SDL_SetTextInputArea(window, &area, 0);
+        SDL_StartTextInput(window);
+    }
+
+    public void StopTextInput() => SDL_StopTextInput(window);
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, (string?)null, "FiveBanners");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+        {
+            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
+
+        Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+    }
+
+    private static float FittingScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room)) return scale;
+        var fit = Math.Min((float)room.w / Canvas.Width, (room.h - TitleBarHeight * scale) / Canvas.Height);
+        return Math.Min(scale, fit);
+    }
+
+    private void SetIcon()
+    {
+        var icon = SDL_LoadPNG(Installation.Assets.FileOf(IconResource, ".png"));
+        if (icon is null) return;
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}
