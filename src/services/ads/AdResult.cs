@@ -1,0 +1,8 @@
+namespace FiveBanners.Services;
+
+public enum AdResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,73 @@
+using System.Text.Json;
+
+namespace FiveBanners.Services;
+
+/// <summary>The player's best scores and achievements, in one file. Neither ever goes down.</summary>
+internal sealed class LocalBoards(LocalLink link, string file, IServiceScreens screens) : IBoards
+{
+    private const double Unlocked = 100;
+
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private bool isStoreDue;
+
+    private Records Kept => field ??= Load();
+
+    public void ReportScore(string boardId, long score)
+    {
+        if (link.Fails(ServiceFault.Boards) || score <= Kept.Scores.GetValueOrDefault(boardId)?.Value) return;
+        Kept.Scores[boardId] = new BoardScore(score, link.Host.Clock.LocalNow);
+        StoreSoon();
+    }
+
+    public void ReportProgress(string achievementId, double percent)
+    {
+        // Whole per cents only: every kill is reported, and must not cost a write.
+        var reached = Math.Floor(Math.Min(percent, Unlocked));
+        if (link.Fails(ServiceFault.Boards) || !(reached > Kept.Progress.GetValueOrDefault(achievementId))) return;
+        Kept.Progress[achievementId] = reached;
+        StoreSoon();
+    }
+
+    public void ShowLeaderboards() => link.Answer(() => screens.ShowLeaderboards(Kept.Scores));
+
+    public void ShowAchievements() => link.Answer(() => screens.ShowAchievements(Kept.Progress));
+
+    private Records Load()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Records>(File.ReadAllBytes(file), Strict) ?? new Records([], []);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return new Records([], []);
+        }
+    }
+
+    private void StoreSoon()
+    {
+        if (isStoreDue) return;
+        isStoreDue = true;
+        link.Answer(Store);
+    }
+
+    private void Store()
+    {
+        isStoreDue = false;
+        try
+        {
+            AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(Kept));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The records stay in memory, and the next report tries again.
+        }
+    }
+
+    private sealed record Records(Dictionary<string, BoardScore> Scores, Dictionary<string, double> Progress);
+}

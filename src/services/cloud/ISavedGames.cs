@@ -1,0 +1,14 @@
+namespace FiveBanners.Services;
+
+/// <summary>Named saves that are kept away from the game's own storage.</summary>
+public interface ISavedGames
+{
+    /// <summary>Answers null on failure. A save that was never written opens, and reads as no bytes.</summary>
+    void Open(string name, Action<SavedGame?> onOpened);
+
+    /// <summary>Answers null on failure.</summary>
+    void Read(SavedGame save, Action<byte[]?> onRead);
+
+    /// <summary>Replaces the content, and stores the played time and description that <paramref name="save"/> holds.</summary>
+    void Commit(SavedGame save, byte[] content, Action<bool> onWritten);
+}

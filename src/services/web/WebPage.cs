@@ -1,0 +1,10 @@
+namespace FiveBanners.Services;
+
+public enum WebPage
+{
+    /// <summary>Read only for its Date header.</summary>
+    Time,
+
+    /// <summary>The game's page in the store, which shows the published version and its date.</summary>
+    StoreDetails,
+}
