@@ -30,6 +30,7 @@ internal static class Program
     {
         // The window comes first, still hidden: without a display, the data folder is not touched.
         using var window = new GameWindow();
+        using var glyphs = new GlyphAtlas(FontFiles.Find());
         using var data = new DataFolder(dataPath);
         using var world = new World(new Host
         {
@@ -38,6 +39,7 @@ internal static class Program
             Assets = Installation.Assets,
             Preferences = new Preferences(data.Store),
             Device = window,
+            Glyphs = glyphs,
             OnError = error => Console.Error.WriteLine(error),
         });
         Launcher.Boot(world, data.Path);

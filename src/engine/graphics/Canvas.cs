@@ -48,8 +48,14 @@ public sealed class Canvas
 
     public void PopClip() => Clip = outerClips.Pop();
 
-    public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal) =>
-        Draw(sprite.Texture, sprite.Bounds, sprite.Uv, toCanvas, color, blend);
+    /// <summary>Window pixels for each pixel that goes through the transform.</summary>
+    public float PixelScale(in Matrix3x2 toCanvas) => Density * float.Sqrt(float.Abs(toCanvas.GetDeterminant()));
+
+    public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
+    {
+        var copy = sprite.For(PixelScale(toCanvas));
+        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend);
+    }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 

@@ -24,6 +24,7 @@ public sealed class Painter
 
     public void Paint(World world, Canvas canvas)
     {
+        world.Host.Glyphs.BeginFrame();
         canvas.Clear();
         field.Clear();
         screenRoots.Clear();
@@ -40,7 +41,7 @@ public sealed class Painter
         PaintScreenNodes(screenRoots, canvas, centre, 1);
     }
 
-    private static Matrix3x2 LocalMatrix(Vector2 position, Vector2 scale, float degrees)
+    internal static Matrix3x2 LocalMatrix(Vector2 position, Vector2 scale, float degrees)
     {
         var (sin, cos) = degrees == 0 ? (0, 1) : float.SinCos(float.DegreesToRadians(-degrees));
         return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, -position.Y);
@@ -80,9 +81,7 @@ public sealed class Painter
     {
         opacity *= node.Opacity;
         if (opacity <= 0) return;
-        var toCanvas = node.IsScreenRoot
-            ? parent
-            : LocalMatrix(node.LocalPosition.AsVector2(), node.LocalScale.AsVector2(), node.LocalAngle) * parent;
+        var toCanvas = node.IsScreenRoot ? parent : node.ToParent() * parent;
 
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)

@@ -1,7 +1,27 @@
 namespace FiveBanners.Engine;
 
-/// <summary>A picture inside a texture.</summary>
+/// <summary>A picture inside a texture, linked to copies of itself at other resolutions.</summary>
 /// <param name="Uv">Where it lies in the texture, from 0 to 1.</param>
 /// <param name="Bounds">Where it is drawn around its origin, in art pixels with y down.</param>
 /// <param name="Border">The left, top, right and bottom margins that nine-slicing does not stretch.</param>
-public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Border = default);
+public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Border = default)
+{
+    /// <summary>A copy is stretched this far before the next one, four times its size in memory, is worth loading.</summary>
+    private const float GreatestStretch = 1.15f;
+
+    /// <summary>Texels for each art pixel.</summary>
+    public float Resolution { get; init; } = 1;
+
+    public Sprite? Coarser { get; init; }
+
+    public Sprite? Finer { get; init; }
+
+    /// <summary>The copy that neither blurs nor shimmers at so many window pixels for each art pixel.</summary>
+    public Sprite For(float pixelScale)
+    {
+        var copy = this;
+        while (copy.Finer is { } finer && pixelScale > copy.Resolution * GreatestStretch) copy = finer;
+        while (copy.Coarser is { } coarser && pixelScale <= coarser.Resolution) copy = coarser;
+        return copy;
+    }
+}

@@ -13,6 +13,8 @@ public sealed record Host
 
     public required IDevice Device { get; init; }
 
+    public IGlyphSource Glyphs { get; init; } = new BlankGlyphs();
+
     /// <summary>Gets each exception that escapes a callback; the loop goes on.</summary>
     public required Action<Exception> OnError { get; init; }
 }

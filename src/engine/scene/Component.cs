@@ -75,6 +75,9 @@ public abstract class Component
     /// <summary>A collider has entered the trigger volume on this node.</summary>
     protected internal virtual void OnTriggerEntered(BoxCollider other) { }
 
+    /// <summary>On the copy that <see cref="Node.Copy"/> made: where it lets go of what it must not share.</summary>
+    protected internal virtual void OnCopied() { }
+
     internal void Sync()
     {
         if (!Node.IsRunning) StopAllRoutines();
@@ -104,6 +107,7 @@ public abstract class Component
         clone.Node = null!;
         clone.isCreated = clone.IsRunning = clone.IsStarted = false;
         clone.ListedIn = 0;
+        clone.OnCopied();
         return clone;
     }
 

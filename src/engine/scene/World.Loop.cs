@@ -31,6 +31,7 @@ public sealed partial class World
 
         RunPosted();
         Input.BeginFrame(this);
+        Touches.DropLostPress();
         while (Clock.BeginFixedStep())
         {
             Run(fixedSteps);

@@ -17,6 +17,7 @@ public sealed partial class World : IDisposable
         Root = Node.CreateRoot(this);
         Routines = new RoutineRunner(this);
         Clock = new FrameClock(host.Clock);
+        Touches = new TouchRouter(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -29,6 +30,8 @@ public sealed partial class World : IDisposable
     public Templates Templates { get; } = new();
 
     public Input Input { get; } = new();
+
+    public TouchRouter Touches { get; }
 
     public Physics Physics { get; } = new();
 

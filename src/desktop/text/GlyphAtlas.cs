@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace FiveBanners.Desktop;
+
+/// <summary>
+/// Rasterises glyphs as they are asked for. When they have filled a few pages, all are forgotten between two frames
+/// and the pages are written anew, so memory stays bounded however long the game runs.
+/// </summary>
+public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
+{
+    private const int PageBudget = 4;
+    private const int StepsPerPixel = 4;
+
+    // One clear pixel belongs to the sprite, for a smooth edge; one more keeps its neighbours from bleeding in.
+    private const int Margin = 2;
+
+    private readonly Typeface typeface = new(files);
+    private readonly Dictionary<(int CodePoint, int Size, int Outline), Sprite?> glyphs = [];
+    private readonly List<GlyphPage> pages = [new()];
+    private int openPage;
+    private int pageLimit = PageBudget;
+    private bool isFresh = true;
+
+    public int PageCount => pages.Count;
+
+    public float AdvanceOf(int codePoint) => typeface.ShapeOf(codePoint).Advance;
+
+    public Sprite? GlyphOf(int codePoint, float size, float outline)
+    {
+        var key = (codePoint, Size: (int)MathF.Round(size * StepsPerPixel), Outline: (int)MathF.Round(outline * StepsPerPixel));
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = Rasterise(codePoint, (float)key.Size / StepsPerPixel, (float)key.Outline / StepsPerPixel);
+        return glyph;
+    }
+
+    public void BeginFrame()
+    {
+        // What one frame needs always has room, or a dense display would start over in every frame.
+        if (isFresh) pageLimit = Math.Max(PageBudget, 2 * (openPage + 1));
+        isFresh = openPage >= pageLimit;
+        if (!isFresh) return;
+
+        glyphs.Clear();
+        foreach (var page in pages) page.Clear();
+        openPage = 0;
+    }
+
+    public void Dispose() => typeface.Dispose();
+
+    private Sprite? Rasterise(int codePoint, float size, float outline)
+    {
+        if (typeface.ShapeOf(codePoint).Path is not { } path || size <= 0) return null;
+        var scale = size / Typeface.PathSize;
+        var shape = path.Bounds;
+        var min = Vector2.Round(new Vector2(shape.Left, shape.Top) * scale - new Vector2(outline + Margin + 0.5f));
+        var max = Vector2.Round(new Vector2(shape.Right, shape.Bottom) * scale + new Vector2(outline + Margin + 0.5f));
+        var bounds = Rect.Between(min, max);
+        if (Math.Max(bounds.Width, bounds.Height) > GlyphPage.Side) return null;
+
+        using var picture = new SKBitmap((int)bounds.Width, (int)bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Clear();
+        canvas.Translate(-min.X, -min.Y);
+        canvas.Scale(scale);
+        canvas.DrawPath(path, paint);
+        if (outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * outline / scale);
+            canvas.DrawPath(path, paint);
+        }
+
+        var area = Inset(Store(picture));
+        return new Sprite(pages[openPage].Texture, Rect.Between(area.Min / GlyphPage.Side, area.Max / GlyphPage.Side), Inset(bounds));
+    }
+
+    private static Rect Inset(Rect area) => Rect.Between(area.Min + Vector2.One, area.Max - Vector2.One);
+
+    private Rect Store(SKBitmap picture)
+    {
+        while (true)
+        {
+            if (pages[openPage].TryAdd(picture) is { } area) return area;
+            if (++openPage == pages.Count) pages.Add(new GlyphPage());
+        }
+    }
+}

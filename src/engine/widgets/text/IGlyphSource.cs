@@ -1,0 +1,18 @@
+namespace FiveBanners.Engine;
+
+/// <summary>The game's typeface, as the host provides it.</summary>
+public interface IGlyphSource
+{
+    /// <summary>How far the character moves the pen, in font sizes. It does not depend on the size drawn.</summary>
+    float AdvanceOf(int codePoint);
+
+    /// <summary>
+    /// The character in white around its pen position on the baseline, in pixels of the window; null when it is
+    /// blank. The sprite is good until the next <see cref="BeginFrame"/>.
+    /// </summary>
+    /// <param name="outline">Pixels by which the shape is grown all round.</param>
+    Sprite? GlyphOf(int codePoint, float size, float outline);
+
+    /// <summary>No glyph is in use at this moment, so the source may make room.</summary>
+    void BeginFrame();
+}

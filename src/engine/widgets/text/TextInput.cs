@@ -1,0 +1,134 @@
+namespace FiveBanners.Engine;
+
+/// <summary>
+/// A one-line field that takes the keyboard when its node's <see cref="TouchArea"/> is clicked. The syllable being
+/// composed shows underlined at the caret, and is kept when the field is left.
+/// </summary>
+public sealed class TextInput : Drawable, IClickHandler
+{
+    private const float BlinkSeconds = 1;
+    private const float StrokeWidth = 3;
+
+    private string value = "";
+    private string composition = "";
+    private int caret;
+    private double lastEdit;
+
+    /// <summary>A child that shows the text.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Node? Placeholder { get; set; }
+
+    /// <summary>The most characters that can be typed.</summary>
+    public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>Runs on the Enter key.</summary>
+    public Action? Submitted { get; set; }
+
+    public string Value
+    {
+        get => value;
+        set
+        {
+            composition = "";
+            Edit(value, value.Length);
+        }
+    }
+
+    public bool HasFocus => Node.World?.Touches.Focus == this;
+
+    public void Focus()
+    {
+        if (HasFocus || !IsRunning) return;
+        var world = Node.World!;
+        world.Touches.Focus?.Unfocus();
+        world.Touches.Focus = this;
+        world.Host.Device.StartTextInput(Label.Box.Transform(Label.Node.ToCanvas()));
+        Edit(value, value.Length);
+    }
+
+    public void Unfocus()
+    {
+        if (!HasFocus) return;
+        Insert(composition);
+        Node.World!.Touches.Focus = null;
+        Node.World.Host.Device.StopTextInput();
+    }
+
+    public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity) { }
+
+    public override void DrawAfterChildren(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
+    {
+        if (!HasFocus) return;
+        var labelToCanvas = Label.Node.ToCanvas();
+        var color = Label.Color.Faded(opacity);
+        var (from, to) = (Label.EdgeOf(caret), Label.EdgeOf(caret + composition.Length));
+        var height = Label.FittedFontSize * 1.2f;
+        var top = Label.Box.Center.Y - height / 2;
+
+        if (to > from) canvas.Fill(new Rect(from, top + height, to - from, StrokeWidth), labelToCanvas, color);
+        if ((Time.Unscaled - lastEdit) % BlinkSeconds < BlinkSeconds / 2)
+            canvas.Fill(new Rect(to, top, StrokeWidth, height), labelToCanvas, color);
+    }
+
+    void IClickHandler.OnClick() => Focus();
+
+    internal void Receive(InputEvent input)
+    {
+        if (input.Kind == InputKind.Text) Insert(input.Text);
+        else if (input.Kind == InputKind.Composition) Compose(input.Text);
+        else if (input.Key == Key.Enter) Submit();
+        else if (composition is "") Press(input.Key);
+    }
+
+    protected override void OnEnabled() => Edit(value, caret);
+
+    protected override void OnDisabled() => Unfocus();
+
+    // Half a surrogate pair could not be saved, and the face has no such characters anyway.
+    private string Accepted(string typed) => string.Concat(typed
+        .Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && c < '\ufffe')
+        .Take(MaxLength - value.Length));
+
+    private void Insert(string typed)
+    {
+        composition = "";
+        var accepted = Accepted(typed);
+        Edit(value.Insert(caret, accepted), caret + accepted.Length);
+    }
+
+    private void Compose(string syllable)
+    {
+        composition = Accepted(syllable);
+        Edit(value, caret);
+    }
+
+    private void Submit()
+    {
+        Unfocus();
+        Submitted?.Invoke();
+    }
+
+    private void Press(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace when caret > 0: Edit(value.Remove(caret - 1, 1), caret - 1); break;
+            case Key.Delete when caret < value.Length: Edit(value.Remove(caret, 1), caret); break;
+            case Key.Left: Edit(value, caret - 1); break;
+            case Key.Right: Edit(value, caret + 1); break;
+            case Key.Home: Edit(value, 0); break;
+            case Key.End: Edit(value, value.Length); break;
+        }
+    }
+
+    private void Edit(string text, int caretAt)
+    {
+        value = text;
+        caret = Math.Clamp(caretAt, 0, text.Length);
+        lastEdit = Time.Unscaled;
+        Label.Text = value.Insert(caret, composition);
+        Placeholder?.Active = Label.Text is "";
+    }
+}
