@@ -1,0 +1,9 @@
+namespace FiveBanners.Game;
+
+public static class SceneNames
+{
+    public const string Intro = "IntroScene";
+    public const string Lobby = "EntryScene";
+    public const string Battle = "BattleScene";
+    public const string SkillPreview = "SkillPreViewScene";
+}

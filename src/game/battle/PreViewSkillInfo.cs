@@ -1,0 +1,6 @@
+namespace FiveBanners.Game;
+
+public sealed class PreViewSkillInfo : Singleton<PreViewSkillInfo>
+{
+    public void PreViewInit(string unitId) { }
+}

@@ -1,0 +1,6 @@
+namespace FiveBanners.Game;
+
+public sealed class UnitManager : Singleton<UnitManager>
+{
+    public void UnitAllStop() { }
+}

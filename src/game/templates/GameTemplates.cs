@@ -1,0 +1,10 @@
+namespace FiveBanners.Game;
+
+/// <summary>Every scene and template of the game.</summary>
+public static class GameTemplates
+{
+    public static void Register(World world)
+    {
+        ShellTemplates.Register(world);
+    }
+}

@@ -1,0 +1,9 @@
+namespace FiveBanners.Game;
+
+public enum LoadingState
+{
+    None,
+    Stage,
+    Lobby,
+    LoadStage,
+}
