@@ -9,6 +9,8 @@ public sealed class Baker(string repository, string outputFolder)
 {
     public static readonly IBakeStep[] Steps =
     [
+        new TableStep(),
+        new StringStep(),
         new AudioStep(),
     ];
 

@@ -36,6 +36,9 @@ public sealed partial class LocManager
     [return: NotNullIfNotNull(nameof(key))]
     public static string? GetUIGroup(string? key) => Get(STRING_GROUP_UI, key);
 
+    /// <summary>A UI text with its placeholders filled.</summary>
+    public static string FormatUI(string key, params ReadOnlySpan<object?> values) => string.Format(GetUIGroup(key), values);
+
     public static string GetSkillName(int key) => Get(STRING_GROUP_SKILL, $"skill_{key}");
 
     public static string GetSkillDesc(int key) => Get(STRING_GROUP_SKILL, $"skill_{key}_desc");

@@ -3,6 +3,8 @@ namespace FiveBanners.Game;
 /// <summary>Owns the string tables and fonts of the applied language, and looks texts up by key.</summary>
 public sealed partial class LocManager : Component
 {
+    public const string ResourceFolder = "Localization";
+
     private const string LanguageKey = "Language";
 
     public static readonly IReadOnlyList<string> LanguageCodes = ["KR", "EN"];
@@ -54,9 +56,6 @@ public sealed partial class LocManager : Component
 
     /// <summary>Such as "String_UI_KR".</summary>
     public static string FileNameOf(int groupIndex, string languageCode) => $"String_{GroupNames[groupIndex]}_{languageCode}";
-
-    public static string ResourceOf(int groupIndex, string languageCode) =>
-        $"Localization/{FileNameOf(groupIndex, languageCode)}";
 
     public string Init()
     {
@@ -116,7 +115,7 @@ public sealed partial class LocManager : Component
         var files = langAssets[mLangIdx].TextGroup;
         for (var group = 0; group < (bMainGroupOnly ? 1 : NUM_STRING_GROUP); group++)
         {
-            var resource = ResourceOf(group, LanguageCodes[mLangIdx]);
+            var resource = $"{ResourceFolder}/{FileNameOf(group, LanguageCodes[mLangIdx])}";
             files[group] = World.Current.Host.Assets.ReadBytes(resource, Assets.TextExtension);
             if (files[group] is { } file) mDictionary[group] = StringTable.Read(file);
         }
