@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace FiveBanners.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--fullscreen", "offscreen", "Unknown option '--fullscreen'")]
+    [InlineData("--seed", "offscreen", "--seed needs a value")]
+    [InlineData("--seed seven", "offscreen", "--seed needs a whole number")]
+    [InlineData("--seed 7", "absent", "Cannot find a display")]
+    public void A_start_that_cannot_work_says_one_line_and_touches_nothing(string options, string display, string line)
+    {
+        AssertRefused(line, display, ["--data-dir", folder.PathOf("data"), .. options.Split(' ')]);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void An_unusable_data_folder_is_refused()
+    {
+        File.WriteAllText(folder.PathOf("file"), "");
+        AssertRefused("Cannot use the data folder", "offscreen", "--data-dir", folder.PathOf("file"));
+
+        // Preferences that cannot be read may be perfectly good, and must not give way to a new account.
+        Directory.CreateDirectory(folder.PathOf("preferences.json"));
+        AssertRefused("Cannot use the data folder", "offscreen", "--data-dir", folder.Path);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_for_as_long_as_the_first_runs()
+    {
+        using (new DataFolder(folder.Path))
+        {
+            AssertRefused("already running", "offscreen", "--data-dir", folder.Path);
+            Assert.Throws<PlatformException>(() => new DataFolder(folder.Path));
+        }
+
+        new DataFolder(folder.Path).Dispose();
+    }
+
+    private static void AssertRefused(string line, string videoDriver, params string[] args)
+    {
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameLoop).Assembly.Location, .. args])
+        {
+            Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver },
+            RedirectStandardError = true,
+        })!;
+        var hasExited = game.WaitForExit(TimeSpan.FromSeconds(30));
+        game.Kill();
+
+        Assert.True(hasExited, "The game started.");
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains(line, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace FiveBanners.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TemporaryFolder folder = new();
+
+    private PreferencesFile Files => new(folder.Path);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Committed_values_come_back_from_one_flat_object_and_uncommitted_ones_do_not()
+    {
+        using (var store = new DiskStore(folder.Path))
+        {
+            var preferences = new Preferences(store);
+            preferences.SetInt("int", int.MaxValue);
+            preferences.SetFloat("float", 0.3f);
+            preferences.SetString("text", "깃발 \"a+b\"\n");
+            preferences.SetInt("deleted", 1);
+            preferences.Commit();
+            preferences.Delete("deleted");
+            preferences.Commit();
+            preferences.SetInt("uncommitted", 1);
+            Assert.Throws<ArgumentOutOfRangeException>(() => preferences.SetFloat("float", float.NaN));
+        }
+
+        var loaded = Load();
+        Assert.Equal(int.MaxValue, loaded.GetInt("int"));
+        Assert.Equal(0.3f, loaded.GetFloat("float"));
+        Assert.Equal("깃발 \"a+b\"\n", loaded.GetString("text"));
+        using var json = JsonDocument.Parse(File.ReadAllText(folder.PathOf("preferences.json")));
+        Assert.Equal(["float", "int", "text"], json.RootElement.EnumerateObject().Select(entry => entry.Name).Order());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("""{"gold": 2, "name": "cut sho""")]
+    [InlineData("""{"gold": 2""")]
+    [InlineData("""{"gold": 2}{""")]
+    [InlineData("""{"gold": {"nested": 2}}""")]
+    [InlineData("[2]")]
+    public void A_damaged_file_is_set_aside_and_the_previous_one_is_used(string damaged)
+    {
+        SaveGold(1);
+        SaveGold(2);
+        File.WriteAllText(Files.Current, damaged);
+
+        Assert.Equal(1, Load().GetInt("gold"));
+        SaveGold(3);
+        Assert.Equal(3, Load().GetInt("gold"));
+
+        // A second accident finds the good file still in reserve, and the first one's remains untouched.
+        File.WriteAllText(Files.Current, "again");
+        Assert.Equal(1, Load().GetInt("gold"));
+        Assert.Equal([damaged, "again"], Directory.GetFiles(folder.Path, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_destroys_nothing_and_is_tried_again()
+    {
+        SaveGold(1);
+        Directory.CreateDirectory(Files.Temporary);
+        using var store = new DiskStore(folder.Path);
+        var preferences = new Preferences(store);
+        var reports = 0;
+        preferences.WriteFailed += () => reports++;
+
+        preferences.SetInt("gold", 2);
+        preferences.Commit();
+        Assert.True(SpinWait.SpinUntil(() => store.Failure is not null, Patience));
+        preferences.Commit();
+        preferences.Commit();
+        Assert.Equal(1, reports);
+        Assert.Equal(1, Load().GetInt("gold"));
+
+        Directory.Delete(Files.Temporary);
+        Assert.True(SpinWait.SpinUntil(() => store.Failure is null, Patience));
+        Assert.Equal(2, Load().GetInt("gold"));
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_writes_leaves_its_last_finished_write_whole()
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            using var writer = Process.Start(EndlessWriter.In(folder.Path))!;
+            var finished = 0;
+            for (var line = 0; line < 3; line++) finished = int.Parse(writer.StandardOutput.ReadLine()!);
+            Thread.Sleep(round);
+            writer.Kill();
+            writer.WaitForExit();
+
+            var loaded = Load();
+            Assert.InRange(loaded.GetInt("count"), finished, int.MaxValue);
+            Assert.Equal(EndlessWriter.SaveOf(loaded.GetInt("count")), loaded.GetString("save"));
+            Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+        }
+    }
+
+    private Preferences Load()
+    {
+        using var store = new DiskStore(folder.Path);
+        return new Preferences(store);
+    }
+
+    private void SaveGold(int gold)
+    {
+        using var store = new DiskStore(folder.Path);
+        var preferences = new Preferences(store);
+        preferences.SetInt("gold", gold);
+        preferences.Commit();
+    }
+}

@@ -1,0 +1,65 @@
+namespace FiveBanners.Tests;
+
+public class SceneTests
+{
+    [Fact]
+    public void A_scene_load_spares_kept_nodes_and_is_whole_before_its_first_callback()
+    {
+        using var bare = new BareWorld();
+        var (kept, dropped) = (bare.World.CreateNode("kept"), bare.World.CreateNode("dropped"));
+        kept.KeepAcrossScenes();
+        var seeker = new Seeker();
+        bare.World.RegisterScene("Battle", scene =>
+        {
+            scene.AddChild("first").Add(seeker);
+            scene.AddChild("last");
+        });
+
+        var load = bare.World.LoadSceneAsync("Battle");
+        Assert.False(load.IsDone);
+        Assert.True(dropped.Exists());
+        bare.Frame();
+
+        Assert.True(load.IsDone);
+        Assert.Equal("Battle", bare.World.SceneName);
+        Assert.Equal(["kept", "first", "last"], bare.World.Root.Children.Select(node => node.Name));
+        Assert.False(dropped.Exists());
+        Assert.NotNull(seeker.Found);
+    }
+
+    [Fact]
+    public void Paths_find_names_that_hold_slashes_and_the_world_finds_only_what_is_shown()
+    {
+        using var bare = new BareWorld();
+        var root = bare.World.CreateNode("Root");
+        var button = root.AddChild("UI/Popup/Quest").AddChild("BtnClose");
+        Assert.Same(button, bare.World.Find("UI/Popup/Quest/BtnClose"));
+
+        button.Parent!.Active = false;
+        Assert.Null(bare.World.Find("BtnClose"));
+        Assert.Same(button, root.Find("UI/Popup/Quest/BtnClose"));
+        Assert.Throws<InvalidOperationException>(() => root.SetParent(button));
+    }
+
+    [Theory]
+    [InlineData(false, 10, 0, 2)]
+    [InlineData(true, 10, 2, 0)]
+    public void A_child_turns_with_its_parent_in_the_plane_that_the_player_sees(bool isOnScreen, float x, float y, float z)
+    {
+        var parent = new Node("top") { IsScreenRoot = isOnScreen }.AddChild("parent");
+        (parent.LocalPosition, parent.LocalScale, parent.LocalAngle) = (new Vector3(10, 0, 0), new Vector3(2), 90);
+        var child = parent.AddChild("child");
+
+        child.Position = new Vector3(x, y, z);
+
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitX, child.LocalPosition), 4);
+        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, z), child.Position), 4);
+    }
+
+    private sealed class Seeker : Component
+    {
+        public Node? Found { get; private set; }
+
+        protected override void OnCreated() => Found = World.Current.Find("last");
+    }
+}
