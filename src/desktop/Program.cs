@@ -19,7 +19,7 @@ internal static class Program
             Console.Error.WriteLine($"{error.Message} Usage: {Usage}");
             return BadUsage;
         }
-        catch (PlatformException error)
+        catch (Exception error) when (error is PlatformException or FileNotFoundException or FormatException)
         {
             Console.Error.WriteLine(error.Message);
             return Failed;
@@ -28,9 +28,10 @@ internal static class Program
 
     private static void Play(string dataPath, int seed)
     {
-        // The window comes first, still hidden: without a display, the data folder is not touched.
+        // Whatever can refuse a start comes before the data folder is touched, and the window is shown last.
+        var settings = Settings.FromEnvironment();
+        var glyphs = Installation.Glyphs;
         using var window = new GameWindow();
-        using var glyphs = new GlyphAtlas(FontFiles.Find());
         using var data = new DataFolder(dataPath);
         using var world = new World(new Host
         {
@@ -42,7 +43,7 @@ internal static class Program
             Glyphs = glyphs,
             OnError = error => Console.Error.WriteLine(error),
         });
-        Launcher.Boot(world, data.Path);
+        GameBoot.Start(world, settings, data.Path);
 
         using (var loop = new GameLoop(world, window)) loop.Run();
         data.Store.Dispose();

@@ -6,6 +6,7 @@ internal static class Program
 
     private static readonly Verb[] Verbs =
     [
+        new("shots", "DIR [NAME...]", "plays to each screen and writes NAME.png; a name may hold *", ShotsVerb.Run),
     ];
 
     private static int Main(string[] args)

@@ -1,0 +1,25 @@
+namespace FiveBanners.Dev;
+
+/// <summary>A machine with no window, which only remembers what it was asked.</summary>
+public sealed class FakeDevice : IDevice
+{
+    public bool IsKeptAwake { get; private set; }
+
+    public bool IsTakingText { get; private set; }
+
+    public bool HasBrowser { get; set; } = true;
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public void KeepAwake() => IsKeptAwake = true;
+
+    public bool OpenUrl(Uri address)
+    {
+        if (HasBrowser) OpenedUrls.Add(address);
+        return HasBrowser;
+    }
+
+    public void StartTextInput(Rect field) => IsTakingText = true;
+
+    public void StopTextInput() => IsTakingText = false;
+}
