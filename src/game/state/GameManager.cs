@@ -1,28 +1,55 @@
 namespace FiveBanners.Game;
 
-public sealed class GameManager : Singleton<GameManager>
+/// <summary>Owns the signed-in player, carries out every change to them, and keeps their save.</summary>
+public sealed partial class GameManager : Singleton<GameManager>
 {
-    public bool IsADBuff { get; set; }
+    /// <summary>Null before the sign-in and after the logout.</summary>
+    public UserInfo? _UserInfo { get; private set; }
 
-    public bool IsTodayFirstLogin => false;
+    public UserInfo Player => _UserInfo ?? throw new InvalidOperationException("No player is signed in.");
 
-    public bool WasSaveUnreadable => false;
+    /// <summary>1 while nobody is signed in.</summary>
+    public uint StageNumber
+    {
+        get => _UserInfo?.StageNumber ?? 1;
+        set => _UserInfo?.StageNumber = value;
+    }
 
-    public uint StageNumber => 1;
+    public uint MaxClearStageNumber => Player.MaxStageNumber;
 
-    public static bool IsValidSave(string text) => false;
+    public int MerGroupLevel => Player.AccountLevel;
 
-    public bool TryRestoreSave(string text) => false;
+    /// <summary>Whoever sets it saves it.</summary>
+    public string MerGroupName
+    {
+        get => Player.MercenaryName;
+        set => Player.MercenaryName = value;
+    }
 
-    public bool LoadUserInfo(string loadXml) => true;
+    private static SceneManager App => SceneManager.Instance;
 
-    public void Logout(bool isLoadCloud) { }
+    private static bool IsInStage => SceneManager.CurGameType == GameType.Stage;
 
-    public void SaveUserData(SaveType saveType, object? data = null) { }
+    /// <summary>Runs an action after so many seconds of game time, whatever scene is loaded by then.</summary>
+    public static void Delay(Action call, float delay) => Instance.StartRoutine(CallAfter(Wait.Seconds(delay), call));
 
-    public bool IsUseEventTime(string key, string type) => false;
+    public static void EndOfFrame(Action call) => Instance.StartRoutine(CallAfter(Wait.EndOfFrame, call));
 
-    public void SaveEventTime(string key, string type) { }
+    /// <summary>Records the current stage as the highest cleared, when it is.</summary>
+    public void RefreshMaxClearState()
+    {
+        if (Player.MaxStageNumber >= StageNumber) return;
+        Player.MaxStageNumber = StageNumber;
+        App.GoogleLeaderboard(LeaderboardType.STAGE, (int)StageNumber);
+        CheckAchievement(QuestGroupType.QG_ACHI_STAGE_CLEAR, (int)StageNumber);
+        SaveUserData(SaveType.ACCOUNT, SaveAccountType.CLEAR_MAX_STAGE);
+    }
 
-    public void RewardADBuff(DataADTable table) { }
+    private static IEnumerator<Wait> CallAfter(Wait wait, Action call)
+    {
+        yield return wait;
+        call();
+    }
+
+    private static string Text(string key, object value) => string.Format(LocManager.GetUIGroup(key), value);
 }
