@@ -11,4 +11,8 @@ public sealed class InGameInfo : Singleton<InGameInfo>
     public void ResetDeltaTime() { }
 
     public void PlayBGM() { }
+
+    public void RefreshBuffList() { }
+
+    public void SettingGamePlaySpeed() { }
 }

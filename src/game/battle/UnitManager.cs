@@ -3,4 +3,6 @@ namespace FiveBanners.Game;
 public sealed class UnitManager : Singleton<UnitManager>
 {
     public void UnitAllStop() { }
+
+    public List<Unit> PlayerUnit { get; } = [];
 }

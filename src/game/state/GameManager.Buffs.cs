@@ -100,7 +100,7 @@ public sealed partial class GameManager
                 unit.AddBuff(kind, 0, buff.BuffId, 0, buff.Value, buff.Duration, 0);
             }
 
-            if (showEffect) EffectManager.Instance.PlayWorldEffect(unit.Node.Position, BuffEffect);
+            if (showEffect) EffectManager.PlayWorldEffect(unit.Node.Position, BuffEffect);
         }
     }
 

@@ -36,14 +36,14 @@ public sealed partial class GameManager
 
     private void Pay(Coupon coupon)
     {
-        var reward = Text("UI_188", coupon.Gems);
+        var reward = LocManager.FormatUI("UI_188", coupon.Gems);
         if (coupon.Prestige > 0)
         {
             AddAndShowWealth(CostType.C_PRESTIGE, coupon.Prestige);
-            reward = $"{Text("UI_308", coupon.Prestige)}\n{reward}";
+            reward = $"{LocManager.FormatUI("UI_308", coupon.Prestige)}\n{reward}";
         }
 
         AddAndShowWealth(CostType.C_CASH, coupon.Gems);
-        UIManager.Instance.SetPopup(Text("UI_307", reward), null, null);
+        UIManager.Instance.SetPopup(LocManager.FormatUI("UI_307", reward));
     }
 }

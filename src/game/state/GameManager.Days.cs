@@ -63,15 +63,15 @@ public sealed partial class GameManager
     /// <summary>A row grants one kind only: buffs, or else a mercenary, or else gems.</summary>
     private DataUnitTable? GrantDailyReward(DataDailyRewardTable row)
     {
-        if (!string.IsNullOrEmpty(row.GetRewardBuff()))
+        if (row.GetRewardBuff() is { Length: > 0 } buffs)
         {
-            foreach (var buff in ParseBuffs(row.GetRewardBuff())) SetADBuffData(buff);
+            foreach (var buff in ParseBuffs(buffs)) SetADBuffData(buff);
             return null;
         }
 
-        if (!string.IsNullOrEmpty(row.GetRewardUnit()))
+        if (row.GetRewardUnit() is { Length: > 0 } candidates)
         {
-            var unitIds = row.GetRewardUnit().Split('/');
+            var unitIds = candidates.Split('/');
             var unit = Rows.Unit(unitIds[Dice.Range(0, unitIds.Length)]);
             AddMerUnit(unit, 1);
             return unit;

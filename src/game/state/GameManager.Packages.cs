@@ -26,8 +26,10 @@ public sealed partial class GameManager
     private static DataStorePackageTable? FindPack(int group, PackageType type) =>
         DatabaseManager.Instance.GetStorePackForPackType(group, (int)type);
 
+    private static string[] Contents(DataStorePackageTable pack, char separator) => pack.GetValueStr()?.Split(separator) ?? [];
+
     private static void AnnouncePack(DataStorePackageTable pack) =>
-        UIManager.Instance.SetPopup(Text("UI_316", LocManager.GetUIGroup(pack.GetName())), null, null);
+        UIManager.Instance.SetPopup(LocManager.FormatUI("UI_316", LocManager.GetUIGroup(pack.GetName())));
 
     /// <summary>The store shows the units one by one; anywhere else a popup names the package.</summary>
     private static void RevealPack(DataStorePackageTable pack, Action<StorePanel> reveal)
@@ -40,7 +42,7 @@ public sealed partial class GameManager
     private void BuyUnitPack(PackageType packType)
     {
         if (FindPack(UnitPackGroup, packType) is not { } pack) return;
-        var unitIds = pack.GetValueStr().Split('/');
+        var unitIds = Contents(pack, '/');
         foreach (var id in unitIds)
         {
             if (!id.Contains("hero")) AddMerUnit(Rows.Unit(id), 1);
@@ -55,7 +57,7 @@ public sealed partial class GameManager
     private void BuyStartPack(PackageType packType)
     {
         if (FindPack(UnitPackGroup, packType) is not { } pack) return;
-        var contents = pack.GetValueStr().Split('|');
+        var contents = Contents(pack, '|');
         var random = Gacha.SeedFromClock();
         var units = Array.ConvertAll(contents[0].Split('/'), tier => Gacha.PickMercenary(int.Parse(tier), random));
         foreach (var unit in units) AddMerUnit(unit, 1);
@@ -86,7 +88,7 @@ public sealed partial class GameManager
     /// <summary>Contents: "unit/unit/…", of which one is drawn.</summary>
     private void BuyElitePack(DataStorePackageTable pack)
     {
-        var unitIds = pack.GetValueStr().Split('/');
+        var unitIds = Contents(pack, '/');
         var unitId = unitIds[Gacha.SeedFromClock().Next(unitIds.Length)];
         AddMerUnit(Rows.Unit(unitId), 1);
         SettlePack(pack);
@@ -97,7 +99,7 @@ public sealed partial class GameManager
     private void BuyItemPack(DataStorePackageTable pack)
     {
         if (pack.GetGold() > 0) AddAndShowWealth(CostType.C_GOLD, Helper.GetStoreGold(pack.GetGold()));
-        if (!string.IsNullOrEmpty(pack.GetValueStr())) ParseBuffs(pack.GetValueStr()).ForEach(GrantBuff);
+        if (pack.GetValueStr() is { Length: > 0 } buffs) ParseBuffs(buffs).ForEach(GrantBuff);
         if (IsInStage) InGameInfo.Existing?.RefreshBuffList();
         SettlePack(pack);
         AnnouncePack(pack);

@@ -50,6 +50,4 @@ public sealed partial class GameManager : Singleton<GameManager>
         yield return wait;
         call();
     }
-
-    private static string Text(string key, object value) => string.Format(LocManager.GetUIGroup(key), value);
 }

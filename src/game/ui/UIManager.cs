@@ -23,4 +23,8 @@ public sealed class UIManager : Singleton<UIManager>
     public void OpenDailyRewardPopup(bool isFirst) { }
 
     public LoadingPanel? OpenLoadingPanel(LoadingState type) => Node.AddChild("Loading").Add<LoadingPanel>();
+
+    public void RefreshUiWealth(CostType type) { }
+
+    public void RefreshMerGroupLv() { }
 }

@@ -5,7 +5,7 @@ internal static class Rows
 {
     private static DatabaseManager Tables => DatabaseManager.Instance;
 
-    public static DataUnitTable Unit(string id) => Tables.GetUnitTable(id) ?? throw Missing($"unit '{id}'");
+    public static DataUnitTable Unit(string? id) => Tables.GetUnitTable(id) ?? throw Missing($"unit '{id}'");
 
     public static DataSkillTable Skill(int id, int level) =>
         Tables.GetSkillTable(id, level) ?? throw Missing($"skill {id} at level {level}");

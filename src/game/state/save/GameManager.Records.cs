@@ -26,7 +26,7 @@ public sealed partial class GameManager
     /// <summary>Records that the running version has paid its update reward.</summary>
     public void SaveUpdateVersion()
     {
-        XmlDoc.SetValue(SaveNames.Update, SaveNames.Update, SceneManager.AppVersion);
+        XmlDoc.SetValue(SaveNames.Update, SaveNames.Update, AppVersion.Text);
         SaveGameData();
     }
 

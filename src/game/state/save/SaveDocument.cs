@@ -49,7 +49,7 @@ public sealed class SaveDocument
     private XmlElement CreateFrame()
     {
         var root = xml.CreateElement(RootName);
-        root.SetAttribute("version", SaveValue.Format(SceneManager.XmlVersion));
+        root.SetAttribute("version", SaveValue.Format(SceneManager.Instance.XmlVersion));
         xml.AppendChild(xml.CreateXmlDeclaration("1.0", "UTF-8", "no"));
         xml.AppendChild(root);
         return root;

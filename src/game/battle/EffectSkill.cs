@@ -1,0 +1,6 @@
+namespace FiveBanners.Game;
+
+public class EffectSkill : Component
+{
+
+}

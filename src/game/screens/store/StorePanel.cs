@@ -1,0 +1,8 @@
+namespace FiveBanners.Game;
+
+public sealed class StorePanel : UIBasePanel
+{
+    public void ResultBuyPackPopup(string[] unitIds) { }
+
+    public void ResultBuyPackPopup(string unitId) { }
+}

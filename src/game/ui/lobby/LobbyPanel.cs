@@ -1,0 +1,6 @@
+namespace FiveBanners.Game;
+
+public sealed class LobbyPanel : UIBasePanel
+{
+    public void OnRefreshStageNumber() { }
+}

@@ -1,0 +1,6 @@
+namespace FiveBanners.Game;
+
+public sealed class LobbyUnit : Component
+{
+    public void InitLobbyUnit(State state, State nextState, string unitId) { }
+}
