@@ -1,0 +1,75 @@
+namespace FiveBanners.Engine;
+
+/// <summary>All baked art. Its index is read at once, a rig when it is asked for, a texture when it is drawn.</summary>
+public sealed class ArtLibrary : IAsset<ArtLibrary>
+{
+    public const string Folder = "Art/";
+    public const string IndexPath = Folder + "index";
+    public const string Figures = "figures/";
+    public const string Effects = "effects/";
+    public const string Maps = "maps/";
+
+    private readonly Assets assets;
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, Rig?> rigs = [];
+
+    private ArtLibrary(Assets assets) => this.assets = assets;
+
+    /// <summary>The pieces of rigs are among them, under names with a slash.</summary>
+    public IEnumerable<string> SpriteNames => sprites.Keys;
+
+    /// <summary>Such as "figures/hero_01" and "effects/eff_hit/eff_hit_01".</summary>
+    public IEnumerable<string> RigPaths => rigs.Keys;
+
+    public static ArtLibrary Of(Assets assets) => assets.Load<ArtLibrary>(IndexPath)!;
+
+    /// <summary>Without an index the library is empty.</summary>
+    static ArtLibrary IAsset<ArtLibrary>.Read(Assets assets, string path)
+    {
+        var library = new ArtLibrary(assets);
+        if (assets.ReadBytes(path) is { } index) library.ReadIndex(index);
+        return library;
+    }
+
+    public Sprite? Sprite(string name) => sprites.GetValueOrDefault(name);
+
+    /// <summary>Figures have no folders; any before the name are ignored.</summary>
+    public Rig? Figure(string name) => Rig(Figures + name[(name.LastIndexOf('/') + 1)..]);
+
+    public Rig? Effect(string path) => Rig(Effects + path);
+
+    public Rig? Map(string name) => Rig(Maps + name);
+
+    public Rig? Rig(string path)
+    {
+        if (!rigs.TryGetValue(path, out var rig) || rig is not null) return rig;
+        using var reader = new RigReader(assets.ReadBytes(Folder + path)!, sprites);
+        return rigs[path] = reader.ReadRig();
+    }
+
+    private static Sprite Link(Sprite[] copies)
+    {
+        var finer = copies.Where(copy => copy.Resolution > 1).OrderByDescending(copy => copy.Resolution)
+            .Aggregate(default(Sprite), (next, copy) => copy with { Finer = next });
+        var coarser = copies.Where(copy => copy.Resolution < 1).OrderBy(copy => copy.Resolution)
+            .Aggregate(default(Sprite), (next, copy) => copy with { Coarser = next });
+        return copies.Single(copy => copy.Resolution == 1) with { Finer = finer, Coarser = coarser };
+    }
+
+    private void ReadIndex(byte[] index)
+    {
+        using var reader = new ArtReader(index);
+        foreach (var path in reader.ReadList(reader.ReadString)) rigs[path] = null;
+        var copies = reader.ReadList(() => ReadAtlas(reader)).SelectMany(atlas => atlas);
+        foreach (var sprite in copies.GroupBy(copy => copy.Name, copy => copy.Sprite)) sprites[sprite.Key] = Link([.. sprite]);
+    }
+
+    private (string Name, Sprite Sprite)[] ReadAtlas(ArtReader reader)
+    {
+        var texture = new Texture(assets.FileOf(Folder + reader.ReadString(), ".png"), reader.ReadInt32(), reader.ReadInt32());
+        var resolution = reader.ReadSingle();
+        return reader.ReadList(() => (
+            reader.ReadString(),
+            new Sprite(texture, reader.Read<Rect>(), reader.Read<Rect>(), reader.Read<Vector4>()) { Resolution = resolution }));
+    }
+}
