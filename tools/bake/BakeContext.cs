@@ -9,6 +9,12 @@ public sealed class BakeContext(string contentFolder, string outputFolder)
 
     public string ContentFolder { get; } = contentFolder;
 
+    /// <summary>Where the step may keep work from one run to the next.</summary>
+    public string CacheFolder { get; init; } = outputFolder + "-cache";
+
+    /// <summary>Changes with the step's inputs outside the content; what was cached under another one is stale.</summary>
+    public string CodeDigest { get; init; } = "";
+
     internal IEnumerable<string> Written => written.Order(StringComparer.Ordinal);
 
     /// <summary>The matching files below a folder of content, in a fixed order.</summary>

@@ -7,11 +7,14 @@ namespace FiveBanners.Bake;
 /// <summary>Runs the steps whose inputs changed. A stamp holds a step's input digest and then the files it wrote.</summary>
 public sealed class Baker(string repository, string outputFolder)
 {
+    private const string ContentFolder = "content";
+
     public static readonly IBakeStep[] Steps =
     [
         new TableStep(),
         new StringStep(),
         new AudioStep(),
+        new ArtStep(),
     ];
 
     /// <summary>Returns the names of the steps that ran.</summary>
@@ -31,15 +34,19 @@ public sealed class Baker(string repository, string outputFolder)
 
     private bool BakeIfStale(IBakeStep step)
     {
-        var stampFile = Path.Combine(Path.TrimEndingDirectorySeparator(outputFolder) + "-stamps", step.Name);
+        var stampFile = Beside("stamps", step);
         var stamp = File.Exists(stampFile) ? File.ReadAllLines(stampFile) : [];
         var outputs = stamp.Skip(1).Select(file => Path.Combine(outputFolder, file)).ToList();
-        var digest = DigestOf(step);
+        var digest = DigestOf(step.Inputs);
         if (stamp.FirstOrDefault() == digest && outputs.TrueForAll(File.Exists)) return false;
 
         // Old outputs go first, so a deleted source leaves nothing behind and a failed run never looks fresh.
         foreach (var file in outputs.Where(File.Exists)) File.Delete(file);
-        var context = new BakeContext(Path.Combine(repository, "content"), outputFolder);
+        var context = new BakeContext(Path.Combine(repository, ContentFolder), outputFolder)
+        {
+            CacheFolder = Beside("cache", step),
+            CodeDigest = DigestOf(step.Inputs.Where(input => !input.StartsWith(ContentFolder, StringComparison.Ordinal))),
+        };
         Directory.CreateDirectory(Path.GetDirectoryName(stampFile)!);
         File.Delete(stampFile);
         step.Run(context);
@@ -47,10 +54,13 @@ public sealed class Baker(string repository, string outputFolder)
         return true;
     }
 
-    private string DigestOf(IBakeStep step)
+    private string Beside(string purpose, IBakeStep step) =>
+        Path.Combine($"{Path.TrimEndingDirectorySeparator(outputFolder)}-{purpose}", step.Name);
+
+    private string DigestOf(IEnumerable<string> inputs)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var file in step.Inputs.SelectMany(FilesOf).Order(StringComparer.Ordinal))
+        foreach (var file in inputs.SelectMany(FilesOf).Order(StringComparer.Ordinal))
         {
             hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(repository, file)));
             hash.AppendData(File.ReadAllBytes(file));

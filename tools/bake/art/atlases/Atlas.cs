@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace FiveBanners.Bake;
+
+/// <summary>Pictures that share textures at one resolution.</summary>
+internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttings)
+{
+    /// <summary>Each picture's outermost pixels are repeated once around it, so filtering never reaches a neighbour.</summary>
+    private const int Margin = 1;
+
+    private static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.Up, zLibLevel: 2);
+
+    public string Fingerprint => $"{Name} {Resolution} {string.Concat(Cuttings.Select(cutting => cutting.Fingerprint))}";
+
+    public AtlasPage[] Bake()
+    {
+        var bitmaps = new SKBitmap[Cuttings.Count];
+        Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Cuttings[i].Render(Cuttings[i].Bounds, Resolution));
+        var layout = ShelfPacker.Pack([.. bitmaps.Select(b => new SKSizeI(b.Width + 2 * Margin, b.Height + 2 * Margin))]);
+        var pages = layout.Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps)).ToArray();
+        foreach (var bitmap in bitmaps) bitmap.Dispose();
+        return pages;
+    }
+
+    private static void CopyWithMargin(SKBitmap picture, SKBitmap page, SKRectI cell)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
+        for (var y = 0; y < cell.Height; y++)
+        {
+            var from = source.Slice(Math.Clamp(y - Margin, 0, picture.Height - 1) * picture.Width, picture.Width);
+            var to = target.Slice((cell.Top + y) * page.Width + cell.Left, cell.Width);
+            from.CopyTo(to[Margin..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+    }
+
+    private AtlasPage BakePage(string name, List<(int Index, SKRectI Area)> cells, SKBitmap[] bitmaps)
+    {
+        var (width, height) = (cells.Max(cell => cell.Area.Right), cells.Max(cell => cell.Area.Bottom));
+        using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        page.Erase(SKColors.Empty);
+        foreach (var (index, area) in cells) CopyWithMargin(bitmaps[index], page, area);
+        using var pixels = page.PeekPixels();
+        using var png = pixels.Encode(FastPng)!;
+
+        var entry = new MemoryStream();
+        using var writer = new ArtWriter(entry);
+        writer.Write(name);
+        writer.Write(width);
+        writer.Write(height);
+        writer.Write(Resolution);
+        writer.WriteList(cells, cell =>
+        {
+            var (cutting, inner) = (Cuttings[cell.Index], (SKRect)SKRectI.Inflate(cell.Area, -Margin, -Margin));
+            writer.Write(cutting.Name);
+            writer.WriteRaw(new Rect(inner.Left / width, inner.Top / height, inner.Width / width, inner.Height / height));
+            writer.WriteRaw(cutting.Bounds);
+            writer.WriteRaw(cutting.Border);
+        });
+        return new AtlasPage(name, png.ToArray(), entry.ToArray());
+    }
+}
