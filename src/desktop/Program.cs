@@ -16,14 +16,22 @@ internal static class Program
         }
         catch (UsageException error)
         {
-            Console.Error.WriteLine($"{error.Message} Usage: {Usage}");
+            Tell($"{error.Message} Usage: {Usage}");
             return BadUsage;
         }
         catch (Exception error) when (error is PlatformException or FileNotFoundException or FormatException)
         {
-            Console.Error.WriteLine(error.Message);
+            Tell(error.Message);
             return Failed;
         }
+    }
+
+    private static unsafe void Tell(string line)
+    {
+        Console.Error.WriteLine(line);
+        // Started by a double click on Windows, the game has no console.
+        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, line, null);
     }
 
     private static void Play(string dataPath, int seed)

@@ -44,7 +44,7 @@ public sealed partial class World
         Run(lateFrames);
         Routines.Resume(atEndOfFrame: true);
         while (doomed.TryDequeue(out var node)) node.DestroyNow();
-        Host.Preferences.Commit();
+        Guard(Host.Preferences, static preferences => preferences.Commit());
     }
 
     internal void DestroyAtEndOfFrame(Node node) => doomed.Enqueue(node);
@@ -69,15 +69,18 @@ public sealed partial class World
     {
         // What these actions post waits for the next frame.
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
+            Guard(action, static action => action());
+    }
+
+    private void Guard<T>(T subject, Action<T> act)
+    {
+        try
         {
-            try
-            {
-                action();
-            }
-            catch (Exception error)
-            {
-                Report(error);
-            }
+            act(subject);
+        }
+        catch (Exception error)
+        {
+            Report(error);
         }
     }
 }
