@@ -11,6 +11,7 @@ public sealed class Baker(string repository, string outputFolder)
 
     public static readonly IBakeStep[] Steps =
     [
+        new WindowIconStep(),
         new TableStep(),
         new StringStep(),
         new AudioStep(),
