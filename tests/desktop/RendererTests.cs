@@ -66,12 +66,20 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_huge_batch_is_drawn_to_its_end_and_allocates_nothing()
     {
-        for (var i = 0; i < 20_000; i++) canvas.Fill(new Rect(i % 200, i / 200, 1, 1), Matrix3x2.Identity, Color.White);
+        FillDots();
         AssertPixel(199, 99, 255, 255, 255);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
+        FillDots();
         offscreen.Renderer.Draw(canvas);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void FillDots()
+        {
+            canvas.Clear();
+            for (var i = 0; i < 20_000; i++)
+                canvas.Fill(new Rect(i % 200, i / 200, 1, 1), Matrix3x2.Identity, Color.White);
+        }
     }
 
     private void AssertPixel(int x, int y, int red, int green, int blue)

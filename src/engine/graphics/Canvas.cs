@@ -83,6 +83,9 @@ public sealed class Canvas
         if (open is [.., var last] && last.Texture == texture && last.IsGrey == isGrey && last.Clip == Clip)
             open[^1] = last with { QuadCount = last.QuadCount + 1 };
         else batches.Add(new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
-        vertices.AddRange([a, b, c, d]);
+
+        // Named as a span: given to the list directly, the corners would be put in a new array for each quad.
+        ReadOnlySpan<Vertex> corners = [a, b, c, d];
+        vertices.AddRange(corners);
     }
 }
