@@ -94,6 +94,9 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // Through XInput 2, a very short click arrives twice under a window manager that grabs the buttons.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
         {
