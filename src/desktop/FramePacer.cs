@@ -1,6 +1,8 @@
 namespace FiveBanners.Desktop;
 
-/// <summary>Keeps a frame rate on average: a sleep that ran long shortens the next, but lost frames are not made up.</summary>
+/// <summary>
+/// Keeps a frame rate on average: a sleep that ran long shortens the next, but lost frames are not made up.
+/// </summary>
 public sealed class FramePacer(IClock clock)
 {
     private TimeSpan due = clock.Elapsed;

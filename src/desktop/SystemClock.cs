@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace FiveBanners.Desktop;
 
-/// <summary>The machine's clocks. Unlike a <see cref="Stopwatch"/> on Unix, it counts on through a system sleep.</summary>
+/// <summary>
+/// The machine's clocks. Unlike a <see cref="Stopwatch"/> on Unix, it counts on through a system sleep.
+/// </summary>
 public sealed partial class SystemClock : IClock
 {
     private const int LinuxBootTime = 7;

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace FiveBanners.Tests;
 
-/// <summary>A second copy of the test program that only writes preferences, printing each count, until it is killed.</summary>
+/// <summary>
+/// A second copy of the test program that only writes preferences, printing each count, until it is killed.
+/// </summary>
 internal static class EndlessWriter
 {
     private const string FolderVariable = "FIVEBANNERS_TEST_WRITE_TO";

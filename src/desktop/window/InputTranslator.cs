@@ -2,7 +2,9 @@ using static SDL.SDL_EventType;
 
 namespace FiveBanners.Desktop;
 
-/// <summary>Turns SDL's events, already in canvas coordinates, into the engine's. The left button is the finger.</summary>
+/// <summary>
+/// Turns SDL's events, already in canvas coordinates, into the engine's. The left button is the finger.
+/// </summary>
 internal sealed class InputTranslator
 {
     private bool isTouching;

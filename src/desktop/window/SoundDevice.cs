@@ -38,8 +38,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesWanted)
     {
         const int bytesPerFrame = Mixer.Channels * sizeof(float);
+        var frames = (bytesNeeded + bytesPerFrame - 1) / bytesPerFrame;
         var chunk = stackalloc float[SamplesPerChunk];
-        for (var left = (bytesNeeded + bytesPerFrame - 1) / bytesPerFrame * Mixer.Channels; left > 0; left -= SamplesPerChunk)
+        for (var left = frames * Mixer.Channels; left > 0; left -= SamplesPerChunk)
         {
             var count = Math.Min(left, SamplesPerChunk);
             GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, count));

@@ -1,6 +1,8 @@
 namespace FiveBanners.Engine;
 
-/// <summary>Writes the newest snapshot to a <see cref="PreferencesFile"/> on a thread of its own, until it succeeds.</summary>
+/// <summary>
+/// Writes the newest snapshot to a <see cref="PreferencesFile"/> on a thread of its own, until it succeeds.
+/// </summary>
 public sealed class DiskStore : IPreferenceStore, IDisposable
 {
     // A held button saves on every frame; the disk gets a few of those each second, and always the last.
@@ -33,7 +35,9 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
         hasWork.Set();
     }
 
-    /// <summary>Writes what is still unwritten and waits for it. <see cref="Failure"/> then tells how that went.</summary>
+    /// <summary>
+    /// Writes what is still unwritten and waits for it. <see cref="Failure"/> then tells how that went.
+    /// </summary>
     public void Dispose()
     {
         if (!writer.IsAlive) return;

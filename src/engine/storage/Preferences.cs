@@ -1,6 +1,8 @@
 namespace FiveBanners.Engine;
 
-/// <summary>Small named values that outlive the run. The changes of one frame are stored together or not at all.</summary>
+/// <summary>
+/// Small named values that outlive the run. The changes of one frame are stored together or not at all.
+/// </summary>
 public sealed class Preferences(IPreferenceStore store)
 {
     // Every value is a double or a string.

@@ -47,7 +47,9 @@ public sealed partial class TestGame : IDisposable
         CrashAndRestart(away);
     }
 
-    /// <summary>Ends the game with no last word, so only what earlier frames stored is there when it starts again.</summary>
+    /// <summary>
+    /// Ends the game with no last word, so only what earlier frames stored is there when it starts again.
+    /// </summary>
     public void CrashAndRestart(TimeSpan away = default)
     {
         End();

@@ -15,8 +15,9 @@ internal static class ShotsVerb
 
     private static List<Shot> Matching(string pattern)
     {
-        var found = ShotCatalogue.All.Values.Where(shot => FileSystemName.MatchesSimpleExpression(pattern, shot.Name)).ToList();
-        if (found is []) throw new UsageException($"No shot '{pattern}' among {string.Join(", ", ShotCatalogue.All.Keys)}.");
+        var all = ShotCatalogue.All;
+        var found = all.Values.Where(shot => FileSystemName.MatchesSimpleExpression(pattern, shot.Name)).ToList();
+        if (found is []) throw new UsageException($"No shot '{pattern}' among {string.Join(", ", all.Keys)}.");
         return found;
     }
 
