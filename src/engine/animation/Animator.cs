@@ -60,8 +60,9 @@ public sealed class Animator(Rig rig) : Component
     public void Seek(string state, float time)
     {
         Play(state);
-        (Time, fadeLeft) = (time, 0);
-        nextEvent = Current?.Events.Count(clipEvent => clipEvent.Time < time) ?? 0;
+        if (Current is not { } clip) return;
+        (Time, fadeLeft) = (clip.IsLooping ? time % clip.Length : Math.Min(time, clip.Length), 0);
+        nextEvent = clip.Events.Count(clipEvent => clipEvent.Time < Time);
     }
 
     /// <summary>Turns the rest pose into the present one.</summary>

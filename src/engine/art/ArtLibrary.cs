@@ -5,6 +5,7 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
 {
     public const string Folder = "Art/";
     public const string IndexPath = Folder + "index";
+    public const string Sprites = "sprites/";
     public const string Figures = "figures/";
     public const string Effects = "effects/";
     public const string Maps = "maps/";
@@ -32,6 +33,10 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
     }
 
     public Sprite? Sprite(string name) => sprites.GetValueOrDefault(name);
+
+    /// <summary>Such as "sprites/particles": for a sheet's sprite, the sheet it was drawn on.</summary>
+    public string AtlasOf(Sprite sprite) =>
+        Path.GetRelativePath(assets.FileOf(Folder, ""), sprite.Texture.File!).Replace('\\', '/').Split('@')[0];
 
     /// <summary>Figures have no folders; any before the name are ignored.</summary>
     public Rig? Figure(string name) => Rig(Figures + name[(name.LastIndexOf('/') + 1)..]);
