@@ -1,0 +1,4 @@
+namespace BigNumber;
+
+/// <summary>Marks the fraction classes.</summary>
+public interface IRationalBigNumber : IBigNumber;
