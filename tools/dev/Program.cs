@@ -6,6 +6,7 @@ internal static class Program
 
     private static readonly Verb[] Verbs =
     [
+        new("check", "", "checks all content; prints file, line and reason for each fault", CheckVerb.Run),
         new("shots", "DIR [NAME...]", "plays to each screen and writes NAME.png; a name may hold *", ShotsVerb.Run),
         new("sheets", "DIR [NAME...]", "contact sheets of figures, clips, effects, sprites and maps", SheetsVerb.Run),
     ];

@@ -23,15 +23,15 @@ public sealed partial class LocManager : Component
 
     private readonly string[] languages = ["Korean", "English"];
     private readonly FontSlot?[] mFontSet = new FontSlot?[(int)EFontType.EFT_MAX];
+    private readonly LanguageAssets[] langAssets = [new(), new()];
     private string startingLanguage = "";
-    private LanguageAssets[] langAssets = [];
     private string mLanguage = "";
     private int mLangIdx;
 
     public static LocManager Instance =>
         mInst ??= World.Current.Find<LocManager>() ?? World.Current.CreateNode(nameof(LocManager)).Add<LocManager>();
 
-    /// <summary>The first read applies the initial language, and so must follow <see cref="Init"/>.</summary>
+    /// <summary>The first read applies the initial language.</summary>
     public string currentLanguage
     {
         get
@@ -57,11 +57,8 @@ public sealed partial class LocManager : Component
     /// <summary>Such as "String_UI_KR".</summary>
     public static string FileNameOf(int groupIndex, string languageCode) => $"String_{GroupNames[groupIndex]}_{languageCode}";
 
-    public string Init()
-    {
-        langAssets = [.. languages.Select(_ => new LanguageAssets())];
-        return currentLanguage;
-    }
+    /// <summary>Loads the initial language and returns its name.</summary>
+    public string Init() => currentLanguage;
 
     public string FindInitialLanguage() => "Korean";
 
@@ -119,5 +116,7 @@ public sealed partial class LocManager : Component
             files[group] = World.Current.Host.Assets.ReadBytes(resource, Assets.TextExtension);
             if (files[group] is { } file) mDictionary[group] = StringTable.Read(file);
         }
+
+        World.Current.BroadcastToScreens<UILocalizeCustom>(widget => widget.OnLocalizeUI(this));
     }
 }

@@ -1,0 +1,79 @@
+namespace FiveBanners.Dev;
+
+/// <summary>Every unit has a figure with the clips that battle plays, and they fire the events that it waits for.</summary>
+internal static class FigureRules
+{
+    private static readonly string[] SkillClips = ["skill_01", "skill_02", "ult_01"];
+
+    public static void Check(Inspection check)
+    {
+        foreach (var unit in check.Rows<DataUnitTable>())
+            if (Find(check, check.At(unit), unit.GetModelPath()) is { } figure) CheckUnit(check, unit, figure);
+
+        foreach (var row in check.Rows<DataADTable>().Where(row => row.GetIsEvent()))
+        {
+            if (Find(check, check.At(row), row.GetModelPath()) is not { } figure) continue;
+            figure.RequireClip("move");
+            figure.RequireClip("death");
+            figure.RequireEvent("press", "EndPressAnim");
+        }
+    }
+
+    private static UsedFigure? Find(Inspection check, Place place, string model)
+    {
+        var rig = check.Art.Figure(model);
+        check.RequireAsset(rig is not null, place, $"no figure for '{model}'");
+        return rig is null ? null : new UsedFigure(check, place, model, rig);
+    }
+
+    private static void CheckUnit(Inspection check, DataUnitTable unit, UsedFigure figure)
+    {
+        var summonedBy = check.Rows<DataSkillTable>().Find(skill => skill.GetSpawnId() == unit.GetUnitID())?.Control;
+        if (summonedBy == SkillControlType.C_Tornado)
+        {
+            figure.RequireClip("move");
+            return;
+        }
+
+        figure.RequireClip("idle");
+        figure.RequireClip("death");
+        var isPrison = summonedBy == SkillControlType.C_Freeze;
+        if (isPrison || figure.Rig.FindClip("start") is not null) figure.RequireEvent("start", "EndStartState");
+        if (!isPrison) CheckFighter(unit, figure);
+    }
+
+    private static void CheckFighter(DataUnitTable unit, UsedFigure figure)
+    {
+        if (unit.GetWalkSpeed() > 0) figure.RequireClip("move");
+        if (unit.GetAttackRange_01() > 0)
+        {
+            var canFire = unit.GetProjectileType() != (uint)ProjectileType.P_None;
+            figure.RequireEvent("att_01", canFire ? ["Fire", "Attack"] : ["Attack"]);
+            figure.RequireEvent("att_01", "EndAttack_01");
+        }
+
+        foreach (var (slot, _) in unit.Skills.Index().Where(skill => skill.Item > 0))
+        {
+            var (clip, number) = (SkillClips[slot], $"{slot + 1:00}");
+            figure.RequireEvent(clip, $"Skill_{number}", "FireSkill");
+
+            // A looping clip is channelled: the skill ends it.
+            if (figure.Rig.FindClip(clip) is { IsLooping: false })
+                figure.RequireEvent(clip, $"EndSkill_{number}", $"EndSkillMotion_{number}");
+        }
+    }
+
+    private sealed record UsedFigure(Inspection Check, Place Place, string Model, Rig Rig)
+    {
+        public void RequireClip(string name) =>
+            Check.RequireAsset(Rig.FindClip(name) is not null, Place, $"'{Model}' has no clip {name}");
+
+        public void RequireEvent(string clipName, params string[] anyOf)
+        {
+            RequireClip(clipName);
+            if (Rig.FindClip(clipName) is not { } clip) return;
+            Check.RequireAsset(clip.Events.Any(fired => anyOf.Contains(fired.Name)), Place,
+                $"the clip {clipName} of '{Model}' never fires {string.Join(" or ", anyOf)}");
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace FiveBanners.Dev;
+
+/// <summary>Every sound that a row asks for has a clip, and every clip that the game names is baked.</summary>
+internal static class SoundRules
+{
+    public static void Check(Inspection check)
+    {
+        foreach (var unit in check.Rows<DataUnitTable>())
+            RequireSounds(check, check.At(unit), unit.GetAttSound(), unit.GetHitSound(), unit.GetDeadSound());
+        foreach (var skill in check.Rows<DataSkillTable>())
+            RequireSounds(check, check.At(skill), skill.GetCastSound(), skill.GetAttSound(), skill.GetHitSound());
+
+        if (Array.Find(check.Code, file => file.TypeName == nameof(SoundNames)) is not { } names) return;
+        RequireClips<BGMType>(check, names, "BGM", SoundNames.GetBGMName);
+        RequireClips<SFXUIType>(check, names, "UI", SoundNames.GetSFXUIName);
+        RequireClips<SFXType>(check, names, "Sfx", SoundNames.GetSfxName);
+    }
+
+    private static void RequireSounds(Inspection check, Place place, params uint[] sounds)
+    {
+        foreach (var sound in sounds.Select(value => (SFXType)value).Where(sound => sound != SFXType.SFX_NONE))
+            check.RequireAsset(SoundNames.GetSfxName(sound) != "", place, $"{sound} has no clip");
+    }
+
+    private static void RequireClips<T>(Inspection check, SourceFile names, string folder, Func<T, string> clipOf)
+        where T : struct, Enum
+    {
+        foreach (var clip in Enum.GetValues<T>().Select(clipOf).Where(clip => clip != ""))
+        {
+            var path = $"Audio/{folder}/{clip}";
+            var place = names.At(Math.Max(0, names.Text.IndexOf($"\"{clip}\"", StringComparison.Ordinal)));
+            check.RequireAsset(check.Baked.Has(path, AudioClip.Extension), place, $"no sound '{path}'");
+        }
+    }
+}
