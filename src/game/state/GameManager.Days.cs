@@ -31,7 +31,7 @@ public sealed partial class GameManager
     /// <summary>Starts the new day, if one has come, and shows its reward.</summary>
     public void CheckTomorrow()
     {
-        if (!App.CheckTomorrow) return;
+        if (_UserInfo is null || !App.CheckTomorrow) return;
         ResetTodayData();
         UIManager.Instance.OpenDailyRewardPopup(true);
     }

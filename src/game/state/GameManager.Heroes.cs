@@ -25,8 +25,8 @@ public sealed partial class GameManager
     {
         var hero = UnitInfo.NewHero(Rows.Unit(id), App.DummyHeroLv);
         Player.OwnHero.Add(hero);
-        SaveUserData(SaveType.HERO, hero);
         CheckAchievement(QuestGroupType.QG_ACHI_GET_HERO, 1);
+        SaveUserData(SaveType.HERO, hero);
     }
 
     /// <summary>Raises one of a hero's skills or passives. The caller checks the cap and pays.</summary>

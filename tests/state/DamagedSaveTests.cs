@@ -1,0 +1,128 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using CsCheck;
+
+namespace FiveBanners.Tests;
+
+public sealed class DamagedSaveTests
+{
+    [Fact]
+    public void A_cut_or_bit_flipped_save_is_refused_and_left_where_it_is()
+    {
+        using var account = new Account();
+        var (good, digest) = (account.StoredText, account.Game.XmlHash);
+        var cuts = Gen.Int[1, good.Length - 1].Select(length => good[..length]);
+        var flips = Gen.Int[0, Convert.FromBase64String(good).Length * 8 - 1].Select(bit =>
+        {
+            var bytes = Convert.FromBase64String(good);
+            bytes[bit / 8] ^= (byte)(1 << bit % 8);
+            return Convert.ToBase64String(bytes);
+        });
+
+        Gen.OneOf(cuts, flips).Sample(damaged =>
+        {
+            account.StoredText = damaged;
+
+            Assert.False(account.Reload());
+            Assert.True(account.Game.WasSaveUnreadable);
+            Assert.Equal((damaged, digest), (account.StoredText, account.Game.XmlHash));
+        }, iter: 300, threads: 1);
+    }
+
+    [Theory]
+    [InlineData("<wealth>.*</achievement>", "")]
+    [InlineData("<cash .*?/>", "")]
+    [InlineData("<hero>.*</hero>", "")]
+    [InlineData("gold=\"5000\"", "gold=\"5e3\"")]
+    [InlineData("gold=\"5000\"", "gold=\"\"")]
+    [InlineData(" stage=\"1\"", " stage=\"-1\"")]
+    [InlineData("level=\"1\"", "level=\"99999999999\"")]
+    [InlineData("unit_id=\"h_01\"", "unit_id=\"nobody\"")]
+    [InlineData("KILL=\"1,0,1,False\"", "KILL=\"1,0\"")]
+    [InlineData("KILL=\"1,", "KILL=\"4040,")]
+    [InlineData("(leader_46=\"False,1,46,1),0", "$1,NaN")]
+    [InlineData("time=\"01/01", "time=\"13/45")]
+    [InlineData("</EventScene>", "<store><PT_START_PACK PT_START_PACK=\"soon\" /></store>$0")]
+    [InlineData("<EventScene", "<!DOCTYPE EventScene [<!ENTITY a \"b\">]>$0")]
+    public void A_good_digest_does_not_make_a_bad_document_a_save(string pattern, string replacement)
+    {
+        using var account = new Account();
+        account.Store(Regex.Replace(account.Game.OuterXml, pattern, replacement));
+
+        Assert.False(GameManager.IsValidSave(account.StoredText));
+        Assert.False(account.Reload());
+    }
+
+    [Fact]
+    public void A_new_account_takes_nothing_from_a_refused_save_and_destroys_none_of_it()
+    {
+        using var account = new Account();
+        var refused = new List<(string, string)>();
+        foreach (var hero in (string[])["hero_02", "hero_03"])
+        {
+            account.Game.AddHero(hero);
+            account.Game.SaveCoupon(Coupon.All[0].Code, Coupon.Redeemed);
+            account.Game.XmlHash = $"wrong for {hero}";
+            refused.Add((account.StoredText, account.Game.XmlHash));
+
+            Assert.False(account.Reload());
+            Assert.False(account.Reload());
+            account.Game.SaveUserData(SaveType.ALL);
+        }
+
+        Assert.True(account.Reload());
+        Assert.False(account.Game.WasSaveUnreadable);
+        Assert.Single(account.Player.OwnHero);
+        Assert.Equal(Coupon.Redeemable, account.Game.IsUseCoupon(Coupon.All[0].Code));
+        Assert.Equal([.. refused, ("", "")], [KeptAside(""), KeptAside("_2"), KeptAside("_3")]);
+
+        (string, string) KeptAside(string copy) => (
+            account.Host.Preferences.GetString($"{account.Id}_unreadable{copy}"),
+            account.Host.Preferences.GetString($"{account.Id}_unreadable{copy}_key"));
+    }
+
+    [Fact]
+    public void Quitting_at_the_name_prompt_leaves_no_save()
+    {
+        using var account = new Account(isStored: false);
+
+        Assert.False(account.Restart());
+        Assert.False(account.Game.WasSaveUnreadable);
+    }
+
+    [Fact]
+    public void Only_a_valid_text_is_restored_and_nothing_stores_over_it()
+    {
+        using var account = new Account();
+        var earlier = account.StoredText;
+        account.Game.AddHero("hero_02");
+        var current = account.StoredText;
+
+        Assert.False(account.Game.TryRestoreSave(earlier[..^24]));
+        Assert.Equal(current, account.StoredText);
+
+        Assert.True(account.Game.TryRestoreSave(earlier));
+        account.Game.AddHero("hero_03");
+        Assert.True(account.Restart());
+        Assert.Single(account.Player.OwnHero);
+    }
+
+    [Fact]
+    public void No_group_name_makes_a_save_unreadable()
+    {
+        using var account = new Account();
+        var letters = Gen.OneOf(Gen.Char, Gen.Char["\0\u0001\t\r\n\"'<&> ,\uD83D\uDE00\uFFFE\uFFFF깃"]);
+
+        Gen.String[letters, 0, 12].Sample(name =>
+        {
+            account.Game.MerGroupName = $"가{name}\U0001F6A9";
+            var kept = account.Game.MerGroupName;
+            account.Game.SaveUserData(SaveType.ACCOUNT, SaveAccountType.MER_GROUP_NAME);
+
+            XDocument.Parse(account.Game.OuterXml);
+            Assert.True(account.Reload());
+            Assert.Equal(kept, account.Game.MerGroupName);
+            Assert.Matches("^가.*\U0001F6A9$", kept);
+        }, iter: 200, threads: 1);
+    }
+}
