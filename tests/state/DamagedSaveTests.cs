@@ -54,6 +54,19 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_save_without_offers_or_a_reward_ladder_gets_new_ones_and_stays_readable()
+    {
+        using var account = new Account();
+        account.Store(Regex.Replace(account.Game.OuterXml, "<(MER_GACHA|DAILY_REWARD) .*?/>", ""));
+
+        Assert.True(account.Reload());
+        account.Game.SaveUserData(SaveType.ALL);
+
+        Assert.True(account.Reload());
+        Assert.Equal((4, 7), (account.Player.GachaMerList.Count, account.Player.DailyRewardList.Count));
+    }
+
+    [Fact]
     public void A_new_account_takes_nothing_from_a_refused_save_and_destroys_none_of_it()
     {
         using var account = new Account();

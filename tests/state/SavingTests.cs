@@ -44,7 +44,7 @@ public sealed class SavingTests
     public void After_any_sequence_of_operations_the_stored_account_is_the_one_in_memory()
     {
         using var account = new Account();
-        var steps = Gen.Select(Gen.OneOfConst([.. Operations.Keys]), Gen.Int[0, 999], Gen.Bool);
+        var steps = Gen.Select(Gen.Int[0, Operations.Count - 1].Select(Operations.Keys.ElementAt), Gen.Int[0, 999], Gen.Bool);
 
         steps.Array[1, 30].Sample(sequence =>
         {

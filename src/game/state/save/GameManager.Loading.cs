@@ -78,10 +78,18 @@ public sealed partial class GameManager
 
         (_UserInfo, XmlDoc, status) = (save.Player, save.Document, AccountStatus.Stored);
         App.LastLoginTime = save.LastLoginTime;
+        SupplyMissingLists();
         IsTodayFirstLogin = IsDailyRewardOwed;
         if (App.CheckTomorrow) ResetTodayData();
         Player.RefreshAchieClearCount();
         return true;
+    }
+
+    /// <summary>A save from elsewhere may lack these two, which the screens and the next full save rely on.</summary>
+    private void SupplyMissingLists()
+    {
+        if (Player.DailyRewardList.Count == 0) Player.ResetDailyRewardData();
+        if (Player.GachaMerList.Count == 0) RefreshGachaMerList(isCash: true);
     }
 
     private void CreateAccount()
