@@ -106,7 +106,8 @@ public sealed class RationalBigNumber<T> : IRationalBigNumber, IComparable<Ratio
     {
         ArgumentNullException.ThrowIfNull(other);
         return (Widen(SignedNumerator) * Widen(other.m_Denominator))
-            .CompareTo(Widen(other.SignedNumerator) * Widen(m_Denominator)) switch { < 0 => -1, > 0 => 1, _ => 0 };
+            .CompareTo(Widen(other.SignedNumerator) * Widen(m_Denominator)) switch
+        { < 0 => -1, > 0 => 1, _ => 0 };
     }
 
     /// <summary>Divides out more digits than a double holds and lets the parser round them.</summary>

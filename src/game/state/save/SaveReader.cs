@@ -31,8 +31,8 @@ internal sealed class SaveReader
             var plain = Helper.Decrypt(storedText);
             var reader = new SaveReader(SaveDocument.Parse(plain), Helper.MD5HashFunc(plain));
             foreach (var section in reader.Document.Sections)
-            foreach (var item in SaveDocument.Children(section))
-                reader.Read(section.Name, item);
+                foreach (var item in SaveDocument.Children(section))
+                    reader.Read(section.Name, item);
             return reader.HoldsPlayer() ? reader : null;
         }
         catch (Exception error) when (

@@ -11,12 +11,12 @@ internal static class QuestRules
         // The player holds one record per group, made from the first row of each run of rows.
         var firstOfRuns = quests.Where((quest, i) => i == 0 || ChainOf(quests[i - 1]) != ChainOf(quest));
         foreach (var runs in firstOfRuns.GroupBy(GroupOf))
-        foreach (var again in runs.Skip(1))
-        {
-            check.Fail(check.At(again), ChainOf(again) == ChainOf(runs.First())
-                ? $"the rows of {runs.Key} must stand together"
-                : $"{runs.Key} is in two lists");
-        }
+            foreach (var again in runs.Skip(1))
+            {
+                check.Fail(check.At(again), ChainOf(again) == ChainOf(runs.First())
+                    ? $"the rows of {runs.Key} must stand together"
+                    : $"{runs.Key} is in two lists");
+            }
 
         CheckAchievements(check, quests.FindAll(quest => quest.GetTableType() == (uint)QuestType.QT_ACHIEVEMENT));
     }

@@ -12,8 +12,8 @@ internal static class TableTextRules
     public static void Check(Inspection check)
     {
         foreach (var unit in check.Rows<DataUnitTable>())
-        foreach (var ending in UnitKeyEndings)
-            check.RequireText(check.At(unit), MAIN, unit.GetUnitID() + ending, Filling.None);
+            foreach (var ending in UnitKeyEndings)
+                check.RequireText(check.At(unit), MAIN, unit.GetUnitID() + ending, Filling.None);
 
         foreach (var skill in check.Rows<DataSkillTable>().DistinctBy(skill => skill.GetTableID())) CheckSkill(check, skill);
 

@@ -19,12 +19,12 @@ internal static class UnitRules
         }
 
         foreach (var tribe in Cast.Tribes)
-        foreach (var tier in Cast.Tiers)
-        {
-            var count = units.Count(unit => unit.IsMercenary && unit.IsOfTribe(tribe) && unit.GetTier() == tier);
-            check.Require(count == MercenariesPerTribeAndTier, check.AtTable<DataUnitTable>(),
-                $"{count} {tribe} mercenaries of tier {tier} where {MercenariesPerTribeAndTier} are needed");
-        }
+            foreach (var tier in Cast.Tiers)
+            {
+                var count = units.Count(unit => unit.IsMercenary && unit.IsOfTribe(tribe) && unit.GetTier() == tier);
+                check.Require(count == MercenariesPerTribeAndTier, check.AtTable<DataUnitTable>(),
+                    $"{count} {tribe} mercenaries of tier {tier} where {MercenariesPerTribeAndTier} are needed");
+            }
 
         var fired = units.Select(unit => (ProjectileType)unit.GetProjectileType());
         foreach (var unused in Enum.GetValues<ProjectileType>().Except([ProjectileType.P_None, ProjectileType.Max, .. fired]))
