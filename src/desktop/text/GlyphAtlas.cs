@@ -11,6 +11,9 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
     private const int PageBudget = 4;
     private const int StepsPerPixel = 4;
 
+    // The face's bold is light for text over pictures, so every shape is grown by this share of the font size.
+    private const float ExtraWeight = 0.012f;
+
     // One clear pixel belongs to the sprite, for a smooth edge; one more keeps its neighbours from bleeding in.
     private const int Margin = 2;
 
@@ -51,9 +54,10 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
     {
         if (typeface.ShapeOf(codePoint).Path is not { } path || size <= 0) return null;
         var scale = size / Typeface.PathSize;
+        var growth = outline + size * ExtraWeight;
         var shape = path.Bounds;
-        var min = Vector2.Round(new Vector2(shape.Left, shape.Top) * scale - new Vector2(outline + Margin + 0.5f));
-        var max = Vector2.Round(new Vector2(shape.Right, shape.Bottom) * scale + new Vector2(outline + Margin + 0.5f));
+        var min = Vector2.Round(new Vector2(shape.Left, shape.Top) * scale - new Vector2(growth + Margin + 0.5f));
+        var max = Vector2.Round(new Vector2(shape.Right, shape.Bottom) * scale + new Vector2(growth + Margin + 0.5f));
         var bounds = Rect.Between(min, max);
         if (Math.Max(bounds.Width, bounds.Height) > GlyphPage.Side) return null;
 
@@ -64,11 +68,8 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
         canvas.Translate(-min.X, -min.Y);
         canvas.Scale(scale);
         canvas.DrawPath(path, paint);
-        if (outline > 0)
-        {
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * outline / scale);
-            canvas.DrawPath(path, paint);
-        }
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * growth / scale);
+        canvas.DrawPath(path, paint);
 
         var area = Inset(Store(picture));
         return new Sprite(pages[openPage].Texture, Rect.Between(area.Min / GlyphPage.Side, area.Max / GlyphPage.Side), Inset(bounds));

@@ -5,6 +5,7 @@ public static class GameTemplates
 {
     public static void Register(World world)
     {
+        FrameworkTemplates.Register(world.Templates);
         ShellTemplates.Register(world);
     }
 }

@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The look of the loading curtain.</summary>
 public enum LoadingState
 {
     None,

@@ -1,0 +1,44 @@
+namespace FiveBanners.Game;
+
+internal static class PopupTemplate
+{
+    private const string TitleText = "UI_350";
+    private const string CancelText = "UI_351";
+    private const int ToastCount = 4;
+
+    public static Node Build()
+    {
+        var screen = Kit.Screen(Depths.Confirmation);
+        var dialog = screen.Dialog("Popup", TitleText, 620, 440, close: null);
+        var message = dialog.Well("well", 556, 226).At(0, 44).Text("message", 28, 516).Wrapped(202);
+        dialog.Button("BtnCancel", Tone.Red, CancelText, 250, 88).At(-140, -138);
+        var ok = dialog.Button("BtnOk", Tone.Green, "", 250, 88).At(140, -138);
+        var buy = dialog.PriceButton("BtnBuy", Tone.Violet, CostType.C_CASH, 250, 88).At(140, -138);
+
+        var toasts = screen.Group("UpLabels").At(0, 260);
+        toasts.Depth = dialog.Depth + 1;
+        for (var i = 0; i < ToastCount; i++) AddToast(toasts);
+
+        screen.Add(new PopupPanel
+        {
+            _ShoutType = ShoutType.Hide,
+            IsNotClear = true,
+            Popup = dialog,
+            PopLbl = message,
+            BtnOk = ok,
+            OkLbl = ok.Child<Label>("lbl"),
+            BtnBuy = buy,
+            BuyCost = buy.Child<Label>("cost"),
+            BuyCostType = buy.Child<Picture>("icon"),
+        });
+        return screen;
+    }
+
+    private static void AddToast(Node toasts)
+    {
+        var toast = toasts.Image("toast", "ui_toast").Node;
+        toast.Opacity = 0;
+        toast.Add(new Label { FontSize = 26, Size = new Vector2(Theme.ContentWidth - 64, 0), Color = Theme.Cream });
+        toast.Add(new AlphaTween { From = 1, To = 0, Delay = 1.8f, Duration = 0.4f });
+    }
+}

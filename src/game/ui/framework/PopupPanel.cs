@@ -1,0 +1,85 @@
+namespace FiveBanners.Game;
+
+/// <summary>The one confirmation dialog, and the stack of toasts. The screen itself never hides.</summary>
+public sealed class PopupPanel : UIBasePanel
+{
+    private const string OkText = "UI_062";
+    private const string WatchAdText = "UI_223";
+    private const float ToastSpacing = 55;
+    private static readonly Vector2 ToastPadding = new(64, 24);
+
+    public required Node Popup;
+    public required Node BtnOk;
+    public required Node BtnBuy;
+    public required Label PopLbl;
+    public required Label BuyCost;
+    public required Label OkLbl;
+    public required Picture BuyCostType;
+
+    // Newest first.
+    private readonly List<Label> Labels = [];
+    private Action? OkCall;
+    private Action? CancelCall;
+
+    public bool IsShowPopup => Popup.Active;
+
+    // Behind the curtain and between two battles, the actions would meet a half-built scene.
+    private static bool IsLocked =>
+        SceneManager.Existing is { IsShowLoading: true } ||
+        (SceneManager.CurGameType == GameType.Stage && !InGameInfo.IsGameStart);
+
+    public override void UIInit()
+    {
+        base.UIInit();
+        BtnOk.OnClick(OnClickOk);
+        BtnBuy.OnClick(OnClickOk);
+        Popup.Child("BtnCancel").OnClick(Shout);
+        Labels.AddRange(Node.Child("UpLabels").Children.Select(toast => toast.Require<Label>()));
+        Popup.Active = false;
+    }
+
+    /// <summary>Replaces a confirmation that is still open; the actions of that one never run.</summary>
+    public void SetPopup(bool isBuy, string buyCost, CostType costType, string str, Action? okCallback, Action? cancelCallback)
+    {
+        BtnBuy.Active = isBuy;
+        BtnOk.Active = !isBuy;
+        (OkCall, CancelCall) = (okCallback, cancelCallback);
+        PopLbl.Text = str;
+        Popup.Active = true;
+
+        if (isBuy)
+        {
+            BuyCost.Text = buyCost;
+            BuyCostType.SpriteName = Theme.IconOf(costType == CostType.C_MONEY ? costType : CostType.C_CASH);
+        }
+        else OkLbl.Text = LocManager.GetUIGroup(costType == CostType.C_AD ? WatchAdText : OkText);
+    }
+
+    public void AddLabelPop(string str)
+    {
+        var toast = Labels[^1];
+        Labels.Remove(toast);
+        Labels.Insert(0, toast);
+        toast.Text = str.ReplaceLineEndings(" ");
+        toast.Node.Require<Picture>().Size = new Vector2(toast.TextSize.X, toast.FontSize) + ToastPadding;
+        toast.Node.Require<AlphaTween>().Restart();
+
+        for (var i = 0; i < Labels.Count; i++)
+            if (Labels[i].Node.Opacity > 0) Labels[i].Node.LocalPosition = new Vector3(0, ToastSpacing * i, 0);
+    }
+
+    /// <summary>Cancels.</summary>
+    public override void HideFuc() => Answer(CancelCall);
+
+    private void OnClickOk() => Answer(OkCall);
+
+    // The action comes last, so that a confirmation which it opens keeps its own actions and its place in front.
+    private void Answer(Action? action)
+    {
+        if (!IsShowPopup || IsLocked) return;
+        Popup.Active = false;
+        OkCall = CancelCall = null;
+        uiMgr.InsertUIBasePanel(this, isFront: false);
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,25 @@
+namespace FiveBanners.Game;
+
+/// <summary>What screens do with the nodes of their templates.</summary>
+public static class ScreenNodes
+{
+    /// <summary>The descendant at a path that the template guarantees.</summary>
+    public static Node Child(this Node node, string path) =>
+        node.Find(path) ?? throw new InvalidOperationException($"'{node.Path}' has no child '{path}'.");
+
+    public static T Child<T>(this Node node, string path) where T : class => node.Child(path).Require<T>();
+
+    /// <summary>Shows an effect from its start, whether it was playing or not.</summary>
+    public static void Replay(this Node effect)
+    {
+        effect.Active = false;
+        effect.Active = true;
+    }
+
+    /// <summary>The grid's child at that index, or a new copy of its first child when it has no more.</summary>
+    public static Node CellAt(this Node grid, int index)
+    {
+        while (grid.Children.Count <= index) grid.Children[0].Copy(grid).LocalScale = Vector3.One;
+        return grid.Children[index];
+    }
+}

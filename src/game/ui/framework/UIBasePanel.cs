@@ -1,0 +1,93 @@
+namespace FiveBanners.Game;
+
+/// <summary>The base of every screen. <see cref="UIManager"/> creates, orders and removes them.</summary>
+public class UIBasePanel : Component
+{
+    private const string QuitQuestion = "UI_070";
+    private const string LeaveBattleQuestion = "UI_095";
+
+    public ShoutType _ShoutType = ShoutType.Close;
+
+    /// <summary>The screen stands on the common backdrop.</summary>
+    public bool IsCreateBack;
+
+    /// <summary>The top bar's flag is greyed while the screen shows.</summary>
+    public bool IsHideFlag;
+
+    /// <summary>The screen outlives scene changes.</summary>
+    public bool IsNotClear;
+
+    /// <summary>What the screen was last opened with.</summary>
+    public object?[] ShowParams = [];
+
+    public bool IsActive => Node.Active;
+
+    protected static UIManager uiMgr => UIManager.Instance;
+
+    /// <summary>Once, when the screen has been created; a new screen gets no <see cref="ShowFuc"/>.</summary>
+    public virtual void UIInit()
+    {
+        if (IsCreateBack)
+        {
+            uiMgr.CreateBackground(Node, isTop: true);
+            uiMgr.CreateBackground(Node, isTop: false);
+        }
+
+        GreyFlag(true);
+    }
+
+    /// <summary>The back key, or the close button.</summary>
+    public virtual void Shout()
+    {
+        switch (_ShoutType)
+        {
+            case ShoutType.OutGame when SceneManager.CurGameType == GameType.SkillView:
+                SceneManager.Instance.EndSkillPreView();
+                break;
+            case ShoutType.OutGame:
+                uiMgr.SetPopup(LocManager.GetUIGroup(LeaveBattleQuestion), SceneManager.Instance.EndInGame, null);
+                break;
+            case ShoutType.Quit:
+                uiMgr.SetPopup(LocManager.GetUIGroup(QuitQuestion), SceneManager.Instance.ApplycationQuit, null);
+                break;
+            case ShoutType.Close:
+                uiMgr.UIRemove(this);
+                break;
+            default:
+                Hide();
+                break;
+        }
+
+        GreyFlag(false);
+    }
+
+    public virtual void Hide() => uiMgr.UIHide(this);
+
+    /// <summary>Just before the screen is removed.</summary>
+    public virtual void DestroyFuc() { }
+
+    public virtual void HideFuc() => Node.Active = false;
+
+    /// <summary>The screen is opened again while it is still listed.</summary>
+    public virtual void ShowFuc(object?[] showParams)
+    {
+        ShowParams = showParams;
+        Node.Active = true;
+        GreyFlag(true);
+    }
+
+    public virtual Node CreateSlot(Node target, Node parent)
+    {
+        var slot = target.Copy(parent);
+        (slot.LocalPosition, slot.LocalScale) = (Vector3.Zero, Vector3.One);
+        return slot;
+    }
+
+    /// <summary>Tells the player that a currency falls short.</summary>
+    public virtual void WealthErrorLblPop(CostType type) => uiMgr.ShowShortage(type);
+
+    internal void GreyFlag(bool isGrey)
+    {
+        if (IsHideFlag) uiMgr.ActiveFlag(isGrey, Node.Name);
+    }
+}

@@ -1,0 +1,64 @@
+namespace FiveBanners.Game;
+
+// One operation for each screen, which fixes the order of its show parameters.
+public sealed partial class UIManager
+{
+    private const byte MasteryRequest = 2;
+
+    public UIBasePanel OpenInGamePanel() => OpenPanel(ScreenPaths.InGame, false);
+
+    public void OpenLobbyPanel()
+    {
+        if (OpenUIId is 0 or MasteryRequest) ActiveTopMenuBtns(true);
+        OpenPanel(ScreenPaths.Lobby, false);
+    }
+
+    public void OpenMerPanel(bool isHelp) => OpenFullScreen(ScreenPaths.Mercenary, isHelp);
+
+    public void OpenStorePanel(string openTab, string openHeroId) => OpenFullScreen(ScreenPaths.Store, openTab, openHeroId);
+
+    /// <param name="targetId">Empty for the equipped hero.</param>
+    public void OpenHeroPanel(string targetId) => OpenFullScreen(ScreenPaths.Hero, targetId);
+
+    /// <param name="openType">1 for the quests, 2 for the achievements.</param>
+    public void OpenQuestPopup(int openType) => OpenPanel(ScreenPaths.Quest, openType);
+
+    public void OpenIntroPanel() => OpenPanel(ScreenPaths.Intro, false);
+
+    public LoadingPanel? OpenLoadingPanel(LoadingState type) => OpenPanel(ScreenPaths.Loading, type) as LoadingPanel;
+
+    /// <param name="helpState">1 for the mastery page, 2 for the prestige page.</param>
+    public void OpenFlagPopup(bool isLobby, byte helpState) => OpenPanel(ScreenPaths.Flag, isLobby, helpState);
+
+    public void OpenBuffPopup(bool isApplyList) => OpenPanel(ScreenPaths.Buff, isApplyList);
+
+    public void OpenSettingPopup() => OpenPanel(ScreenPaths.Setting, false);
+
+    public void OpenDailyRewardPopup(bool isFirst) => OpenPanel(ScreenPaths.DailyReward, isFirst);
+
+    public void OpenHelpPopup(bool isLobby) => OpenPanel(ScreenPaths.Help, isLobby);
+
+    public void OpenEconomyPopup(int retryCount) => OpenPanel(ScreenPaths.Economy, retryCount);
+
+    public MerDetailPopup? OpenMerDetailPopup(
+        bool isSimple,
+        string unitId,
+        MerDetailPopup.Callback? equipCallback,
+        MerDetailPopup.Callback? unEquipCallback,
+        MerDetailPopup.Callback? enchantCallback,
+        MerDetailPopup.Callback? shoutCallback) =>
+        OpenPanel(ScreenPaths.MerDetail, isSimple, unitId, equipCallback, unEquipCallback, enchantCallback, shoutCallback)
+            as MerDetailPopup;
+
+    public void RefreshMerDetailPopup() => GetUiPanel<MerDetailPopup>()?.RefreshPopup();
+
+    public void SetDamageText(Unit unit, byte textType) => GetUiPanel<InGamePanel>()?.BoardPanel.SetDamageText(unit, textType);
+
+    public void SetSkillName(Unit unit, int skillId) => GetUiPanel<InGamePanel>()?.BoardPanel.SetSkillName(skillId, unit);
+
+    private void OpenFullScreen(string path, params object?[] showParams)
+    {
+        OpenPanel(path, showParams);
+        ActiveTopMenuBtns(false);
+    }
+}

@@ -1,0 +1,25 @@
+namespace FiveBanners.Game;
+
+// A refresh creates the top bar when there is none; a switch does not.
+public sealed partial class UIManager
+{
+    private TopMenu? _TopMenu;
+
+    private TopMenu TopBar => _TopMenu = _TopMenu.OrNull() ?? Spawn(ScreenPaths.TopMenu, EnsureRoot()).Require<TopMenu>();
+
+    public void RefreshUiWealth(CostType type) => TopBar.RefreshWealth(type);
+
+    public void RefreshMerGroupLv() => TopBar.RefreshMerGroupLv();
+
+    public void CheckTopMenuAlarm(bool isCheck) => TopBar.CheckAlarm(isCheck);
+
+    public void ActiveTopMenuBtns(bool isActive) => _TopMenu.OrNull()?.ActiveTopMenu(isActive);
+
+    public void ActiveFlag(bool isHide, string howAreYou) => _TopMenu.OrNull()?.ActiveFlag(isHide, howAreYou);
+
+    public void RemoveTopMenu()
+    {
+        _TopMenu?.Node.Destroy();
+        _TopMenu = null;
+    }
+}

@@ -1,0 +1,6 @@
+namespace FiveBanners.Game;
+
+public sealed class InGamePanel : UIBasePanel
+{
+    public required UIBoardPanel BoardPanel;
+}
