@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace FiveBanners.Tests;
 
-/// <summary>A signed-in player in the real game, held before the lobby so that no screen or battle takes part.</summary>
+/// <summary>
+/// A signed-in player in the real game, held before the lobby so that no screen or battle takes part.
+/// </summary>
 public sealed class Account : IDisposable
 {
     /// <param name="isStored">False leaves the new account as it is at the name prompt.</param>
@@ -36,7 +38,9 @@ public sealed class Account : IDisposable
         set => GameMode(SceneManager.Instance) = value ? GameType.Stage : GameType.None;
     }
 
-    /// <summary>Forgets what is in memory and loads what is stored, as after a crash. True when that was a valid save.</summary>
+    /// <summary>
+    /// Forgets what is in memory and loads what is stored, as after a crash. True when that was a valid save.
+    /// </summary>
     public bool Reload()
     {
         Game.Logout(isLoadCloud: true);
@@ -66,11 +70,14 @@ public sealed class Account : IDisposable
         Host.Frame();
     }
 
-    public PassiveData Flag(PassiveType type) => Player.ManageList.Concat(Player.BattleList).First(flag => flag.Type == type);
+    public PassiveData Flag(PassiveType type) =>
+        Player.ManageList.Concat(Player.BattleList).First(flag => flag.Type == type);
 
     public DataADTable BuffRow(ADBuffType type) => DatabaseManager.Instance.GetADTableForType((uint)type)!;
 
-    /// <summary>Every public value of the player, found by reflection so that a new field cannot go unsaved unnoticed.</summary>
+    /// <summary>
+    /// Every public value of the player, found by reflection so that a new field cannot go unsaved unnoticed.
+    /// </summary>
     public string Describe() => Describe(Player);
 
     public void Dispose() => Host.Dispose();

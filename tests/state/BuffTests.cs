@@ -34,7 +34,9 @@ public sealed class BuffTests : IDisposable
         account.Reload();
 
         Assert.Null(Game.GetADBuffDataForPackType(ADBuffTypePack.GAME_SPEED, isCheckState: true));
-        Assert.Equal(account.BuffRow(AB_AD_GAME_SPEED).GetBuffTime(), Assert.Single(account.Player.ADBuffDataList).Duration);
+        Assert.Equal(
+            account.BuffRow(AB_AD_GAME_SPEED).GetBuffTime(),
+            Assert.Single(account.Player.ADBuffDataList).Duration);
     }
 
     [Fact]

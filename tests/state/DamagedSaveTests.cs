@@ -120,6 +120,20 @@ public sealed class DamagedSaveTests
         Assert.Single(account.Player.OwnHero);
     }
 
+    [Theory]
+    [InlineData("a&#x1;b")]
+    [InlineData("a&#xD800;b")]
+    [InlineData("a&#xDC00;b")]
+    public void A_name_that_another_writer_left_unclean_is_cleaned(string name)
+    {
+        using var account = new Account();
+        account.Store(account.Game.OuterXml.Replace("mer_name=\"\"", $"mer_name=\"{name}\""));
+
+        Assert.True(account.Reload());
+        Assert.True(account.Reload());
+        Assert.Equal("ab", account.Game.MerGroupName);
+    }
+
     [Fact]
     public void No_group_name_makes_a_save_unreadable()
     {

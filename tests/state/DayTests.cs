@@ -71,5 +71,6 @@ public sealed class DayTests : IDisposable
         int Cards() => account.Player.OwnMerList.Sum(unit => unit.Amount + 1);
     }
 
-    private DataDailyRewardTable ClaimToday() => Game.DailyReward(account.Player.DailyRewardList[Day - 1].TableId, out _);
+    private DataDailyRewardTable ClaimToday() =>
+        Game.DailyReward(account.Player.DailyRewardList[Day - 1].TableId, out _);
 }

@@ -52,7 +52,9 @@ public sealed class FormulaTests
 
         Assert.Equal((int)Math.Round(40 * 100.0 / Percent(PT_LEVEL_UP_GOLD_DOWN)), (int)Helper.GetLevelupCost(1, 1, 1));
         Assert.Equal(67177 / Percent(PT_LEVEL_UP_GOLD_DOWN) * 100, (int)Helper.GetLevelupCost(1, 200, 1));
-        Assert.Equal((kill * Percent(PT_STAGE_GET_GOLD_UP) / 100, quest * Percent(PT_QUEST_GOLD_REWARD) / 100, store), Rewards());
+        Assert.Equal(
+            (kill * Percent(PT_STAGE_GET_GOLD_UP) / 100, quest * Percent(PT_QUEST_GOLD_REWARD) / 100, store),
+            Rewards());
         Assert.Equal(1873 * Percent(PT_GET_PRESTIGE_UP) / 100, (int)Helper.GetAddPrestige(isCash: true));
 
         int Percent(PassiveType type) => 100 + (int)(account.Flag(type).Value * 3 / 100);

@@ -147,7 +147,9 @@ public sealed class ProgressionTests : IDisposable
 
         Assert.Equal($"0 {gems} {300 + gain}", $"{Player.Gold} {Player.Cash} {Player.Prestige}");
         Assert.Equal((stage, heroLevel), (Game.StageNumber, Game.GetEquipHeroInfo().Level));
-        Assert.Equal((200u, 5, 1, 0), (Game.MaxClearStageNumber, Game.MerGroupLevel, Game.PrestigeCount, Game.WoodBoxBuyCount));
+        Assert.Equal(
+            (200u, 5, 1, 0),
+            (Game.MaxClearStageNumber, Game.MerGroupLevel, Game.PrestigeCount, Game.WoodBoxBuyCount));
         Assert.Equal(0, Game.GetQuestDataForType(QG_QUEST_KILL)!.CurCondition);
         Assert.Equal(1, Game.GetQuestDataForType(QG_TODAY_QUEST_CLEAR)!.CurCondition);
     }

@@ -11,7 +11,9 @@ public sealed class SaveFormatTests
 {
     private const string Key = "90413760270491837620941307682049";
 
-    /// <summary>The sample was enciphered by OpenSSL from hand-written XML. Every later build must load it unchanged.</summary>
+    /// <summary>
+    /// The sample was enciphered by OpenSSL from hand-written XML. Every later build must load it unchanged.
+    /// </summary>
     [Fact]
     public void The_sample_save_loads()
     {
@@ -25,7 +27,9 @@ public sealed class SaveFormatTests
             "123456789012345678901234567890 740 55 9001",
             $"{player.Gold} {player.Cash} {player.Prestige} {player.TotalPrestige}");
         Assert.Equal("푸른 \"깃발\" & Co", game.MerGroupName);
-        Assert.Equal((131u, 160u, 4, 3), (game.StageNumber, game.MaxClearStageNumber, game.MerGroupLevel, game.PrestigeCount));
+        Assert.Equal(
+            (131u, 160u, 4, 3),
+            (game.StageNumber, game.MaxClearStageNumber, game.MerGroupLevel, game.PrestigeCount));
         Assert.Equal(new DateTime(2026, 2, 27, 21, 5, 9), game.LastPrestigeTime);
         Assert.Equal(["h_01", "", "e_05", "", "", ""], player.EquipMerList);
         Assert.Equal(
@@ -33,7 +37,9 @@ public sealed class SaveFormatTests
             player.OwnMerList.Select(unit => (unit.UnitId, unit.Level, unit.Enchant, unit.Amount, unit.SlotNum)));
         Assert.True(game.GetEquipHeroInfo() is { Level: 150, SkillLevel_03: 4, PassAdept.Level: 1, PassEnchant.Level: 37 });
         Assert.Equal(0, game.GetHeroInfo("hero_01")!.PassAdept!.Level);
-        Assert.Equal([(20, 6), (21, 2)], player.ManageList.Where(flag => flag.IsOwn).Select(flag => (flag.PassiveID, flag.Level)));
+        Assert.Equal(
+            [(20, 6), (21, 2)],
+            player.ManageList.Where(flag => flag.IsOwn).Select(flag => (flag.PassiveID, flag.Level)));
         Assert.True(game.GetEquipLeaderSkill(2) is { SkillId: 46, SkillLevel: 2, IsUse: true, CoolTime: 12.5f });
         Assert.True(game.GetADBuffData(ADBuffType.AB_AD_GAME_SPEED) is { Value: 1.5f, Duration: 450.25f, IsPaused: true });
         Assert.True(game.GetGachaMerList()[0] is { UnitId: "o_01", MaxAmount: 5, Amount: 3, BuyCount: 2, StoreId: 4 });
@@ -95,7 +101,8 @@ public sealed class SaveFormatTests
     [Theory]
     [InlineData("abc", "14418015260210791762141506312540225127114")]
     [InlineData("", "2122914021714301784233128915223624866126")]
-    public void The_digest_is_unpadded_decimal(string text, string digest) => Assert.Equal(digest, Helper.MD5HashFunc(text));
+    public void The_digest_is_unpadded_decimal(string text, string digest) =>
+        Assert.Equal(digest, Helper.MD5HashFunc(text));
 
     [Fact]
     public void The_cloud_container_holds_one_string_and_nothing_else()

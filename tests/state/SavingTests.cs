@@ -15,20 +15,25 @@ public sealed class SavingTests
         ["enchant"] = (game, n) => game.EnchantMercenary(Pick(game.Player.OwnMerList, n).UnitId),
         ["buy a hero"] = (game, n) => BuyHero(game, $"hero_0{n % 5 + 1}"),
         ["change hero"] = (game, n) => game.EquipHero(Pick(game.Player.OwnHero, n).UnitId),
-        ["raise a skill"] = (game, n) => game.EnchantSkillTree(GameManager.SkillBranch, game.Player.EquipHero, 31 + n % 6, 1),
+        ["raise a skill"] = (game, n) =>
+            game.EnchantSkillTree(GameManager.SkillBranch, game.Player.EquipHero, 31 + n % 6, 1),
         ["raise a passive"] = (game, n) => game.EnchantSkillTree(2, game.Player.EquipHero, 11 + n % 2, 1),
         ["reset a hero"] = (game, n) => game.ResetSkillTree(Pick(game.Player.OwnHero, n).UnitId),
-        ["battle flag"] = (game, n) => game.EnchantFlag(PassiveGroupType.PG_BATTLE, Pick(game.Player.BattleList, n).PassiveID),
-        ["manage flag"] = (game, n) => game.EnchantFlag(PassiveGroupType.PG_MANAGE, Pick(game.Player.ManageList, n).PassiveID),
+        ["battle flag"] = (game, n) =>
+            game.EnchantFlag(PassiveGroupType.PG_BATTLE, Pick(game.Player.BattleList, n).PassiveID),
+        ["manage flag"] = (game, n) =>
+            game.EnchantFlag(PassiveGroupType.PG_MANAGE, Pick(game.Player.ManageList, n).PassiveID),
         ["reset flags"] = (game, _) => game.ResetFlag(),
         ["raise a spell"] = (game, n) => game.EnchantLeaderSkill(Pick(game.LeaderSkillList, n).SkillId),
         ["equip a spell"] = (game, n) => game.EquipLeaderSkill(Pick(game.LeaderSkillList, n).SkillId),
         ["unequip a spell"] = (game, n) => game.UnEquipLeaderSkill(Pick(game.LeaderSkillList, n).SkillId),
         ["prestige"] = (game, n) => game.Prestige(isCash: n % 2 == 0, isJump: n % 3 == 0),
         ["advance a quest"] = (game, n) => game.AddQuestCondition(Pick(game.GetQuestList(), n).Type, n),
-        ["claim a quest"] = (game, n) => game.ClearQuest(Pick(game.GetQuestList(), n), Pick(game.GetQuestList(), n).Row),
+        ["claim a quest"] = (game, n) =>
+            game.ClearQuest(Pick(game.GetQuestList(), n), Pick(game.GetQuestList(), n).Row),
         ["achieve"] = (game, n) => game.CheckAchievement(QuestGroupType.QG_ACHI_GET_MER_01 + n % 11, n),
-        ["claim a step"] = (game, n) => game.ClearAchievement(Pick(game.GetAchievList(), n), Pick(game.GetAchievList(), n).Row),
+        ["claim a step"] = (game, n) =>
+            game.ClearAchievement(Pick(game.GetAchievList(), n), Pick(game.GetAchievList(), n).Row),
         ["new day"] = (game, _) => game.ResetTodayData(),
         ["daily reward"] = (game, n) => game.DailyReward(Pick(game.GetDailyRewardDataList(), n).TableId, out _),
         ["buff"] = (game, n) => game.RewardADBuff(Pick(DatabaseManager.Instance.GetADTableList(), n)),
@@ -44,7 +49,8 @@ public sealed class SavingTests
     public void After_any_sequence_of_operations_the_stored_account_is_the_one_in_memory()
     {
         using var account = new Account();
-        var steps = Gen.Select(Gen.Int[0, Operations.Count - 1].Select(Operations.Keys.ElementAt), Gen.Int[0, 999], Gen.Bool);
+        var names = Gen.Int[0, Operations.Count - 1].Select(Operations.Keys.ElementAt);
+        var steps = Gen.Select(names, Gen.Int[0, 999], Gen.Bool);
 
         steps.Array[1, 30].Sample(sequence =>
         {

@@ -19,5 +19,6 @@ public sealed record Coupon(string Code, int Gems, int Prestige = 0, DateTime? L
 
     public bool IsValidAt(DateTime time) => LastValid is null || time <= LastValid;
 
-    private static IEnumerable<Coupon> Worth(int gems, params string[] codes) => codes.Select(code => new Coupon(code, gems));
+    private static IEnumerable<Coupon> Worth(int gems, params string[] codes) =>
+        codes.Select(code => new Coupon(code, gems));
 }

@@ -29,7 +29,9 @@ public static class Gacha
             if (BoxTier(rates, random.Next(RateScale + 1)) is { } tier) return tier;
     }
 
-    /// <summary>Rates descend: a tier's band runs from the next rate up to its own. A rate of 0 gives nothing.</summary>
+    /// <summary>
+    /// Rates descend: a tier's band runs from the next rate up to its own. A rate of 0 gives nothing.
+    /// </summary>
     public static int? BoxTier(IReadOnlyList<int> rates, int draw)
     {
         for (var i = 0; i < rates.Count; i++)

@@ -44,7 +44,9 @@ public sealed partial class GameManager
         return isCheckState && acting is { IsPaused: true } ? null : acting;
     }
 
-    /// <summary>Counts down the first buff of each type by so many real seconds. Buffs run only during a battle.</summary>
+    /// <summary>
+    /// Counts down the first buff of each type by so many real seconds. Buffs run only during a battle.
+    /// </summary>
     public void ADBuffUpdate(float time)
     {
         for (var type = AB_AD_ALL_STAT; type < MAX; type++)
@@ -69,7 +71,9 @@ public sealed partial class GameManager
         if (IsInStage) InGameInfo.Existing?.RefreshBuffList();
     }
 
-    /// <summary>Draws whether the bonus unit comes in this stage. The chance rises with every stage without it.</summary>
+    /// <summary>
+    /// Draws whether the bonus unit comes in this stage. The chance rises with every stage without it.
+    /// </summary>
     public bool CheckAppeaerBonusUnit()
     {
         var count = Player.AppeaerBonusUnitCount;

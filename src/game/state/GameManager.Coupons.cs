@@ -3,7 +3,9 @@ namespace FiveBanners.Game;
 // A code becomes an XML name, so only built-in ones ever reach the document, never what the player typed.
 public sealed partial class GameManager
 {
-    /// <summary>The state of a code: <see cref="Coupon.Redeemed"/>, <see cref="Coupon.Redeemable"/> or unknown.</summary>
+    /// <summary>
+    /// The state of a code: <see cref="Coupon.Redeemed"/>, <see cref="Coupon.Redeemable"/> or unknown.
+    /// </summary>
     public byte IsUseCoupon(string couponId) =>
         FindValidCoupon(couponId) is not null && byte.TryParse(XmlDoc.GetValue(SaveNames.Coupon, couponId), out var state)
             ? state

@@ -8,7 +8,9 @@ public sealed partial class GameManager
     private const string Owed = "owed";
     private const string Paid = "paid";
 
-    /// <summary>A day has begun whose reward is not paid yet; entering the lobby then opens the daily-reward popup.</summary>
+    /// <summary>
+    /// A day has begun whose reward is not paid yet; entering the lobby then opens the daily-reward popup.
+    /// </summary>
     public bool IsTodayFirstLogin { get; private set; }
 
     private bool IsDailyRewardOwed => XmlDoc.GetValue(SaveNames.EventTime, DailyRewardEvent) == Owed;

@@ -68,7 +68,9 @@ public sealed partial class GameManager
         SaveUserData(SaveType.FLAG, PassiveGroupType.PG_NONE);
     }
 
-    /// <summary>Puts an owned skill into the free slot. Gives the skill, owned or not; null when no slot is free.</summary>
+    /// <summary>
+    /// Puts an owned skill into the free slot. Gives the skill, owned or not; null when no slot is free.
+    /// </summary>
     public LeaderSkill? EquipLeaderSkill(int skillId)
     {
         var equipped = LeaderSkillList.FindAll(skill => skill.IsEquip);

@@ -26,7 +26,8 @@ public sealed partial class GameManager
     private static DataStorePackageTable? FindPack(int group, PackageType type) =>
         DatabaseManager.Instance.GetStorePackForPackType(group, (int)type);
 
-    private static string[] Contents(DataStorePackageTable pack, char separator) => pack.GetValueStr()?.Split(separator) ?? [];
+    private static string[] Contents(DataStorePackageTable pack, char separator) =>
+        pack.GetValueStr()?.Split(separator) ?? [];
 
     private static void AnnouncePack(DataStorePackageTable pack) =>
         UIManager.Instance.SetPopup(LocManager.FormatUI("UI_316", LocManager.GetUIGroup(pack.GetName())));

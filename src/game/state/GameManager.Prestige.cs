@@ -6,7 +6,9 @@ public sealed partial class GameManager
 
     public DateTime LastPrestigeTime => Player.LastPrestigeTime;
 
-    /// <summary>Trades the run for prestige and gives the gain. The caller makes sure of the gems for the options.</summary>
+    /// <summary>
+    /// Trades the run for prestige and gives the gain. The caller makes sure of the gems for the options.
+    /// </summary>
     /// <param name="isCash">Pay to double the gain.</param>
     /// <param name="isJump">Pay to keep more of the stage and the levels.</param>
     public StdBigNumber Prestige(bool isCash, bool isJump)

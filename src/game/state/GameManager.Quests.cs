@@ -62,8 +62,9 @@ public sealed partial class GameManager
     {
         if (data.IsClear || !Player.AchieList.Contains(data)) return GetAchievDataForType(data.Type) ?? data;
 
-        if (table.GetNextId() <= 0) data.IsClear = true;
-        else data = Succeed(Player.AchieList, data, new AchievData(false, table.GetNextId(), StageNumber, data.CurCondition));
+        var nextId = table.GetNextId();
+        if (nextId <= 0) data.IsClear = true;
+        else data = Succeed(Player.AchieList, data, new AchievData(false, nextId, StageNumber, data.CurCondition));
         Player.RefreshAchieClearCount();
         PayGoal(table);
         return data;

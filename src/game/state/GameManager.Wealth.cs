@@ -15,7 +15,9 @@ public sealed partial class GameManager
 
     public bool CanAfford(CostType type, StdBigNumber price) => GetWealth(type) >= price;
 
-    /// <summary>Pays a price if the balance covers it. Grant the goods in the same frame, and they are stored together.</summary>
+    /// <summary>
+    /// Pays a price if the balance covers it. Grant the goods in the same frame, and they are stored together.
+    /// </summary>
     public bool TrySpend(CostType type, StdBigNumber price)
     {
         if (!CanAfford(type, price)) return false;

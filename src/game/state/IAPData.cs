@@ -2,7 +2,9 @@ using static EnumTable.PackageType;
 
 namespace FiveBanners.Game;
 
-/// <summary>The game's side of the in-app store: registers the products, starts purchases and has them granted.</summary>
+/// <summary>
+/// The game's side of the in-app store: registers the products, starts purchases and has them granted.
+/// </summary>
 public sealed class IAPData : IPurchaseListener
 {
     public const string PRODUCT_CASH_1 = "cash_1";

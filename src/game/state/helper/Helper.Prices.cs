@@ -10,7 +10,9 @@ public static partial class Helper
     /// <summary>Flags with just this many levels grow dearer faster.</summary>
     private const int SteepFlagMaxLevel = 10;
 
-    /// <summary>The gold that raises a unit from <paramref name="curLevel"/> by <paramref name="upLevel"/> levels.</summary>
+    /// <summary>
+    /// The gold that raises a unit from <paramref name="curLevel"/> by <paramref name="upLevel"/> levels.
+    /// </summary>
     public static StdBigNumber GetLevelupCost(int tier, int curLevel, int upLevel)
     {
         var basePrice = tier switch { 1 => 275, 2 => 330, 3 => 385, _ => 825 };
@@ -24,7 +26,9 @@ public static partial class Helper
             : cost / ((int)discount.CalValue_100 + 100) * 100;
     }
 
-    /// <summary>The price of <paramref name="buyCount"/> wooden boxes after <paramref name="totalCount"/> bought.</summary>
+    /// <summary>
+    /// The price of <paramref name="buyCount"/> wooden boxes after <paramref name="totalCount"/> bought.
+    /// </summary>
     public static StdBigNumber GetWoodBoxCost(int cost, int totalCount, int buyCount) =>
         Amount.Of(cost * Math.Pow(1.3f, totalCount) * (Math.Pow(1.3f, buyCount) - 1) / 0.3f);
 
@@ -48,7 +52,9 @@ public static partial class Helper
         return tier switch { 1 => tier1, 2 => tier2, 3 => tier3, _ => 1 };
     }
 
-    /// <summary>The prestige for <paramref name="count"/> levels of a flag that stands at <paramref name="level"/>.</summary>
+    /// <summary>
+    /// The prestige for <paramref name="count"/> levels of a flag that stands at <paramref name="level"/>.
+    /// </summary>
     public static StdBigNumber GetFlagPassiveCost(int passId, int level, int count)
     {
         var row = Rows.Passive(passId);

@@ -58,7 +58,8 @@ public static partial class Helper
     {
         var row = Rows.Unit(skill.GetSpawnId());
         var summon = new UnitInfo(
-            isHero: false, isNew: false, hero.Level, UnitInfo.NoSlot, hero.Enchant, row.GetTier(), 0, 0, 0, 0, row.GetUnitID());
+            isHero: false, isNew: false, hero.Level, UnitInfo.NoSlot, hero.Enchant, row.GetTier(),
+            amount: 0, 0, 0, 0, row.GetUnitID());
         var stats = new CharStatInfo(summon, 0, UNIT_TYPE.U_Spawn, (byte)TeamType.Player);
         return [skill.GetSpawnCount(), stats.TotalDamage, stats.TotalDefence, stats.TotalHp];
     }

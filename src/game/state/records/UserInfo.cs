@@ -1,6 +1,8 @@
 namespace FiveBanners.Game;
 
-/// <summary>Everything one player has. <see cref="GameManager"/> changes and saves it; the screens only read it.</summary>
+/// <summary>
+/// Everything one player has. <see cref="GameManager"/> changes and saves it; the screens only read it.
+/// </summary>
 public sealed partial class UserInfo
 {
     public readonly List<GachaMerData> GachaMerList = [];

@@ -6,7 +6,9 @@ internal enum AccountStatus
     /// <summary>Nobody is signed in.</summary>
     None,
 
-    /// <summary>A new account before its first full save. It may yet give way to a cloud copy, or be abandoned.</summary>
+    /// <summary>
+    /// A new account before its first full save. It may yet give way to a cloud copy, or be abandoned.
+    /// </summary>
     Draft,
 
     Stored,

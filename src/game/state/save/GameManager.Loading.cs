@@ -56,7 +56,9 @@ public sealed partial class GameManager
 
     private static void ShowLoadingText(string text) => UIManager.Instance.GetUiPanel<IntroPanel>()?.Loading(text);
 
-    /// <summary>Each different text gets a key of its own, so a second mishap cannot destroy the remains of the first.</summary>
+    /// <summary>
+    /// Each different text gets a key of its own, so a second mishap cannot destroy the remains of the first.
+    /// </summary>
     private static void KeepAside(string text, string digest)
     {
         var firstKey = $"{App.UserId}_unreadable";

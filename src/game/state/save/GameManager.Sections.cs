@@ -71,7 +71,9 @@ public sealed partial class GameManager
     {
         var item = XmlDoc.LoadXml(SaveNames.Flag, SaveNames.Leader);
         foreach (var skill in Player.LeaderSkillList)
-            Write(item, $"leader_{skill.SkillId}", skill.IsUse, skill.SkillLevel, skill.SkillId, skill.SlotNum, skill.CoolTime);
+            Write(
+                item, $"leader_{skill.SkillId}",
+                skill.IsUse, skill.SkillLevel, skill.SkillId, skill.SlotNum, skill.CoolTime);
     }
 
     private void SaveAccount(SaveAccountType type)

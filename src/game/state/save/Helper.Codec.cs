@@ -52,7 +52,9 @@ public static partial class Helper
 
     public static string ObjectToStringSerialize(string obj) => Convert.ToBase64String(ObjectToByteArraySerialize(obj));
 
-    /// <summary>Reads a cloud container. Only a string is accepted, and no type named in the bytes is ever created.</summary>
+    /// <summary>
+    /// Reads a cloud container. Only a string is accepted, and no type named in the bytes is ever created.
+    /// </summary>
     /// <exception cref="SerializationException">The bytes are malformed or hold anything else.</exception>
     public static T Deserialize<T>(byte[] byteData) where T : class
     {

@@ -29,7 +29,9 @@ public sealed class SaveDocument
 
     public void SetValue(string section, string item, string value) => LoadXml(section, item).SetAttribute(item, value);
 
-    /// <summary>Finds or creates an item for writing. It moves to the end: items stand in the order of their last write.</summary>
+    /// <summary>
+    /// Finds or creates an item for writing. It moves to the end: items stand in the order of their last write.
+    /// </summary>
     public XmlElement LoadXml(string type, string find)
     {
         var root = xml.DocumentElement ?? CreateFrame();

@@ -11,6 +11,9 @@ internal sealed class SaveReader
 
     private readonly HashSet<string> currenciesRead = [];
 
+    // Of the document as this game writes it. Taken while reading, so one that cannot be written is refused.
+    private string? respelledDigest;
+
     private SaveReader(SaveDocument document, string digest) => (Document, Digest) = (document, digest);
 
     public SaveDocument Document { get; }
@@ -33,17 +36,18 @@ internal sealed class SaveReader
             foreach (var section in reader.Document.Sections)
                 foreach (var item in SaveDocument.Children(section))
                     reader.Read(section.Name, item);
+            reader.respelledDigest = Helper.MD5HashFunc(reader.Document.OuterXml);
             return reader.HoldsPlayer() ? reader : null;
         }
-        catch (Exception error) when (
-            error is FormatException or OverflowException or CryptographicException or XmlException or InvalidDataException)
+        catch (Exception error) when (error is FormatException or OverflowException or CryptographicException
+            or XmlException or InvalidDataException or ArgumentException)
         {
             return null;
         }
     }
 
     /// <summary>Another writer may spell the same XML differently, so either spelling's digest is good.</summary>
-    public bool HasDigest(string digest) => digest == Digest || digest == Helper.MD5HashFunc(Document.OuterXml);
+    public bool HasDigest(string digest) => digest == Digest || digest == respelledDigest;
 
     private static SaveValue Value(XmlElement item, string attribute) => new(item.GetAttribute(attribute));
 
@@ -109,7 +113,11 @@ internal sealed class SaveReader
         if (!Enum.TryParse(item.Name, out SaveAccountType type)) return;
         switch (type)
         {
-            case MER_GROUP_NAME: Player.MercenaryName = Value(item, "mer_name").Text; break;
+            case MER_GROUP_NAME:
+                // Written back as cleaned: what the parser lets through, the writer may not.
+                Player.MercenaryName = Value(item, "mer_name").Text;
+                item.SetAttribute("mer_name", Player.MercenaryName);
+                break;
             case EQUIP_HERO: Player.EquipHero = Value(item, "equip_hero").Text; break;
             case EQUIP_MER: ReadSquad(item); break;
             case STAGE: Player.StageNumber = Value(item, "stage").UInt; break;
