@@ -1,6 +1,0 @@
-namespace FiveBanners.Game;
-
-public class EffectSkill : Component
-{
-
-}

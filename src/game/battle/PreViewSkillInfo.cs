@@ -1,6 +1,0 @@
-namespace FiveBanners.Game;
-
-public sealed class PreViewSkillInfo : Singleton<PreViewSkillInfo>
-{
-    public void PreViewInit(string unitId) { }
-}

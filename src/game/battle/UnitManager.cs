@@ -1,8 +1,0 @@
-namespace FiveBanners.Game;
-
-public sealed class UnitManager : Singleton<UnitManager>
-{
-    public void UnitAllStop() { }
-
-    public List<Unit> PlayerUnit { get; } = [];
-}

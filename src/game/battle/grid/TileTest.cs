@@ -1,0 +1,4 @@
+namespace FiveBanners.Game;
+
+/// <summary>Marks the scene object of a tile.</summary>
+public sealed class TileTest : Component;

@@ -1,0 +1,46 @@
+namespace FiveBanners.Game;
+
+/// <summary>The table rows as the battle reads them: those that must exist, and their columns by their own types.</summary>
+public static class BattleTables
+{
+    public static DataUnitTable Unit(string id) =>
+        DatabaseManager.Instance.GetUnitTable(id) ?? throw new KeyNotFoundException($"No unit '{id}'.");
+
+    public static DataStageTable Stage(uint number) =>
+        DatabaseManager.Instance.GetStageTable(number) ?? throw new KeyNotFoundException($"No stage {number}.");
+
+    extension(DataUnitTable row)
+    {
+        /// <summary>The three skill slots; 0 for an empty one.</summary>
+        public int[] SkillIds => [row.GetSkill_01(), row.GetSkill_02(), row.GetSkill_03()];
+    }
+
+    extension(DataSkillTable row)
+    {
+        public SkillType Kind => (SkillType)row.GetSkillType();
+
+        public SkillTargetType Aim => (SkillTargetType)row.GetTargetType();
+
+        public SkillControlType Control => (SkillControlType)row.GetControlType();
+
+        public SFXType CastSound => (SFXType)row.GetCastSound();
+
+        public SFXType AttSound => (SFXType)row.GetAttSound();
+
+        public SFXType HitSound => (SFXType)row.GetHitSound();
+
+        /// <summary>The skill's area, in tiles along x and z.</summary>
+        public Vector2 Area => new(row.GetScaleX(), row.GetScaleZ());
+
+        /// <summary>The caster's damage times the row's multiplier: in single precision, and capped at 32 bits.</summary>
+        public int MultipleOf(Unit caster) => (int)(caster.StatInfo.TotalDamage * row.GetMultiValue());
+
+        /// <summary>The row's buffs, without the blank entries and those that have no value.</summary>
+        public IEnumerable<(BuffType Type, float Value)> Buffs()
+        {
+            for (var i = 0; i < Math.Min(row.GetBuffTypeCount(), row.GetBuffPerValueCount()); i++)
+                if ((BuffType)row.GetBuffType(i) is var type and not BuffType.B_None)
+                    yield return (type, row.GetBuffPerValue(i));
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace FiveBanners.Game;
+
+public partial class Unit
+{
+    /// <summary>Seconds that the body still lies before it fades.</summary>
+    public float DeadTime { get; protected set; }
+
+    protected virtual float DeathPeriod => 2;
+
+    protected virtual bool FadesOut => true;
+
+    /// <summary>Takes the unit off the field and leaves it to the pool.</summary>
+    public void Retire()
+    {
+        (IsDeath, DeadTime, CurState) = (true, 0, State.None);
+        // An effect left on a pooled unit would play on in its next life.
+        EffectManager.ReleaseFrom(UnitTf);
+        Node.Active = false;
+    }
+
+    protected virtual void DeadState()
+    {
+        DeadTime -= Time.Delta;
+        if (DeadTime >= 0) return;
+        if (FadesOut) UnitTf.Opacity -= Time.Delta;
+        if (!FadesOut || UnitTf.Opacity <= 0) Retire();
+    }
+
+    private void Die()
+    {
+        IsDeath = true;
+        DeadTime = DeathPeriod;
+        EtcObj?.SetHp(0, 1);
+        AllResetSkill();
+        SceneManager.PlaySfx(DeadSound);
+
+        UnitManager.Instance.RemoveUnit(this);
+        NaviTileInfo.Vacate(this);
+        foreach (var skill in SkillDatas) skill.DeathSpawnUnits();
+        if (IsBoss) PlayBossDeath();
+    }
+
+    private void PlayBossDeath()
+    {
+        SceneManager.PlaySfx(SFXType.SFX_BOSS_DIE);
+        EffectManager.PlayWorldEffect(UnitTf.Position, $"eff_boss/eff_death_{_UnitInfo.UnitId}");
+        EffectManager.PlayWorldEffect(UnitTf.Position + new Vector3(0, 5, 0), EffectManager.GoldCoins);
+        EffectManager.PlayWorldEffect(UnitTf.Position + new Vector3(0, 5, 2), EffectManager.GoldCoins);
+    }
+}
