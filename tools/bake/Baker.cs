@@ -14,6 +14,7 @@ public sealed class Baker(string repository, string outputFolder)
         new WindowIconStep(),
         new TableStep(),
         new StringStep(),
+        new TileMapStep(),
         new AudioStep(),
         new ArtStep(),
     ];

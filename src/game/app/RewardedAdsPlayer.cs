@@ -7,6 +7,8 @@ public sealed class RewardedAdsPlayer : Component
 
     private DataADTable? AdTable;
 
+    public static bool IsAdReady => Platform.Ads.IsReady(Placement);
+
     private static IPlatform Platform => World.Current.Get<IPlatform>();
 
     public void ShowRewardedAd(DataADTable table)
@@ -18,7 +20,7 @@ public sealed class RewardedAdsPlayer : Component
         }
 
         AdTable = table;
-        if (Platform.Ads.IsReady(Placement)) Platform.Ads.Show(Placement, HandleShowResult);
+        if (IsAdReady) Platform.Ads.Show(Placement, HandleShowResult);
         else if (!Platform.Web.IsReachable) SceneManager.ShowNotice(ShellText.Offline);
         else
         {

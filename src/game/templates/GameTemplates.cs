@@ -7,5 +7,6 @@ public static class GameTemplates
     {
         FrameworkTemplates.Register(world.Templates);
         ShellTemplates.Register(world);
+        BattleTemplates.Register(world);
     }
 }

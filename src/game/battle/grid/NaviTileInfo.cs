@@ -87,8 +87,7 @@ public sealed partial class NaviTileInfo : Singleton<NaviTileInfo>
 
     public void LoadTile(string sceneName)
     {
-        var path = TileMap.ResourceOf(sceneName);
-        map = TileMap.Parse(World.Current.Host.Assets.ReadText(path) ?? throw new FileNotFoundException(path));
+        map = TileMap.Load(sceneName);
         TileTf = World.Current.Find(TileRootName);
     }
 

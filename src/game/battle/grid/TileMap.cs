@@ -25,6 +25,9 @@ public sealed class TileMap
 
     public static string ResourceOf(string sceneName) => $"Map/Tile/{sceneName}";
 
+    public static TileMap Load(string sceneName) =>
+        Parse(World.Current.Host.Assets.ReadText(ResourceOf(sceneName)) ?? throw new FileNotFoundException(ResourceOf(sceneName)));
+
     /// <exception cref="FormatException">The text is no map, or none that a battle could be fought on.</exception>
     public static TileMap Parse(string text)
     {

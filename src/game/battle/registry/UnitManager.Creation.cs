@@ -38,7 +38,7 @@ public sealed partial class UnitManager
         var summon = CreateUnit<AI>((TeamType)owner.Team, UNIT_TYPE.U_Spawn, spawnId);
         summon.UID = CurrentUID++;
         (summon.IsSpawnUnit, summon.IsFixedType) = (true, isFixedType);
-        var record = RecordOf(spawnId, owner, BattleTables.Unit(spawnId).GetTier());
+        var record = RecordOf(spawnId, owner, Rows.Unit(spawnId).GetTier());
         summon.InitUnit(UNIT_TYPE.U_Spawn, record, NaviTileInfo.GetTileData(x, z));
         NaviTileInfo.InsertTile(summon, x, z);
         return summon;
@@ -103,7 +103,7 @@ public sealed partial class UnitManager
             return pooled;
         }
 
-        var created = CreateBody(type, BattleTables.Unit(unitId).GetModelPath()).Add<T>();
+        var created = CreateBody(type, Rows.Unit(unitId).GetModelPath()).Add<T>();
         created.Team = (byte)team;
         units.Add(created);
         return created;

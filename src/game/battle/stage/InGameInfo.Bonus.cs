@@ -5,7 +5,7 @@ public sealed partial class InGameInfo
 {
     private void SendBonusUnit()
     {
-        var isAdReady = SceneManager.Instance.IsAdReady;
+        var isAdReady = RewardedAdsPlayer.IsAdReady;
         var offers = DatabaseManager.Instance.GetADTableList().Where(row => CanOffer(row, isAdReady)).ToList();
         if (offers.Count == 0) return;
 

@@ -43,8 +43,8 @@ public sealed partial class InGameInfo
 
     public bool ObjectPreLoad()
     {
-        if (Hero is { } hero) EffectWarmUp.Skills(BattleTables.Unit(hero.UnitId), HeroSkillLevel, MgrPos);
-        foreach (var (_, record) in Squad) EffectWarmUp.Skills(BattleTables.Unit(record.UnitId), 0, MgrPos);
+        if (Hero is { } hero) EffectWarmUp.Skills(Rows.Unit(hero.UnitId), HeroSkillLevel, MgrPos);
+        foreach (var (_, record) in Squad) EffectWarmUp.Skills(Rows.Unit(record.UnitId), 0, MgrPos);
         foreach (var spell in EquippedSpells()) EffectWarmUp.Spell(spell, MgrPos);
         Wave.TribeObjectPreLoad(MgrPos);
         EffectManager.PlayHitEffect(null, "", 0, MgrPos);
@@ -63,7 +63,7 @@ public sealed partial class InGameInfo
     private IEnumerator<Wait> SetUpStage(bool isFirst)
     {
         var field = InScene(FieldName);
-        var stage = BattleTables.Stage(_GameManager.StageNumber);
+        var stage = Rows.Stage(_GameManager.StageNumber);
         ClearField(keepsPools: CurTribeType == "" || CurTribeType == stage.GetTribeType());
         CurTribeType = stage.GetTribeType();
         PlayBGM();

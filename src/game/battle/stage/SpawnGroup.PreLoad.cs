@@ -14,7 +14,7 @@ public sealed partial class SpawnGroup
 
     public void BossObjectPreLoad(Vector3 position)
     {
-        foreach (var boss in WaveBossIds.Select(BattleTables.Unit))
+        foreach (var boss in WaveBossIds.Select(Rows.Unit))
         {
             EffectWarmUp.Skills(boss, 0, position);
             foreach (var skill in EffectWarmUp.SkillsOf(boss, 0))

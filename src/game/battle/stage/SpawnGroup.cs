@@ -131,7 +131,7 @@ public sealed partial class SpawnGroup : Component
         SceneManager.BGMAction(false, WarningSeconds);
 
         if (WaveBossIds.Length > 0)
-            SpawnBoss(UNIT_TYPE.U_Boss, BattleTables.Unit(WaveBossIds[Dice.Range(0, WaveBossIds.Length)]));
+            SpawnBoss(UNIT_TYPE.U_Boss, Rows.Unit(WaveBossIds[Dice.Range(0, WaveBossIds.Length)]));
         foreach (var tier in InTierOrder(MiddleBossesByTier())) SpawnBoss(UNIT_TYPE.U_MiddleBoss, DrawMonster(tier));
     }
 

@@ -65,7 +65,7 @@ public sealed partial class CharStatInfo
     /// <summary>Works the base stats out afresh; the running buffs stay.</summary>
     public void RefreshStat()
     {
-        var row = BattleTables.Unit(_UnitInfo.UnitId);
+        var row = Rows.Unit(_UnitInfo.UnitId);
         (Damage_01, Defence, MaxHp) = (row.GetAttackDamage_01(), row.GetDefence(), row.GetHP());
         if (IsPlayerTeam) AddGroupBonus();
         if (UnitType == UNIT_TYPE.U_Hero) AddHeroPassives();

@@ -77,7 +77,7 @@ public partial class Unit
 
     public string? GetHitEffect(State state)
     {
-        if (state == State.Attack_01) return BattleTables.Unit(_UnitInfo.UnitId).GetHitEff();
+        if (state == State.Attack_01) return Rows.Unit(_UnitInfo.UnitId).GetHitEff();
         return IsSkillState(state) && SkillOf(state) is { IsEmptySkill: false } skill ? skill.SkillTable.GetHitEff() : null;
     }
 

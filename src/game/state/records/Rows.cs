@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>The table rows that player state cannot do without. An id with no row is bad data, and fails.</summary>
+/// <summary>The table rows that player state and the battle cannot do without. An id with no row is bad data, and fails.</summary>
 internal static class Rows
 {
     private static DatabaseManager Tables => DatabaseManager.Instance;
@@ -9,6 +9,8 @@ internal static class Rows
 
     public static DataSkillTable Skill(int id, int level) =>
         Tables.GetSkillTable(id, level) ?? throw Missing($"skill {id} at level {level}");
+
+    public static DataStageTable Stage(uint number) => Tables.GetStageTable(number) ?? throw Missing($"stage {number}");
 
     public static DataPassiveTable Passive(int id) => Tables.GetPassiveTable(id) ?? throw Missing($"passive {id}");
 

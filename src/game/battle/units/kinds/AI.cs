@@ -12,7 +12,7 @@ public sealed class AI : Unit
 
     public override void InitUnit(UNIT_TYPE type, UnitInfo info, TileData tileData)
     {
-        var row = BattleTables.Unit(info.UnitId);
+        var row = Rows.Unit(info.UnitId);
         base.InitUnit(type, info, tileData);
         InitStat(row);
         if (type == UNIT_TYPE.U_Mercenary) MaxAggro = row.GetAggroNum();

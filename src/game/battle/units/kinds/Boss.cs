@@ -32,7 +32,7 @@ public sealed partial class Boss : Unit
         InitPattern(type);
         SkillCount = 0;
         base.InitUnit(type, info, tileData);
-        InitStat(BattleTables.Unit(info.UnitId));
+        InitStat(Rows.Unit(info.UnitId));
         if (IsMiddleBoss) EffectManager.PlayAuraEffect(this, MiddleBossAura);
         ChangeState(State.Idle);
     }

@@ -24,7 +24,7 @@ public sealed class Freeze : Unit
         Owner = owner;
         SkillTable = owner.SkillDatas[skillNum - 1].SkillTable;
         InitUnit(type, info, target.MyTileData);
-        InitStat(BattleTables.Unit(info.UnitId));
+        InitStat(Rows.Unit(info.UnitId));
         SetTarget(target);
 
         UnitTf.Position = target.UnitTf.Position + Lift;

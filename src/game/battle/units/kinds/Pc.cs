@@ -25,7 +25,7 @@ public sealed class Pc : Unit
 
     public override void InitUnit(UNIT_TYPE type, UnitInfo info, TileData tileData)
     {
-        var row = BattleTables.Unit(info.UnitId);
+        var row = Rows.Unit(info.UnitId);
         base.InitUnit(type, info, tileData);
         InitStat(row);
         MaxAggro = row.GetAggroNum();

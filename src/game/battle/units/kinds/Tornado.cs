@@ -25,7 +25,7 @@ public sealed class Tornado : Unit
     public void InitTonado(Unit owner, UnitInfo info, byte skillNum, float duration, float conTime, TileData tileData)
     {
         InitUnit(UNIT_TYPE.U_Spawn, info, tileData);
-        InitStat(BattleTables.Unit(info.UnitId));
+        InitStat(Rows.Unit(info.UnitId));
         SetTarget(owner.Target);
 
         (Owner, SkillNum, Duration, ContinueTime) = (owner, skillNum, duration, conTime);

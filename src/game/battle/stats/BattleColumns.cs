@@ -1,14 +1,8 @@
 namespace FiveBanners.Game;
 
-/// <summary>The table rows as the battle reads them: those that must exist, and their columns by their own types.</summary>
-public static class BattleTables
+/// <summary>The columns of unit and skill rows, by the types and in the groups that the battle uses.</summary>
+public static class BattleColumns
 {
-    public static DataUnitTable Unit(string id) =>
-        DatabaseManager.Instance.GetUnitTable(id) ?? throw new KeyNotFoundException($"No unit '{id}'.");
-
-    public static DataStageTable Stage(uint number) =>
-        DatabaseManager.Instance.GetStageTable(number) ?? throw new KeyNotFoundException($"No stage {number}.");
-
     extension(DataUnitTable row)
     {
         /// <summary>The three skill slots; 0 for an empty one.</summary>

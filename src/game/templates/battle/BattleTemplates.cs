@@ -1,0 +1,41 @@
+namespace FiveBanners.Game;
+
+/// <summary>The two battle scenes and all that appears on their field.</summary>
+public static class BattleTemplates
+{
+    public static void Register(World world)
+    {
+        world.RegisterScene(SceneNames.Battle, BattleScenes.Stage);
+        world.RegisterScene(SceneNames.SkillPreview, BattleScenes.SkillPreview);
+        world.Templates.Register("Model/ETC/EtcObject", GaugeTemplate.Build);
+        world.Templates.RegisterFamily("Model/Unit/", Model);
+        world.Templates.RegisterFamily("Model/Projectile/", Shot);
+        world.Templates.RegisterFamily("Effect/", EffectTemplates.Build);
+        world.Templates.RegisterFamily("Map/", Map);
+    }
+
+    private static Node Model(string name)
+    {
+        var model = StandIn.Figure(name).Build("Sprite");
+        model.Add<AniEvent>();
+        return model;
+    }
+
+    private static Node? Shot(string name)
+    {
+        if (StandIn.Effect($"projectile/{name}") is not { } rig) return null;
+        var shot = new Node(name);
+        rig.Build("Model").SetParent(shot);
+        shot.Add<Projectile>();
+        return shot;
+    }
+
+    private static Node Map(string name)
+    {
+        if (Art.Map(name) is not { } rig) return new Node(name);
+        var map = rig.Build(name);
+        foreach (var layer in rig.Layers.Where(layer => layer.Parallax > 0))
+            map.Find(layer.Name)!.Add(new MoveBG { Speed = layer.Parallax });
+        return map;
+    }
+}

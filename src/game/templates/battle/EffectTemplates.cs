@@ -1,0 +1,45 @@
+namespace FiveBanners.Game;
+
+/// <summary>Makes a drawing into a timed effect, or into a skill's carrier when its values say so. Both start hidden.</summary>
+public static class EffectTemplates
+{
+    private static readonly Vector3 Mirrored = new(0, 0, 180);
+
+    public static Node? Build(string path)
+    {
+        if (StandIn.Effect(path) is not { } rig) return null;
+        var effect = rig.HasValue("carrier") ? Carrier(rig, path) : Timed(rig, path);
+        effect.Active = false;
+        return effect;
+    }
+
+    private static Node Timed(Rig rig, string name)
+    {
+        var effect = rig.Build(name);
+        effect.Add(new Effector { PlayTime = rig.Duration, CallbackTime = rig.Value("callback", Effector.NoCallbackTime) });
+        return effect;
+    }
+
+    private static Node Carrier(Rig rig, string name)
+    {
+        var carrier = new Node(name);
+        var model = rig.Build("Model");
+        model.SetParent(carrier);
+        carrier.Add(new EffectSkill
+        {
+            ModelTf = model,
+            _Collider = carrier.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(rig.Value("width", 1), 1, rig.Value("depth", 1)),
+                Center = new Vector3(rig.Value("offset_x"), 0, rig.Value("offset_z")),
+            }),
+            MoveSpeed = rig.Value("speed"),
+            PlayTime = rig.Value("play_time"),
+            MinDisabeColliderTime = rig.Value("window_from"),
+            MaxDisabeColliderTime = rig.Value("window_to"),
+            Rotate_L = Mirrored,
+        });
+        return carrier;
+    }
+}
