@@ -8,5 +8,6 @@ public static class GameTemplates
         FrameworkTemplates.Register(world.Templates);
         ShellTemplates.Register(world);
         BattleTemplates.Register(world);
+        HudTemplates.Register(world.Templates);
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class Skill
     {
         IsHeldOpen = true;
         UnitManager.Instance.CreateSpawnTornado(
-            Owner, (byte)SkillNum, SkillTable.GetConTime(), SkillTable.GetConDelay(), SkillTable.GetSpawnId());
+            Owner, (byte)SkillNum, SkillTable.GetConTime(), SkillTable.GetConDelay(), SkillTable.SummonId);
     }
 
     private void FreezeEnemies()
@@ -103,7 +103,7 @@ public sealed partial class Skill
         var victims = count != 1 ? LiveEnemiesInArea() : Owner.Target is { } target ? [target] : [];
         foreach (var victim in victims.Take(count))
         {
-            UnitManager.Instance.CreateSpawnFreeze(Owner, victim, SkillTable.GetSpawnId(), SkillNum);
+            UnitManager.Instance.CreateSpawnFreeze(Owner, victim, SkillTable.SummonId, SkillNum);
             SetBuff(victim);
         }
     }

@@ -59,7 +59,7 @@ public sealed partial class Skill
     private static void StrikeLater(TileData tile, float seconds, Action<TileData> strike) =>
         GameManager.Delay(InGameInfo.WithinThisAttempt(() => strike(tile)), seconds);
 
-    private static void PlayOnTile(string effect, TileData tile, Action? callback) =>
+    private static void PlayOnTile(string? effect, TileData tile, Action? callback) =>
         EffectManager.PlaySkillEffect(effect, -tile.PosZ, 0, true, null, tile.Pos, callback);
 
     private void StrikeWithSkillEffect(TileData tile) => PlayOnTile(SkillTable.GetEff_02(), tile, () => Strike(tile));

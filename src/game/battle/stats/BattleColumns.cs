@@ -23,6 +23,9 @@ public static class BattleColumns
 
         public SFXType HitSound => (SFXType)row.GetHitSound();
 
+        /// <summary>The unit that a summoning, tornado or freeze skill brings; such a row always names one.</summary>
+        public string SummonId => row.GetSpawnId() ?? "";
+
         /// <summary>The skill's area, in tiles along x and z.</summary>
         public Vector2 Area => new(row.GetScaleX(), row.GetScaleZ());
 

@@ -54,7 +54,7 @@ public partial class Unit
     {
         var game = GameManager.Instance;
         foreach (var (passive, buff, isHeroOnly) in HeroPassives)
-            if ((!isHeroOnly || UnitType == UNIT_TYPE.U_Hero) && game.GetHeroPassiveValue((int)passive) is var value and > 0)
+            if ((!isHeroOnly || UnitType == UNIT_TYPE.U_Hero) && game.GetHeroPassiveValue(passive) is var value and > 0)
                 AddBuff(buff, 0, HeroPassiveIdBase + (int)passive, 0, value, BuffData.Permanent, 0);
 
         foreach (var (passive, buff) in BattleFlags)

@@ -42,7 +42,7 @@ public sealed class BonusUnit : Component
         Node.Position = path[0].Position + new Vector3(0, 0.1f, 0);
         BindModel();
 
-        (CurHp, DeadTimer, IsDead, CurMovePoint) = (table.m_Hp, SecondsBeforeFade, false, 0);
+        (CurHp, DeadTimer, IsDead, CurMovePoint) = (table.GetHp(), SecondsBeforeFade, false, 0);
         AutoHunt = GameManager.Instance.GetADBuffDataForPackType(ADBuffTypePack.AUTO_HUNTER, true);
         AutoHuntTime = 0;
 
@@ -74,8 +74,8 @@ public sealed class BonusUnit : Component
         if (--CurHp > 0) PlayAni(Pressed);
         else Die();
 
-        if (_DataADTable.m_TouchGold > 0)
-            Drop(CostType.C_GOLD, Helper.GetBonusUnitTouchGold(_DataADTable.m_TouchGold), EffectManager.GoldCoins);
+        if (_DataADTable.GetTouchGold() > 0)
+            Drop(CostType.C_GOLD, Helper.GetBonusUnitTouchGold(_DataADTable.GetTouchGold()), EffectManager.GoldCoins);
     }
 
     protected override void OnFrame()
@@ -118,7 +118,7 @@ public sealed class BonusUnit : Component
     {
         var point = MoveRoot[CurMovePoint].Position;
         if (Ground.Distance(Node.Position, point) <= ArrivalDistance) CurMovePoint++;
-        else Node.Position = Ground.Standing(Ground.Step(Node.Position, point, _DataADTable.m_MoveSpeed * Time.Delta));
+        else Node.Position = Ground.Standing(Ground.Step(Node.Position, point, _DataADTable.GetMoveSpeed() * Time.Delta));
     }
 
     private void Die()
@@ -130,7 +130,7 @@ public sealed class BonusUnit : Component
         InGameInfo.Instance.AddQuestData(QuestGroupType.QG_QUEST_BONUS_UNIT_KILL, 1);
         GameManager.Instance._ADTable = _DataADTable;
         GameManager.Instance.IsADBuff = true;
-        if (_DataADTable.m_TouchCash > 0) Drop(CostType.C_CASH, _DataADTable.m_TouchCash, Gems);
+        if (_DataADTable.GetTouchCash() > 0) Drop(CostType.C_CASH, _DataADTable.GetTouchCash(), Gems);
     }
 
     private void Drop(CostType type, StdBigNumber amount, string effect)
