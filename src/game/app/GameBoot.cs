@@ -4,13 +4,15 @@ namespace FiveBanners.Game;
 public static class GameBoot
 {
     /// <summary>Returns the services that the game runs on, so that a host can make them fail.</summary>
-    public static LocalServices Start(World world, Settings settings, string dataFolder)
+    public static LocalServices Start(World world, Settings settings, string dataFolder, ServiceFault faults = default)
     {
-        var services = new LocalServices(world, settings, dataFolder, new ServiceScreens());
+        var services = new LocalServices(world, settings, dataFolder, new ServiceScreens()) { Faults = faults };
         world.Provide(settings);
         world.Provide(new BoardIds(settings.GameId));
         world.Provide<IPlatform>(services);
         GameTemplates.Register(world);
+        world.Templates.RegisterFamily("Model/Unit/", id => StandIn.Figure(id).Build(id));
+        world.Templates.RegisterFamily("UI/Popup/", _ => Kit.Screen().Blocking().Add<UIBasePanel>().Node);
         world.LoadScene(SceneNames.Intro);
         return services;
     }

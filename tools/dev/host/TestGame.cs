@@ -82,7 +82,7 @@ public sealed partial class TestGame : IDisposable
             OnError = options.OnError ?? errors.Add,
         });
         if (options.Boot is { } boot) boot(World);
-        else World.Provide(GameBoot.Start(World, options.Settings, Folder));
+        else World.Provide(GameBoot.Start(World, options.Settings, Folder, options.Faults));
         Frame();
     }
 

@@ -21,6 +21,9 @@ public sealed record TestGameOptions
     /// <summary>The defaults, whatever the environment says.</summary>
     public Settings Settings { get; init; } = new();
 
+    /// <summary>How the services fail from the very start.</summary>
+    public ServiceFault Faults { get; init; }
+
     /// <summary>Fills each new world in place of the game, to try one piece by itself.</summary>
     public Action<World>? Boot { get; init; }
 

@@ -16,6 +16,9 @@ public static partial class Helper
     public const int MaxLevel = 15000;
 
     public const int MaxMerGroupLevel = 50;
+
+    /// <summary>The most characters that can be typed as a group's name.</summary>
+    public const int MaxNameLength = 12;
     public const int MaxMerEquipCount = 6;
     public const int MaxMerGachaCount = 4;
     public const int AppearBonusUnitMinCount = 2;

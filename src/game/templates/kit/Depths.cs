@@ -10,6 +10,7 @@ public static class Depths
 
     public const int TopBar = 20;
     public const int Popup = 30;
+    public const int Service = 35;
     public const int Confirmation = 40;
     public const int Curtain = 50;
 }

@@ -4,7 +4,7 @@ namespace FiveBanners.Game;
 public static class UnitModels
 {
     /// <summary>A child that is no model and stays as it is.</summary>
-    private const string Decoration = "ring";
+    public const string Decoration = "ring";
 
     /// <summary>Shows the unit's model, which is created the first time; with no unit, the holder is left empty.</summary>
     public static void Show(Node holder, DataUnitTable? unit, State first = State.Idle, State next = State.None)

@@ -1,6 +1,123 @@
 namespace FiveBanners.Game;
 
-public sealed class LobbyPanel : UIBasePanel
+/// <summary>The home screen: the squad on its map, and the way to every other screen.</summary>
+public sealed partial class LobbyPanel : UIBasePanel
 {
-    public void OnRefreshStageNumber() { }
+    private const byte MasteryPage = 1;
+    private const byte PrestigePage = 2;
+    private const int AchievementsTab = 2;
+
+    public required Node MerAlarm;
+    public required Node AchieAlarm;
+    public required Node OpenEventPop;
+    public required Node UpdateRewardPop;
+    public required Node HeroRoot;
+
+    /// <summary>One for each slot of the squad.</summary>
+    public required IReadOnlyList<Node> MerRoots;
+    public required Label StageNumber;
+    public required Label GroupName;
+
+    private static GameManager _GM => GameManager.Instance;
+
+    public override void UIInit()
+    {
+        base.UIInit();
+        OpenEventPop.Active = UpdateRewardPop.Active = false;
+        BindButtons();
+        PayEntryReward();
+        uiMgr.IsChangeMer = uiMgr.IsChangeHero = true;
+        ShowFuc(ShowParams);
+        uiMgr.RefreshUiWealth(CostType.NONE);
+    }
+
+    public override void ShowFuc(object?[] showParams)
+    {
+        base.ShowFuc(showParams);
+        CheckAlarm();
+        CheckMerAlarm();
+        uiMgr.CheckTopMenuAlarm(true);
+        OnRefreshStageNumber();
+        RefreshSquad();
+        _GM.SaveGameData();
+        OpenRequestedScreen();
+    }
+
+    public override void Shout()
+    {
+        if (OpenEventPop.Active) OpenEventPop.Active = false;
+        else base.Shout();
+    }
+
+    public void CheckAlarm() =>
+        AchieAlarm.Active = _GM.GetAchievList().Any(step => !step.IsClear && step.CurCondition >= step.MaxCondition);
+
+    public void OnRefreshStageNumber() =>
+        StageNumber.Text = string.Format(LocManager.GetUIGroup("UI_127"), _GM.StageNumber);
+
+    protected override void OnLateFrame()
+    {
+        // After a logout the lobby stays up, with no player, until the curtain has closed.
+        if (_GM._UserInfo is null) return;
+        GroupName.Text = _GM.MerGroupName;
+        _GM.CheckTomorrow();
+    }
+
+    private void BindButtons()
+    {
+        var scenes = SceneManager.Instance;
+        Bind("BtnBattle", scenes.LoadStage);
+        Bind("BtnMer", () => LeaveFor(() => uiMgr.OpenMerPanel(false)));
+        Bind("BtnStore", () => LeaveForStore("hero"));
+        Bind("BtnHero", LeaveForHero);
+        Bind("BtnBossRaid", () => SceneManager.ShowNotice("UI_326"));
+        Bind("BtnTrophy", () => uiMgr.OpenQuestPopup(AchievementsTab));
+        Bind("BtnCafe", scenes.OpenForum);
+        Bind("BtnRank", scenes.ShowLeaderboardUI);
+        Bind("BtnMerGroup", () => uiMgr.OpenFlagPopup(true, MasteryPage));
+
+        void Bind(string name, Action action) => Node.Child($"Button/{name}").OnClick(action);
+    }
+
+    private void LeaveFor(Action openScreen)
+    {
+        Hide();
+        openScreen();
+    }
+
+    private void LeaveForHero() => LeaveFor(() => uiMgr.OpenHeroPanel(""));
+
+    private void LeaveForStore(string tab) => LeaveFor(() => uiMgr.OpenStorePanel(tab, ""));
+
+    private void CheckMerAlarm() => MerAlarm.Active = _GM.Player.OwnMerList.Any(unit =>
+        unit.IsNew && unit.Amount >= Helper.GetNeedEnchantAmount(unit.Enchant, unit.Grade));
+
+    private void RefreshSquad()
+    {
+        if (uiMgr.IsChangeMer)
+            foreach (var (root, unitId) in MerRoots.Zip(_GM.Player.EquipMerList)) ShowModel(root, unitId);
+        if (uiMgr.IsChangeHero) ShowModel(HeroRoot, _GM.GetEquipUnitId(UNIT_TYPE.U_Hero, 0));
+        uiMgr.IsChangeMer = uiMgr.IsChangeHero = false;
+    }
+
+    private static void ShowModel(Node root, string unitId) =>
+        UnitModels.Show(root, DatabaseManager.Instance.GetUnitTable(unitId));
+
+    private void OpenRequestedScreen()
+    {
+        var request = uiMgr.OpenUIId;
+        uiMgr.OpenUIId = 0;
+
+        // The store, which 5 and 6 ask for, has music of its own.
+        if (request <= 4) SceneManager.PlayBGM(BGMType.BGM_INTRO);
+        switch (request)
+        {
+            case 1: uiMgr.OpenFlagPopup(true, PrestigePage); break;
+            case 2: uiMgr.OpenFlagPopup(true, MasteryPage); break;
+            case 3: LeaveForHero(); break;
+            case 4: LeaveFor(() => uiMgr.OpenMerPanel(true)); break;
+            case 5: LeaveForStore("hero"); break;
+            case 6: LeaveForStore("mer"); break;
+        }
+    }
 }

@@ -1,0 +1,52 @@
+namespace FiveBanners.Game;
+
+/// <summary>A chase through the countryside, between two black bars.</summary>
+internal static class VideoTemplate
+{
+    private const float BarHeight = 300;
+    private const float Travel = 620;
+
+    public static Node Build()
+    {
+        var screen = Kit.Screen(Depths.Service).Blocking().FadesIn(0.2f);
+        screen.Solid("black", Theme.Well, Canvas.Width, Canvas.Height);
+        BuildFilm(screen.Group("film").At(0, -40));
+        screen.Solid("top", Theme.Well, Canvas.Width, BarHeight).At(0, Theme.Top - BarHeight / 2);
+        screen.Solid("bottom", Theme.Well, Canvas.Width, BarHeight).At(0, Theme.Bottom + BarHeight / 2);
+
+        screen.Badge("tag", Theme.Plum, 96, "UI_396").At(Theme.Left + Theme.Margin + 48, Theme.Top - 52);
+        screen.Caption("UI_395", 44, Theme.ContentWidth).Tinted(Theme.Gold).At(0, 420);
+        screen.Caption("UI_349", 22, Theme.ContentWidth).Tinted(Theme.Muted).At(0, -540);
+        screen.Add(new VideoInterlude
+        {
+            BtnSkip = screen.Button("BtnSkip", Tone.Plum, "UI_347", 180, 72).At(Theme.Right - Theme.Margin - 90, Theme.Top - 52),
+            Countdown = screen.Text("countdown", 32, Theme.ContentWidth).At(0, -420),
+            Bar = screen.Progress("bar", Theme.Gold, 560, 32).At(0, -482),
+        });
+        return screen;
+    }
+
+    private static void BuildFilm(Node film)
+    {
+        var land = film.Group("land");
+        Art.Map("map_human")?.Build("map").SetParent(land);
+        Slide(land, new Vector3(-Travel, 0, 0), new Vector3(Travel, 0, 0));
+
+        Run("h_02", fromX: 520, toX: 250, y: -40);
+        Run("bonus_thief", fromX: 40, toX: -220, y: -110);
+        Run("hero_01", fromX: 300, toX: 20, y: -130);
+        Run("h_01", fromX: 460, toX: 190, y: -210);
+
+        void Run(string figure, float fromX, float toX, float y) =>
+            Slide(film.Actor(figure, "move").Scaled(1.3f), new Vector3(fromX, y, 0), new Vector3(toX, y, 0), Ease.Out);
+    }
+
+    private static void Slide(Node node, Vector3 from, Vector3 to, Ease curve = Ease.Linear) => node.Add(new PositionTween
+    {
+        From = from,
+        To = to,
+        Duration = VideoInterlude.Seconds,
+        Curve = curve,
+        PlaysOnEnable = true,
+    });
+}

@@ -1,0 +1,60 @@
+namespace FiveBanners.Game;
+
+// The gifts that wait in the lobby. Each is paid and saved before its popup shows, however that is closed.
+public sealed partial class LobbyPanel
+{
+    private const int UpdateGems = 200;
+    private const int LunchGems = 150;
+    private const int DinnerGems = 200;
+
+    /// <summary>Presents what a new account starts with; it pays nothing.</summary>
+    public void OpenFirstEventPopup()
+    {
+        OpenEventPop.Active = true;
+        Fill(OpenEventPop, "cash/value", "UI_188", 500);
+        Fill(OpenEventPop, "gold/value", "UI_313", UIManager.TransitionAlphabet(5000));
+        Fill(OpenEventPop, "prestige/value", "UI_308", 300);
+        SceneManager.PlayUI(SFXUIType.DAILY_REWARD);
+        OpenEventPop.Child("BtnOk").OnClick(() => OpenEventPop.Active = false);
+        World.Current.Host.Preferences.SetInt("FirstUserEvent", 1);
+    }
+
+    private static void Fill(Node popup, string label, string key, params object[] values) =>
+        popup.Child<Label>(label).Text = string.Format(LocManager.GetUIGroup(key), values);
+
+    private void PayEntryReward()
+    {
+        var scenes = SceneManager.Instance;
+        if (scenes.UpdateVersuin != AppVersion.Text || _GM.IsUpdateVersion() == AppVersion.Text)
+        {
+            PayMealReward();
+            return;
+        }
+
+        scenes.GoogleLeaderboard(LeaderboardType.ADEPT, _GM.GetEquipHeroInfo()!.PassAdept!.Level);
+        _GM.SaveUpdateVersion();
+        PayReward("UI_317", UpdateGems);
+    }
+
+    private void PayMealReward()
+    {
+        var meal = SceneManager.Instance.IsEventTime();
+        if (meal > 0) PayReward("UI_325", meal == 1 ? LunchGems : DinnerGems);
+    }
+
+    private void PayReward(string titleKey, int gems)
+    {
+        _GM.AddWealth(CostType.C_CASH, gems);
+        _GM.SaveUserData(SaveType.WEALTH, CostType.C_CASH);
+
+        Fill(UpdateRewardPop, "title_lbl", titleKey);
+        Fill(UpdateRewardPop, "slot/value", "UI_188", gems);
+        UpdateRewardPop.Active = true;
+        UpdateRewardPop.Child("BtnOk").OnClick(() =>
+        {
+            UpdateRewardPop.Active = false;
+            uiMgr.RefreshUiWealth(CostType.C_CASH);
+            PayMealReward();
+        });
+    }
+}

@@ -1,0 +1,174 @@
+namespace FiveBanners.Tests;
+
+public sealed class ClockAndVersionTests
+{
+    private const string ServerDate = "Tue, 05 May 2026 20:30:00 GMT";
+    private const string TimeFailure = "시간을 받아오지 못했습니다";
+
+    private static readonly DateTime ServerKoreanTime = new(2026, 5, 6, 5, 30, 0);
+
+    private static SceneManager Scenes => SceneManager.Instance;
+
+    [Fact]
+    public void With_no_settings_the_sign_in_is_offered_at_once_on_Korean_time()
+    {
+        using var game = new TestGame(new TestGameOptions { UtcOffset = TimeSpan.FromHours(-5) });
+        game.RunUntil(() => game.IsShown("BtnSignIn"), withinSeconds: 0.1);
+
+        Assert.False(UIManager.Instance.IsActivePopup);
+        Assert.Equal(game.Clock.UtcNow.AddHours(9), Scenes.KorRealTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void Start_up_waits_for_the_network_and_says_so_once()
+    {
+        using var game = new TestGame(new TestGameOptions { Faults = ServiceFault.Offline });
+        Assert.True(game.SaysText(ShellText.Offline));
+        game.Back();
+        game.Run(10);
+        Assert.False(UIManager.Instance.IsActivePopup || game.IsShown("BtnSignIn"));
+
+        game.Services.Faults = ServiceFault.None;
+        game.RunUntil(() => game.IsShown("BtnSignIn"), withinSeconds: 0.2);
+    }
+
+    [Theory]
+    [InlineData(ServerDate)]
+    [InlineData(ServerDate + "+00:00 (trailing)")]
+    public void The_clock_follows_the_servers_date(string date)
+    {
+        using var server = new LoopbackServer(LoopbackServer.Page("", date, "404 Not Found"));
+        using var game = Start(new Settings { TimeUrl = server.Address });
+        WaitOnServer(game, () => game.IsShown("BtnSignIn"));
+
+        Assert.Equal(ServerKoreanTime, Scenes.KorRealTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void A_slow_server_is_given_five_seconds_and_still_corrects_the_clock_later()
+    {
+        using var server = new LoopbackServer(LoopbackServer.Page("", ServerDate), isHeldBack: true);
+        using var game = Start(new Settings { TimeUrl = server.Address });
+        game.Run(4.8);
+        Assert.False(game.Says(TimeFailure));
+        game.Run(0.4);
+        Assert.True(game.Says(TimeFailure) && game.IsShown("BtnSignIn"));
+        Assert.Equal(game.Clock.LocalNow.Date, Scenes.KorRealTime.Date);
+
+        server.Release();
+        WaitOnServer(game, () => Scenes.KorRealTime.Date == ServerKoreanTime.Date);
+    }
+
+    [Theory]
+    [InlineData("\0\u0001 this is not HTTP")]
+    [InlineData("HTTP/1.1 200 OK\r\nDate: soon\r\n\r\n")]
+    [InlineData("HTTP/1.1 200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT\r\n\r\n")]
+    public void Garbage_for_a_time_and_a_store_page_costs_only_a_message(string response)
+    {
+        using var server = new LoopbackServer(response);
+        using var game = Start(new Settings { TimeUrl = server.Address, StoreUrl = server.Address });
+        game.Run(5.2);
+        WaitOnServer(game, () => game.IsShown("BtnSignIn"));
+
+        Assert.True(game.Says(TimeFailure));
+        Assert.Equal(game.Clock.LocalNow.Date, Scenes.KorRealTime.Date);
+        Assert.Null(Scenes.UpdateVersuin);
+    }
+
+    [Theory]
+    [InlineData("softwareVersion\">9.9.9<")]
+    [InlineData("softwareVersion\">9.9.9</div> datePublished\">March 1, 2026<")]
+    [InlineData("softwareVersion\">9.9.9</div> datePublished\">2026년 2월 30일<")]
+    [InlineData("softwareVersion<>")]
+    public void An_unreadable_store_page_counts_as_up_to_date(string page)
+    {
+        using var server = new LoopbackServer(LoopbackServer.Page(page));
+        using var game = Start(new Settings { StoreUrl = server.Address });
+        WaitOnServer(game, () => game.IsShown("BtnSignIn"));
+
+        Assert.Equal(VersionCheckState.UpToDate, Scenes.VersionCheck);
+    }
+
+    [Fact]
+    public void A_store_page_beyond_the_size_limit_is_not_read()
+    {
+        using var server = new LoopbackServer(StorePageOf("9.9.9", "2026년 2월 1일") + new string(' ', 5 << 20));
+        using var game = Start(new Settings { StoreUrl = server.Address });
+        WaitOnServer(game, () => game.IsShown("BtnSignIn"));
+
+        Assert.Null(Scenes.UpdateVersuin);
+    }
+
+    [Theory]
+    [InlineData("2026년 2월 26일", true)]
+    [InlineData("2026년 2월 25일", false)]
+    public void An_update_can_be_put_off_for_five_days(string published, bool canBePutOff)
+    {
+        using var server = new LoopbackServer(StorePageOf(" 9.9.9 ", published));
+        using var game = Start(new Settings { StoreUrl = server.Address });
+        WaitOnServer(game, () => game.IsShown("VersionPopup"));
+        game.Back();
+
+        Assert.Equal("9.9.9", Scenes.UpdateVersuin);
+        Assert.Equal(canBePutOff, game.IsShown("BtnSignIn"));
+        Assert.NotEqual(canBePutOff, game.IsShown("VersionPopup"));
+    }
+
+    [Theory]
+    [InlineData(true, ShellText.CloudSaved)]
+    [InlineData(false, ShellText.NoSave)]
+    public void Updating_saves_what_there_is_then_opens_the_store_and_quits(bool hasAccount, string message)
+    {
+        var localText = "not a save";
+        if (hasAccount)
+        {
+            using var earlier = TestGame.InLobby();
+            localText = earlier.LocalText;
+        }
+
+        using var server = new LoopbackServer(StorePageOf("9.9.9", "2026년 2월 1일"));
+        using var game = Start(new Settings { StoreUrl = server.Address });
+        game.LocalText = localText;
+        WaitOnServer(game, () => game.IsShown("VersionPopup"));
+
+        // A first try fails, and must leave the button there for a second.
+        game.Services.Faults = ServiceFault.Offline;
+        game.Tap("BtnUpdate");
+        game.Services.Faults = ServiceFault.None;
+        game.Tap("BtnUpdate");
+        game.RunUntil(() => game.SaysText(message));
+        game.Back();
+
+        Assert.Equal(hasAccount, File.Exists(game.CloudFile));
+        Assert.Equal([server.Address], game.Device.OpenedUrls);
+        Assert.True(game.World.HasQuit);
+    }
+
+    [Fact]
+    public void A_version_check_that_finds_no_network_is_retried_from_its_popup()
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => game.IsShown("BtnSignIn"));
+        game.Services.Faults = ServiceFault.Offline;
+        Scenes.CheckVersion();
+        game.RunUntil(() => game.SaysText(ShellText.VersionCheckOffline));
+
+        game.Services.Faults = ServiceFault.None;
+        game.Tap("BtnOk");
+        game.RunUntil(() => Scenes.VersionCheck == VersionCheckState.UpToDate);
+    }
+
+    private static TestGame Start(Settings settings) => new(new TestGameOptions { Settings = settings });
+
+    private static string StorePageOf(string version, string date) =>
+        LoopbackServer.Page($"""<p itemprop="datePublished">{date}</p><p itemprop="softwareVersion">{version}</p>""");
+
+    // Frames of no length: the game's clock stands still while the real network takes its time.
+    private static void WaitOnServer(TestGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            game.World.Tick();
+            return condition();
+        },
+        TimeSpan.FromSeconds(20)));
+}
