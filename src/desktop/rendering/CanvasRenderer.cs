@@ -39,18 +39,14 @@ public sealed unsafe class CanvasRenderer : IDisposable
 
     public void Draw(Canvas canvas)
     {
-        SDL_SetRenderClipRect(Handle, null);
-        SDL_SetRenderDrawColor(Handle, 0, 0, 0, byte.MaxValue);
-        SDL_RenderClear(Handle);
-
-        var clip = Canvas.Bounds;
-        foreach (ref readonly var batch in canvas.Batches)
+        if (canvas.Offstage is { Canvas.Batches.IsEmpty: false } offstage)
         {
-            if (batch.Clip != clip) SetClip(clip = batch.Clip);
-            var texture = batch.Texture is null ? null : textures.Get(batch.Texture, batch.IsGrey);
-            DrawQuads(texture, canvas.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+            SDL_SetRenderTarget(Handle, textures.Get(Texture.Offstage, isGrey: false));
+            DrawBatches(offstage.Canvas, backgroundAlpha: 0);
+            SDL_SetRenderTarget(Handle, null);
         }
 
+        DrawBatches(canvas, byte.MaxValue);
         textures.EndFrame();
     }
 
@@ -72,6 +68,21 @@ public sealed unsafe class CanvasRenderer : IDisposable
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (ushort)(i / corners.Length * 4 + corners[i % corners.Length]);
         return indices;
+    }
+
+    private void DrawBatches(Canvas canvas, byte backgroundAlpha)
+    {
+        SDL_SetRenderClipRect(Handle, null);
+        SDL_SetRenderDrawColor(Handle, 0, 0, 0, backgroundAlpha);
+        SDL_RenderClear(Handle);
+
+        var clip = Canvas.Bounds;
+        foreach (ref readonly var batch in canvas.Batches)
+        {
+            if (batch.Clip != clip) SetClip(clip = batch.Clip);
+            var texture = batch.Texture is null ? null : textures.Get(batch.Texture, batch.IsGrey);
+            DrawQuads(texture, canvas.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+        }
     }
 
     private void SetClip(Rect clip)

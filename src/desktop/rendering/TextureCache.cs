@@ -69,13 +69,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     private SDL_Texture* Load(Texture source, bool isGrey)
     {
+        var access = source == Texture.Offstage
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var texture = Sdl.Check(
-            SDL_CreateTexture(
-                renderer, Bgra.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, source.Width, source.Height),
-            "create a texture");
+            SDL_CreateTexture(renderer, Bgra.Format, access, source.Width, source.Height), "create a texture");
         SDL_SetTextureBlendMode(texture, Premultiplied);
         if (source.File is not null) UploadFile(texture, source, isGrey);
-        else UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
+        if (source.Pixels is not null) UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
         return texture;
     }
 

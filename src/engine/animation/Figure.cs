@@ -23,11 +23,30 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
     public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
         var color = Color.Faded(opacity);
-        if (color.A <= 0) return;
+        if (color.A <= 0 || layer.Pieces is []) return;
 
         Span<Placement> placements = stackalloc Placement[rig.Parts.Length];
         Place(placements, FlipX ? Matrix3x2.CreateScale(-1, 1) * toCanvas : toCanvas);
-        DrawPieces(canvas, placements, canvas.PixelScale(toCanvas), color);
+        var pixelScale = canvas.PixelScale(toCanvas);
+        if (color.A >= 1 || layer.Pieces.Length < 2 || !TryFadeAsOne(canvas, placements, pixelScale, color))
+            DrawPieces(canvas, placements, pixelScale, color);
+    }
+
+    private bool TryFadeAsOne(Canvas canvas, Span<Placement> placements, float pixelScale, Color color)
+    {
+        Rect? covered = null;
+        foreach (var piece in layer.Pieces)
+        {
+            var (toCanvas, opacity) = placements[piece.Part];
+            var area = piece.Area.Transform(toCanvas);
+            if (opacity > 0) covered = covered?.Union(area) ?? area;
+        }
+
+        if (covered is not { } all || !all.Overlaps(canvas.Clip)) return true;
+        if (canvas.DrawOffstage(all, color.A) is not { } toOffstage) return false;
+        foreach (ref var placement in placements) placement = placement with { ToCanvas = placement.ToCanvas * toOffstage };
+        DrawPieces(canvas.Offstage!.Canvas, placements, pixelScale, color with { A = 1 });
+        return true;
     }
 
     private void Place(Span<Placement> placements, in Matrix3x2 toCanvas)

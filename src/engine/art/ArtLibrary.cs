@@ -66,15 +66,17 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
         using var reader = new ArtReader(index);
         foreach (var path in reader.ReadList(reader.ReadString)) rigs[path] = null;
         var copies = reader.ReadList(() => ReadAtlas(reader)).SelectMany(atlas => atlas);
-        foreach (var sprite in copies.GroupBy(copy => copy.Name, copy => copy.Sprite)) sprites[sprite.Key] = Link([.. sprite]);
+        foreach (var sprite in copies.GroupBy(copy => copy.Name, copy => copy.Sprite))
+            sprites[sprite.Key] = Link([.. sprite]);
     }
 
     private (string Name, Sprite Sprite)[] ReadAtlas(ArtReader reader)
     {
-        var texture = new Texture(assets.FileOf(Folder + reader.ReadString(), ".png"), reader.ReadInt32(), reader.ReadInt32());
+        var file = assets.FileOf(Folder + reader.ReadString(), ".png");
+        var texture = new Texture(file, reader.ReadInt32(), reader.ReadInt32());
         var resolution = reader.ReadSingle();
-        return reader.ReadList(() => (
-            reader.ReadString(),
-            new Sprite(texture, reader.Read<Rect>(), reader.Read<Rect>(), reader.Read<Vector4>()) { Resolution = resolution }));
+        return reader.ReadList(() => (reader.ReadString(), ReadSprite() with { Resolution = resolution }));
+
+        Sprite ReadSprite() => new(texture, reader.Read<Rect>(), reader.Read<Rect>(), reader.Read<Vector4>());
     }
 }

@@ -53,8 +53,12 @@ public sealed class Rig
         return root;
     }
 
-    private void AddParticles(Node node, RigLayer layer) => node.Add(
-        new ParticleSystem(layer.Emitters) { Duration = Duration, IsLooping = IsLooping, SortingLayer = layer.SortingLayer });
+    private void AddParticles(Node node, RigLayer layer) => node.Add(new ParticleSystem(layer.Emitters)
+    {
+        Duration = Duration,
+        IsLooping = IsLooping,
+        SortingLayer = layer.SortingLayer,
+    });
 
     private Node?[] BuildPartNodes(Node root)
     {

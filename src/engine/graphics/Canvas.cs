@@ -19,6 +19,9 @@ public sealed class Canvas
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Null until something has needed it.</summary>
+    public Offstage? Offstage { get; private set; }
+
     public Rect Clip { get; private set; } = Bounds;
 
     /// <summary>Pixels of the window for each logical pixel, so that text can be rasterised sharp.</summary>
@@ -38,6 +41,23 @@ public sealed class Canvas
     {
         vertices.Clear();
         batches.Clear();
+        Offstage?.Clear();
+    }
+
+    /// <summary>
+    /// Shows a piece of the offstage over an area, at that opacity. The caller then fills the piece by drawing on the
+    /// offstage canvas through the transform returned. Null, with nothing drawn, when there is no room.
+    /// </summary>
+    public Matrix3x2? DrawOffstage(Rect area, float opacity)
+    {
+        var corner = Vector2.Round(area.Min * Density) - Vector2.One;
+        var size = Vector2.Round(area.Max * Density) + Vector2.One - corner;
+        if ((Offstage ??= new Offstage()).Reserve(size) is not { } cell) return null;
+
+        var uv = Rect.Between(cell.Min / Bounds.Size, cell.Max / Bounds.Size);
+        var shown = Rect.Between(corner / Density, (corner + size) / Density);
+        Draw(Texture.Offstage, shown, uv, Matrix3x2.Identity, Color.White.Faded(opacity));
+        return Matrix3x2.CreateScale(Density) * Matrix3x2.CreateTranslation(cell.Min - corner);
     }
 
     public void PushClip(Rect area)

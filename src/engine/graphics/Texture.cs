@@ -13,6 +13,11 @@ public sealed class Texture
     public Texture(int width, int height) =>
         (Width, Height, Pixels) = (width, height, new byte[width * height * BytesPerPixel]);
 
+    private Texture() => (Width, Height) = (Canvas.Width, Canvas.Height);
+
+    /// <summary>Stands for the picture that the renderer makes of the frame's <see cref="Engine.Offstage"/>.</summary>
+    public static Texture Offstage { get; } = new();
+
     public int Width { get; }
 
     public int Height { get; }

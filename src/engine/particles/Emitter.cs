@@ -39,8 +39,8 @@ public sealed record Emitter(Sprite Sprite, EmitterMotion Motion, Keyframe[] Sca
 
         // A burst fans out evenly; in a stream that would show as a sweep.
         var share = motion.Duration > 0 ? chance.Next() : (index + chance.Next()) / motion.Count;
-        var flight = new Flight(
-            motion.Heading.At(share), chance.Within(motion.Radius), chance.Within(motion.Speed), chance.Within(motion.Orbit));
+        var (radius, speed) = (chance.Within(motion.Radius), chance.Within(motion.Speed));
+        var flight = new Flight(motion.Heading.At(share), radius, speed, chance.Within(motion.Orbit));
         var offset = flight.At(age, motion);
         var angle = float.DegreesToRadians(chance.Within(motion.Angle) + chance.Within(motion.Spin) * age);
         if (motion.IsAligned)

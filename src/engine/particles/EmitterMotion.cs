@@ -1,6 +1,6 @@
 namespace FiveBanners.Engine;
 
-/// <summary>When and where an emitter's particles are born and how they fly: art pixels, seconds, degrees clockwise.</summary>
+/// <summary>When and where particles are born and how they fly: art pixels, seconds, degrees clockwise.</summary>
 public record struct EmitterMotion()
 {
     /// <summary>Particles of one round, born evenly over <see cref="Duration"/>.</summary>

@@ -14,13 +14,16 @@ internal sealed class ArtSources
     {
         this.context = context;
         root = Path.Combine(context.ContentFolder, "art");
-        foreach (var file in context.Sources("art", SharedFile)) shared[Path.GetDirectoryName(file)!] = new Drawing(file, []);
+        foreach (var file in context.Sources("art", SharedFile))
+            shared[Path.GetDirectoryName(file)!] = new Drawing(file, []);
 
         var sets = new ClipSets(context.Sources("art/clips", "*.clips"));
         foreach (var sheet in DrawingsIn("sprites")) AddSprites(PathOf(sheet), SpriteSheet.Read(sheet));
         AddFigures(sets);
-        foreach (var effect in DrawingsIn("effects")) AddAtlases(AddRig(RigSource.Effect(effect, PathOf(effect), sets)), 1, 2);
-        foreach (var map in DrawingsIn("maps")) AddAtlases(AddRig(RigSource.Map(map, PathOf(map), sets)), 1, 2);
+        foreach (var effect in DrawingsIn("effects"))
+            AddAtlases(AddRig(RigSource.Effect(effect, PathOf(effect), sets)), 1, 2);
+        foreach (var map in DrawingsIn("maps"))
+            AddAtlases(AddRig(RigSource.Map(map, PathOf(map), sets)), 1, 2);
 
         foreach (var (sprite, place) in Rigs.SelectMany(rig => rig.BorrowedSprites))
             if (!names.Contains(sprite)) throw place.Error($"no sheet has a sprite '{sprite}'");

@@ -12,7 +12,8 @@ internal readonly record struct Place(string File, int Line)
             ? number
             : throw Error($"'{text}' is not a number");
 
-    public float Positive(string text) => Number(text) is > 0 and var number ? number : throw Error($"'{text}' must be above 0");
+    public float Positive(string text) =>
+        Number(text) is > 0 and var number ? number : throw Error($"'{text}' must be above 0");
 
     public float[] Numbers(string text, params int[] allowedCounts)
     {

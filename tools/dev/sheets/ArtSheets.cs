@@ -12,6 +12,7 @@ internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
     private static readonly Color Sand = Color.Hex(0xc99a62);
     private static readonly Color Grass = Color.Hex(0x6f9a55);
     private static readonly Color Plum = Color.Hex(0x4a3558);
+    private static readonly Color Magenta = Color.Hex(0xff00ff);
     private static readonly Rect Window = Rect.Around(Vector2.Zero, Canvas.Bounds.Size);
     private static readonly Rect WholeMap = new(-1056, Window.Y, 2048, Window.Height);
     private static readonly float[] CameraStops = [-10.5f, -0.5f, 9.5f];
@@ -44,7 +45,8 @@ internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
     {
         var steps = clip.IsLooping ? StripFrames : StripFrames - 1;
         var moments = Enumerable.Range(0, StripFrames).Select(i => clip.Length * i / steps).ToArray();
-        foreach (var (time, _, _) in clip.Events) moments[Math.Min((int)float.Round(time / clip.Length * steps), StripFrames - 1)] = time;
+        foreach (var (time, _, _) in clip.Events)
+            moments[Math.Min((int)float.Round(time / clip.Length * steps), StripFrames - 1)] = time;
         return moments;
     }
 
@@ -58,7 +60,8 @@ internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
             var scale = Math.Min(1, (WidestStripCell - 2 * Sheet.Gap) / area.Width);
             foreach (var time in moments)
             {
-                var events = clip.Events.Where(e => e.Time == time).Select(e => e.Argument == 0 ? e.Name : $"{e.Name}:{e.Argument}").ToList();
+                var events = clip.Events.Where(e => e.Time == time)
+                    .Select(e => e.Argument == 0 ? e.Name : $"{e.Name}:{e.Argument}").ToList();
                 var caption = $"{(events is [] ? clip.Name : string.Join(' ', events))} {time:0.00}";
                 sheet.Add(Still.Of(rig, scale, clip.Name, time), Padded(area, scale), caption, isMarked: events is not []);
             }
@@ -85,9 +88,14 @@ internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
         foreach (var (name, rig) in figures)
         {
             var large = Still.Of(rig, LargeScale);
+            var area = rig.Bounds;
             foreach (var point in rig.Parts.Where(part => part.HasNode))
-                large.AddChild(point.Name).Add(new SheetFrame(Rect.Around(point.Pivot, new Vector2(3)), Color.Hex(0xff00ff)));
-            var area = rig.Parts.Where(part => part.HasNode).Aggregate(rig.Bounds, (all, point) => all.Union(Rect.Around(point.Pivot, default)));
+            {
+                var dot = Rect.Around(point.Pivot, new Vector2(3));
+                large.AddChild(point.Name).Add(new SheetFrame(dot, Magenta));
+                area = area.Union(dot);
+            }
+
             sheet.Add(large, Padded(area, LargeScale), name);
             if (art.Sprite($"{name}_face_big") is { } portrait) AddSprite(sheet, portrait, $"{name}_face_big");
         }
@@ -127,7 +135,8 @@ internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
         foreach (var source in art.SpriteNames.Order().GroupBy(name => art.AtlasOf(art.Sprite(name)!)))
         {
             if (!source.Key.StartsWith(ArtLibrary.Sprites, StringComparison.Ordinal)) continue;
-            foreach (var name in source.Where(name => isWanted($"{source.Key}/{name}"))) AddSprite(sheet, art.Sprite(name)!, name);
+            foreach (var name in source.Where(name => isWanted($"{source.Key}/{name}")))
+                AddSprite(sheet, art.Sprite(name)!, name);
             sheet.EndRow();
         }
 
@@ -137,7 +146,7 @@ internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
     /// <summary>The whole map, and what the camera sees at both ends of its travel and in the middle.</summary>
     private Sheet Map(string name, Rig rig)
     {
-        var sheet = new Sheet(name, Color.Hex(0xff00ff), CameraStops.Length * (Canvas.Width + Sheet.Gap) + Sheet.Gap);
+        var sheet = new Sheet(name, Magenta, CameraStops.Length * (Canvas.Width + Sheet.Gap) + Sheet.Gap);
         foreach (var cameraX in CameraStops)
         {
             var view = new Node("view");

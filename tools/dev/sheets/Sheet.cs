@@ -63,8 +63,14 @@ internal sealed class Sheet(string name, Color backdrop, int width = Sheet.Usual
 
             var label = page.AddChild("caption");
             label.LocalPosition = new Vector3(left + area.Width / 2, -bottom - CaptionHeight / 2f, 0);
-            var size = new Vector2(area.Width + Gap, CaptionHeight);
-            label.Add(new Label { Text = caption, FontSize = CaptionSize, MinFontSize = 8, Size = size, Color = isMarked ? Gold : Cream });
+            label.Add(new Label
+            {
+                Text = caption,
+                FontSize = CaptionSize,
+                MinFontSize = CaptionSize / 2f,
+                Size = new Vector2(area.Width + Gap, CaptionHeight),
+                Color = isMarked ? Gold : Cream,
+            });
             left += area.Width + Gap;
         }
 

@@ -6,7 +6,7 @@ namespace FiveBanners.Bake;
 /// <summary>Pictures that share textures at one resolution.</summary>
 internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttings)
 {
-    /// <summary>Each picture's outermost pixels are repeated once around it, so filtering never reaches a neighbour.</summary>
+    /// <summary>A picture's edge is repeated once around it, so filtering never reaches a neighbour.</summary>
     private const int Margin = 1;
 
     private static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.Up, zLibLevel: 2);

@@ -4,18 +4,18 @@ using System.Text;
 
 namespace FiveBanners.Bake;
 
-/// <summary>Keeps finished atlases under a digest of what they show, so that an edit redraws only the ones it touches.</summary>
+/// <summary>Keeps atlases under a digest of what they show, so that an edit redraws only the ones it touches.</summary>
 internal sealed class AtlasCache(BakeContext context)
 {
     public AtlasPage[] Bake(List<Atlas> atlases)
     {
         Directory.CreateDirectory(context.CacheFolder);
-        var files = atlases.ToDictionary(FileOf);
+        var files = atlases.Where(atlas => atlas.Cuttings.Count > 0).ToDictionary(FileOf);
         try
         {
-            var missing = files.Where(entry => !File.Exists(entry.Key));
-            Parallel.ForEach(
-                Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering), entry => Store(entry.Key, entry.Value.Bake()));
+            var missing = files.Keys.Where(file => !File.Exists(file));
+            var oneByOne = Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering);
+            Parallel.ForEach(oneByOne, file => Store(file, files[file].Bake()));
         }
         catch (AggregateException errors) when (errors.Flatten().InnerException is ContentException fault)
         {
@@ -49,9 +49,14 @@ internal sealed class AtlasCache(BakeContext context)
     {
         using var reader = new BinaryReader(File.OpenRead(file));
         while (reader.BaseStream.Position < reader.BaseStream.Length)
-            yield return new AtlasPage(reader.ReadString(), reader.ReadBytes(reader.ReadInt32()), reader.ReadBytes(reader.ReadInt32()));
+            yield return new AtlasPage(reader.ReadString(), ReadBlock(), ReadBlock());
+
+        byte[] ReadBlock() => reader.ReadBytes(reader.ReadInt32());
     }
 
-    private string FileOf(Atlas atlas) => Path.Combine(
-        context.CacheFolder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(context.CodeDigest + atlas.Fingerprint))));
+    private string FileOf(Atlas atlas)
+    {
+        var digest = SHA256.HashData(Encoding.UTF8.GetBytes(context.CodeDigest + atlas.Fingerprint));
+        return Path.Combine(context.CacheFolder, Convert.ToHexString(digest));
+    }
 }

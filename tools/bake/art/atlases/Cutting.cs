@@ -37,15 +37,16 @@ internal sealed class Cutting
     public Cutting[] Covers { get; set; } = [];
 
     /// <summary>All that decides its pixels.</summary>
-    public string Fingerprint => $"{Name} {Box?.Min} {Box?.Size} {Limit?.Size} {Border} {string.Join(' ', Covers.Select(c => c.Name))} {Markup}";
+    public string Fingerprint =>
+        $"{Name} {Box?.Min} {Box?.Size} {Limit?.Size} {Border} {string.Join(' ', Covers.Select(c => c.Name))} {Markup}";
 
     public Rect Bounds => Box ?? silhouette.Value.BoundsBehind([.. Covers.Select(cover => cover.silhouette.Value)]);
 
     /// <summary>Premultiplied, with the area stretched to whole pixels.</summary>
     public SKBitmap Render(Rect area, float resolution)
     {
-        var size = area.Size * resolution;
-        var bitmap = new SKBitmap((int)float.Ceiling(size.X), (int)float.Ceiling(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = (float.Ceiling(area.Width * resolution), float.Ceiling(area.Height * resolution));
+        var bitmap = new SKBitmap((int)width, (int)height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(bitmap.Width / area.Width, bitmap.Height / area.Height);

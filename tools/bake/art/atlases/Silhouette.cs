@@ -11,7 +11,7 @@ internal sealed record Silhouette(Rect Bounds, HashSet<int> SolidRows)
     /// <summary>Rows kept behind a cover, whose edge is blurred when it is scaled or shaken.</summary>
     private const int Overlap = 2;
 
-    /// <summary>Null for an empty picture. The bounds keep a clear pixel all round, so that a turned edge stays smooth.</summary>
+    /// <summary>Null for an empty picture. A clear pixel all round keeps a turned edge smooth.</summary>
     public static Silhouette? Of(SKBitmap bitmap, Rect area, Rect? limit)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
@@ -25,7 +25,8 @@ internal sealed record Silhouette(Rect Bounds, HashSet<int> SolidRows)
 
             var run = new Rect(area.X + first - 1, area.Y + y - 1, row.LastIndexOfAnyExcept(0u) - first + 3, 3);
             found = found?.Union(run) ?? run;
-            if (row.Length == limit?.Width && !row.ContainsAnyExceptInRange(Opaque, uint.MaxValue)) solidRows.Add((int)area.Y + y);
+            if (row.Length == limit?.Width && !row.ContainsAnyExceptInRange(Opaque, uint.MaxValue))
+                solidRows.Add((int)area.Y + y);
         }
 
         return found is { } bounds ? new Silhouette(bounds.Intersect(limit ?? bounds), solidRows) : null;

@@ -22,9 +22,11 @@ internal sealed record ClipDraft(Place Place, string Name)
         return this with
         {
             Length = length,
-            Tracks = [.. Tracks.Select(track => track with { Keys = [.. track.Keys.Select(k => k with { Time = At(k.Time) })] })],
+            Tracks = [.. Tracks.Select(track => track with { Keys = [.. track.Keys.Select(Retimed)] })],
             Events = [.. Events.Select(e => e with { Time = At(e.Time) })],
         };
+
+        Keyframe Retimed(Keyframe key) => key with { Time = At(key.Time) };
 
         // Dividing first keeps what was on the end exactly on the end.
         float At(float time) => time / Length * length;

@@ -54,5 +54,6 @@ internal static class EmitterParser
         return new Spread(ends.Min(), ends.Max());
     }
 
-    private static Keyframe[] OverLife(string text, Place place) => new KeyParser(place, 1).Parse(text.Split(','), 1, Ease.Linear);
+    private static Keyframe[] OverLife(string text, Place place) =>
+        new KeyParser(place, 1).Parse(text.Split(','), 1, Ease.Linear);
 }

@@ -25,7 +25,8 @@ internal readonly record struct KeyParser(Place Place, float Length)
                 [var time, var value, var ease] => new Keyframe(Time(time), Place.Number(value), ParseEase(ease)),
                 _ => throw Place.Error($"'{words[i]}' is not a key such as 0.2:45 or 0.2:45:out"),
             };
-            if (i > 0 && keys[i].Time <= keys[i - 1].Time) throw Place.Error($"the key '{words[i]}' is not later than the one before");
+            if (i > 0 && keys[i].Time <= keys[i - 1].Time)
+                throw Place.Error($"the key '{words[i]}' is not later than the one before");
         }
 
         return keys;
@@ -52,7 +53,8 @@ internal readonly record struct KeyParser(Place Place, float Length)
         for (var i = 0; i < keys.Length; i++)
         {
             var share = i / (keys.Length - 1f);
-            keys[i] = new Keyframe(share * Length, centre + amplitude * float.SinPi(2 * (share * cycles + phase)), Ease.Linear);
+            var value = centre + amplitude * float.SinPi(2 * (share * cycles + phase));
+            keys[i] = new Keyframe(share * Length, value, Ease.Linear);
         }
 
         return keys;

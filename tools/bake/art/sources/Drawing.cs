@@ -48,14 +48,15 @@ internal sealed partial class Drawing
             && !a.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)),
         content);
 
-    public XElement Find(string id, Place user) => ids.GetValueOrDefault(id) ?? throw user.Error($"nothing has the id '{id}'");
+    public XElement Find(string id, Place user) =>
+        ids.GetValueOrDefault(id) ?? throw user.Error($"nothing has the id '{id}'");
 
     /// <summary>Siblings, as they look where they stand.</summary>
     public string Cut(params IReadOnlyList<XElement> siblings) => Document(InPlace(siblings[0], siblings), siblings);
 
     /// <summary>Content inside the groups that surround an element.</summary>
-    public static XElement InPlace(XElement element, object content) =>
-        (XElement)element.Ancestors().Where(a => a.Name.LocalName != "defs").Aggregate(content, (inner, a) => Shell(a, inner));
+    public static XElement InPlace(XElement element, object content) => (XElement)element.Ancestors()
+        .Where(outer => outer.Name.LocalName != "defs").Aggregate(content, (inner, outer) => Shell(outer, inner));
 
     /// <summary>A document of the content, with the styles and all that <paramref name="sources"/> refer to.</summary>
     public string Document(XElement content, IEnumerable<XElement> sources, string? transform = null)
@@ -65,7 +66,7 @@ internal sealed partial class Drawing
         foreach (var user in users.Concat(styles)) AddReferences(user, needed);
 
         var present = content.DescendantsAndSelf().Select(element => element.Id).ToHashSet();
-        var definitions = needed.Where(element => !present.Contains(element.Id) && !element.Ancestors().Any(needed.Contains));
+        var definitions = needed.Where(e => !present.Contains(e.Id) && !e.Ancestors().Any(needed.Contains));
         return new XElement(
             Svg + "svg",
             new XAttribute("width", Cutting.Reach * 2),

@@ -14,16 +14,18 @@ internal sealed partial class RigSource
     /// <summary>Adds the part after its parent, which need not be the group around it, and returns its index.</summary>
     private int AddPart(XElement element)
     {
-        if (!partIndices.TryAdd(element, Unfinished))
-            return partIndices[element] is not Unfinished and var known ? known : throw element.Place.Error("a part hangs from itself");
+        if (partIndices.TryGetValue(element, out var known))
+            return known != Unfinished ? known : throw element.Place.Error("a part hangs from itself");
+        partIndices[element] = Unfinished;
 
         var parent = element.Data("parent") is { } id ? drawing.Find(id, element.Place) : element.Parent;
-        if (parent is not (null or { IsPart: true } or { Parent: null })) throw element.Place.Error($"'{parent.Id}' is not a part");
+        if (parent is not (null or { IsPart: true } or { Parent: null }))
+            throw element.Place.Error($"'{parent.Id}' is not a part");
 
         var parentIndex = parent is null ? -1 : AddPart(parent);
         var pivot = element.Point("pivot") - Origin ?? (parent is null ? -Origin : Parts[parentIndex].Pivot);
-        var name = parent is null ? Whole : element.Id!;
-        Parts.Add(new RigPart(name, parentIndex, pivot, element.Data("hidden") is not null, element.Data("node") is not null));
+        var (isHidden, hasNode) = (element.Data("hidden") is not null, element.Data("node") is not null);
+        Parts.Add(new RigPart(parent is null ? Whole : element.Id!, parentIndex, pivot, isHidden, hasNode));
         return partIndices[element] = Parts.Count - 1;
     }
 
@@ -37,7 +39,7 @@ internal sealed partial class RigSource
         return layer;
     }
 
-    /// <summary>Each run of shapes between a part's inner parts becomes one picture, so the order of drawing holds.</summary>
+    /// <summary>Each run of shapes between inner parts becomes one picture, so the order of drawing holds.</summary>
     private void AddPieces(XElement part, LayerDraft layer)
     {
         if (part.Data("sprite") is { } sprite)
@@ -77,9 +79,9 @@ internal sealed partial class RigSource
     private void AddShapes(XElement part, LayerDraft layer, List<XElement> shapes)
     {
         if (shapes.Count == 0) return;
-        var cutting = new Cutting($"{Path}/{Cuttings.Count}", shapes[0].Place, drawing.Cut(shapes)) { Limit = isMap ? MapArea : null };
-        Cuttings.Add(cutting);
-        AddPiece(part, layer, cutting.Name, Matrix3x2.CreateTranslation(-Origin));
+        var name = $"{Path}/{Cuttings.Count}";
+        Cuttings.Add(new Cutting(name, shapes[0].Place, drawing.Cut(shapes)) { Limit = isMap ? MapArea : null });
+        AddPiece(part, layer, name, Matrix3x2.CreateTranslation(-Origin));
         shapes.Clear();
     }
 

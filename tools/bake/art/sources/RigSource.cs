@@ -59,7 +59,8 @@ internal sealed partial class RigSource
     public float Duration => Motions.Select(motion => motion.Delay + motion.Duration + motion.Life.Max)
         .Append(Clips.FirstOrDefault()?.Length ?? 0).Max();
 
-    private IEnumerable<EmitterMotion> Motions => Layers.SelectMany(layer => layer.Emitters).Select(emitter => emitter.Motion);
+    private IEnumerable<EmitterMotion> Motions =>
+        Layers.SelectMany(layer => layer.Emitters).Select(emitter => emitter.Motion);
 
     private Vector2 Origin => isMap ? MapOrigin : Vector2.Zero;
 
@@ -122,7 +123,7 @@ internal sealed partial class RigSource
         return name;
     }
 
-    /// <summary>Filling pixels is what a software renderer spends its time on, and a sky is mostly behind the ground.</summary>
+    /// <summary>A software renderer pays for every pixel it fills, and most of a sky is behind the ground.</summary>
     private void LeaveOutHiddenRows()
     {
         var moving = Clips.SelectMany(clip => clip.Tracks).Select(track => track.Part).ToHashSet();
@@ -135,6 +136,7 @@ internal sealed partial class RigSource
             if (piece.Blend == Blend.Normal) inFront.Add(cutting);
         }
 
-        bool IsStill(int part) => part < 0 || (!moving.Contains(part) && !Parts[part].IsHidden && IsStill(Parts[part].Parent));
+        bool IsStill(int part) =>
+            part < 0 || (!moving.Contains(part) && !Parts[part].IsHidden && IsStill(Parts[part].Parent));
     }
 }

@@ -1,0 +1,111 @@
+using FiveBanners.Bake;
+
+namespace FiveBanners.Tests;
+
+public sealed class ArtBakeTests : IDisposable
+{
+    private const string Arm = """<g id="arm"><rect width="9" height="9"/></g>""";
+
+    private readonly Studio studio = new();
+
+    public void Dispose() => studio.Dispose();
+
+    [Theory]
+    [InlineData("clip hit", 1, "needs a length")]
+    [InlineData("clip hit 1 sideways=2", 1, "not an option")]
+    [InlineData("clip hit 1 then=rest", 1, "no clip 'rest'")]
+    [InlineData("clip hit 1\n\narm twist 0:1", 3, "not a channel")]
+    [InlineData("clip hit 1\narm rot .5:1 .4:2", 2, "not later")]
+    [InlineData("clip hit 1\narm rot .5:1:bouncy", 2, "not an ease")]
+    [InlineData("clip hit 1\narm rot .5:far", 2, "not a number")]
+    [InlineData("clip hit 1\nevent 1.2 Attack", 2, "outside 0 to 1")]
+    [InlineData("clip hit 1 // fine\nleg rot 1:5", 2, "no part 'leg'")]
+    [InlineData("value speed=2\narm rot 1:5", 2, "outside a clip")]
+    [InlineData("use halberd", 1, "no clip set")]
+    [InlineData("emit fx_none", 1, "no sheet has")]
+    [InlineData("emit #arm\ncount=2 colour=#fff", 2, "not an option")]
+    public void A_broken_script_is_reported_with_its_line(string script, int line, string reason) =>
+        AssertFault($"<svg>\n{Arm}\n<metadata>{script}</metadata></svg>", line + 2, reason);
+
+    [Theory]
+    [InlineData("<g></a>", "does not match")]
+    [InlineData("""<use href="#gone"/>""", "nothing has the id")]
+    [InlineData("""<g id="leg" data-pivto="1 2"/>""", "means nothing")]
+    [InlineData("""<g id="leg" data-parent="leg"/>""", "hangs from itself")]
+    [InlineData("""<g><g id="leg" data-pivot="1 2"/></g>""", "directly inside")]
+    [InlineData("""<rect width="9" height="9" fill="none"/>""", "draws nothing")]
+    public void A_broken_drawing_is_reported_with_its_line(string element, string reason) =>
+        AssertFault($"<svg>{Arm}\n{element}\n</svg>", 2, reason);
+
+    [Fact]
+    public void A_figure_retimes_a_shared_clip_and_replaces_one_track_of_it()
+    {
+        studio.Write("clips/sword.clips", """
+            clip hit 1 trigger=Strike
+              arm x .5:8
+              arm y .5:3
+              wing rot 1:9
+              event .5 Attack
+            """);
+        using var world = studio.WorldWithEffect($"{Arm}<metadata>use sword\nclip hit 2 from=hit\narm y 7</metadata>");
+
+        var clip = Assert.Single(Art.Effect("test")!.Clips);
+
+        Assert.Equal("Strike", clip.Trigger);
+        Assert.Equal([new ClipEvent(1, "Attack")], clip.Events);
+        Assert.Equal(
+            [(Channel.X, 4f), (Channel.Y, 7f)],
+            clip.Tracks.Select(track => (track.Channel, Keyframe.Sample(track.Keys, 0.5f))).Order());
+    }
+
+    [Fact]
+    public void An_edit_redraws_only_the_atlases_that_show_it()
+    {
+        studio.Write("shared.svg", """<svg><defs><circle id="dot" r="4"/></defs></svg>""");
+        studio.Write("effects/plain.svg", $"<svg>{Arm}</svg>");
+        studio.Write("effects/dotted.svg", """<svg><use href="#dot"/></svg>""");
+        var width = ArtLibrary.Of(studio.Baked()).Effect("dotted")!.Bounds.Width;
+        var cached = studio.CachedAtlases;
+        Assert.False(studio.Bake());
+
+        studio.Write("effects/plain.svg", $"<svg>{Arm}<metadata>clip play 3</metadata></svg>");
+        Assert.Equal(3, ArtLibrary.Of(studio.Baked()).Effect("plain")!.Duration);
+        Assert.Equal(cached, studio.CachedAtlases);
+
+        studio.Write("shared.svg", """<svg><defs><circle id="dot" r="14"/></defs></svg>""");
+        Assert.Equal(width + 20, ArtLibrary.Of(studio.Baked()).Effect("dotted")!.Bounds.Width);
+        Assert.Equal(cached.Count / 2, cached.Intersect(studio.CachedAtlases).Count());
+
+        File.Delete(studio.PathOf("effects/dotted.svg"));
+        Assert.Null(ArtLibrary.Of(studio.Baked()).Effect("dotted"));
+        Assert.Equal(cached.Count / 2, studio.CachedAtlases.Count);
+    }
+
+    [Fact]
+    public void A_map_leaves_out_what_the_ground_hides_but_not_what_shows_through_a_gap()
+    {
+        studio.Write("maps/land.svg", """
+            <svg>
+              <g id="sky" data-parallax=".9"><rect width="2048" height="1280"/></g>
+              <g id="hills"><rect y="300" width="2000" height="980"/></g>
+              <g id="ground"><rect x="-50" y="400" width="2200" height="1000"/></g>
+            </svg>
+            """);
+
+        var layers = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers;
+
+        Assert.Equal(0.9f, layers[1].Parallax);
+        Assert.Equal(new Rect(-1056, -640, 2048, 402), layers[1].Pieces[0].Area);
+        Assert.Equal(new Rect(-1056, -241, 2048, 881), layers[3].Pieces[0].Area);
+    }
+
+    private void AssertFault(string drawing, int line, string reason)
+    {
+        studio.Write("effects/test.svg", drawing);
+
+        var fault = Assert.Throws<ContentException>(() => studio.Bake());
+
+        Assert.Equal(("test.svg", line), (Path.GetFileName(fault.File), fault.Line));
+        Assert.Contains(reason, fault.Reason);
+    }
+}

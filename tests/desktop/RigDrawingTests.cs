@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace FiveBanners.Tests;
+
+public sealed class RigDrawingTests : IDisposable
+{
+    private const string RedOverBlue = """
+        <g id="back"><rect x="-40" y="-40" width="60" height="80" fill="#00f"/></g>
+        <g id="front" data-node=""><rect y="-40" width="40" height="80" fill="#f00"/></g>
+        """;
+
+    private readonly Studio studio = new();
+    private readonly OffscreenRenderer renderer = new();
+    private readonly Painter painter = new();
+    private readonly Canvas canvas = new();
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        studio.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 1f)]
+    [InlineData(false, 1.7f)]
+    public void A_fading_figure_does_not_show_one_part_through_another(bool isOnScreen, float density)
+    {
+        using var world = studio.WorldWithEffect(RedOverBlue);
+        canvas.Density = density;
+        var figure = Show(isOnScreen).Require<Figure>();
+        figure.Color = Color.White.Faded(0.6f);
+        figure.FlipX = true;
+
+        Assert.Equal(new SKColor(153, 0, 0), PixelAt(-10, 0));
+        Assert.Equal(new SKColor(0, 0, 153), PixelAt(30, 0));
+        Assert.Equal(SKColors.Black, PixelAt(44, 0));
+    }
+
+    [Fact]
+    public void Switching_off_the_node_of_a_part_hides_it()
+    {
+        using var world = studio.WorldWithEffect(RedOverBlue);
+
+        Show().Find("front")!.Active = false;
+
+        Assert.Equal(SKColors.Blue, PixelAt(10, 0));
+    }
+
+    [Fact]
+    public void A_part_turns_around_its_pivot_and_carries_its_children()
+    {
+        using var world = studio.WorldWithEffect("""
+            <metadata>clip turn .1
+              arm rot $:90</metadata>
+            <g id="hand" data-parent="arm"><rect x="90" y="-10" width="20" height="20" fill="#f00"/></g>
+            <g id="arm" data-pivot="50 0"/>
+            """);
+        Show();
+
+        world.Run(0.2);
+
+        Assert.Equal(SKColors.Red, PixelAt(50, 50));
+    }
+
+    [Fact]
+    public void A_stretched_sprite_keeps_its_own_colour_to_the_very_edge()
+    {
+        studio.Write("sprites/fills.svg", """
+            <svg data-box="4 4">
+              <circle id="red" r="9" fill="#f00"/><circle id="green" r="9" fill="#0f0"/><circle id="blue" r="9" fill="#00f"/>
+            </svg>
+            """);
+        using var world = new BareWorld(studio.Baked());
+        var node = world.World.CreateNode("fill");
+        node.Add<Camera>();
+        node.Add(new SpriteRenderer { Sprite = Art.Sprite("green") });
+        node.LocalScale = new Vector3(50);
+
+        Assert.Equal(SKColors.Lime, PixelAt(-100, -100));
+        Assert.Equal(SKColors.Lime, PixelAt(99, 99));
+    }
+
+    [Fact]
+    public void An_effect_lasts_until_its_last_particle_and_starts_over_when_shown_again()
+    {
+        using var world = studio.WorldWithEffect("""
+            <defs><circle id="dot" r="4"/></defs>
+            <metadata>clip play .2
+              emit #dot count=6 delay=.1 life=.4 speed=90</metadata>
+            """);
+        var effect = Show();
+        Assert.Equal(0.5f, effect.Require<ParticleSystem>().Duration);
+
+        for (var use = 0; use < 2; use++)
+        {
+            Assert.Equal([0, 6, 0], new[] { 0.08, 0.4, 0.04 }.Select(QuadsAfter));
+            effect.Active = false;
+            effect.Active = true;
+        }
+
+        int QuadsAfter(double seconds)
+        {
+            world.Run(seconds);
+            painter.Paint(world.World, canvas);
+            return canvas.Vertices.Length / 4;
+        }
+    }
+
+    [Fact]
+    public void Animating_and_drawing_allocate_nothing()
+    {
+        using var world = new BareWorld();
+        world.World.CreateNode("camera").Add<Camera>();
+        var (hero, spark) = (Art.Figure("hero_01")!.Build("hero"), Art.Effect("eff_hit/eff_hit_01")!.Build("spark"));
+        hero.SetParent(null);
+        spark.SetParent(null);
+        hero.Opacity = 0.5f;
+        Fight();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Fight();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Fight()
+        {
+            hero.Require<Animator>().Restart("Attack_01", "att_01");
+            spark.Active = false;
+            spark.Active = true;
+            for (var frame = 0; frame < 40; frame++)
+            {
+                world.Frame();
+                painter.Paint(world.World, canvas);
+            }
+        }
+    }
+
+    private static Node Show(bool isOnScreen = false)
+    {
+        var parent = World.Current.CreateNode("stage");
+        parent.Add<Camera>();
+        parent.IsScreenRoot = isOnScreen;
+        var node = Art.Effect("test")!.Build("test");
+        node.SetParent(parent);
+        return node;
+    }
+
+    private SKColor PixelAt(int x, int y)
+    {
+        painter.Paint(World.Current, canvas);
+        using var picture = renderer.Render(canvas);
+        return picture.GetPixel(Canvas.Width / 2 + x, Canvas.Height / 2 + y);
+    }
+}
