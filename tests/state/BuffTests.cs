@@ -40,6 +40,25 @@ public sealed class BuffTests : IDisposable
     }
 
     [Fact]
+    public void A_package_bought_in_a_battle_acts_on_the_field_at_once_and_its_speed_ends_with_it()
+    {
+        SceneManager.Instance.LoadStage();
+        account.Host.RunUntil(() => InGameInfo.IsGameStart);
+        var hero = UnitManager.Instance.GetHeroUnit()!.StatInfo;
+        var (damage, speed, delay) = (hero.Damage_01, hero.TotalMoveSpeed, hero.TotalAttDelay);
+
+        Game.BuyProduction(PackageType.PT_FULL_BUFF_PACK);
+
+        Assert.True(hero.Damage_01 > damage);
+        Assert.True(hero.TotalMoveSpeed > speed);
+        Assert.True(hero.TotalAttDelay < delay);
+        Assert.Equal(account.BuffRow(AB_CASH_GAME_SPEED).GetBuffValue(), Time.Scale);
+
+        Game.ADBuffUpdate(1e6f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_buff_of_many_days_counts_down_frame_by_frame()
     {
         var buff = Game.SetADBuffData(new(account.BuffRow(AB_CASH_AUTO_QUEST), 600_000));
