@@ -44,7 +44,7 @@ internal static class IntroTemplate
         foreach (var place in places)
         {
             screen.Actor(Scenery.Tribes[place + 2].Hero, "idle", facesEast: place < 0)
-                .At(place * 132, -350 + 36 * Math.Abs(place)).Scaled(1.3f - 0.12f * Math.Abs(place));
+                .At(place * 136, -364 + 44 * Math.Abs(place)).Scaled(1.14f - 0.11f * Math.Abs(place));
         }
 
         screen.Dusk(280, 0.85f);

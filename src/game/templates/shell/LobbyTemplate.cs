@@ -8,7 +8,7 @@ internal static class LobbyTemplate
 
     // Feet and scale for each slot of the squad: pairs that fan out behind the hero.
     private static readonly (float X, float Y, float Scale)[] Places =
-        [(-158, -186, 1.08f), (158, -186, 1.08f), (-92, -66, 0.96f), (92, -66, 0.96f), (-262, -116, 1), (262, -116, 1)];
+        [(-176, -196, 1), (176, -196, 1), (-104, -58, 0.9f), (104, -58, 0.9f), (-266, -104, 0.92f), (266, -104, 0.92f)];
 
     public static Node Build()
     {
@@ -16,7 +16,7 @@ internal static class LobbyTemplate
         BuildCamp(screen.Group("Camp"));
         var squad = screen.Group("Squad");
         Node[] mercenaries = [.. Places.Select((place, slot) => Holder(squad, $"mer_{slot}", place, Theme.Cream))];
-        var hero = Holder(squad, "hero", (0, -222, 1.36f), Theme.Gold);
+        var hero = Holder(squad, "hero", (0, -226, 1.2f), Theme.Gold);
 
         screen.Dusk(380, 0.9f);
         var buttons = screen.Group("Button");

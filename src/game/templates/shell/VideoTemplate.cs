@@ -38,7 +38,7 @@ internal static class VideoTemplate
         Run("h_01", fromX: 460, toX: 190, y: -210);
 
         void Run(string figure, float fromX, float toX, float y) =>
-            Slide(film.Actor(figure, "move").Scaled(1.3f), new Vector3(fromX, y, 0), new Vector3(toX, y, 0), Ease.Out);
+            Slide(film.Actor(figure, "move").Scaled(1.1f), new Vector3(fromX, y, 0), new Vector3(toX, y, 0), Ease.Out);
     }
 
     private static void Slide(Node node, Vector3 from, Vector3 to, Ease curve = Ease.Linear) => node.Add(new PositionTween
