@@ -12,7 +12,8 @@ public sealed class LocalizationTests
     [InlineData("A=1\r\nB=2\rA=3", "A:3|B:2")]
     [InlineData("\t// A=1\n  //note=x", "//note:x")]
     public void String_files_are_read_line_by_line(string file, string entries) => Assert.Equal(
-        entries, string.Join('|', StringTable.Read(Encoding.UTF8.GetBytes(file)).Select(entry => $"{entry.Key}:{entry.Value}")));
+        entries,
+        string.Join('|', StringTable.Read(Encoding.UTF8.GetBytes(file)).Select(entry => $"{entry.Key}:{entry.Value}")));
 
     [Fact]
     public void Lookups_are_Korean_once_loaded_and_never_fail()
@@ -25,7 +26,9 @@ public sealed class LocalizationTests
             Assert.Contains("골드", LocManager.GetUIGroup("UI_066"));
             Assert.Equal("Korean", bare.World.Host.Preferences.GetString("Language"));
             Assert.Equal("STR_pass_999_desc", LocManager.GetPassiveDesc(999));
-            Assert.Equal(("", null, "UI_066"), (LocManager.GetUIGroup(""), LocManager.GetUIGroup(null), LocManager.Get(3, "UI_066")));
+            Assert.Equal(
+                ("", null, "UI_066"),
+                (LocManager.GetUIGroup(""), LocManager.GetUIGroup(null), LocManager.Get(3, "UI_066")));
         }
 
         Assert.Equal("UI_066", LocManager.GetUIGroup("UI_066"));

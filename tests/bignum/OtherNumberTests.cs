@@ -30,7 +30,8 @@ public sealed class OtherNumberTests
         Assert.Equal(("-6/4", "-3/2", "3/1"), ($"{written}", $"{reduced}", $"{new Fraction("3")}"));
         Assert.Single(new HashSet<Fraction> { written, reduced });
         Assert.False(reduced == new Fraction("3/2"));
-        Assert.Equal("Incorrect rational format in constructor 1/2/3", Record.Exception(() => new Fraction("1/2/3"))?.Message);
+        Assert.Equal(
+            "Incorrect rational format in constructor 1/2/3", Record.Exception(() => new Fraction("1/2/3"))?.Message);
         Assert.Throws<DivideByZeroException>(() => new Fraction("1/0"));
         Assert.Throws<DivideByZeroException>(() => written / new Fraction("0/5"));
     }
@@ -38,7 +39,9 @@ public sealed class OtherNumberTests
     [Fact]
     public void Suffixed_amounts_move_between_suffixes()
     {
-        Assert.Equal(("999", "1.50K", "1.5K"), ($"{new BigNum(999)}", $"{new BigNum(1500)}", new BigNum(1500).ToStringForSave()));
+        Assert.Equal(
+            ("999", "1.50K", "1.5K"),
+            ($"{new BigNum(999)}", $"{new BigNum(1500)}", new BigNum(1500).ToStringForSave()));
         Assert.Equal("12.00bb", $"{new BigNum("12ab")}");
         Assert.Equal("2.0015M", (new BigNum("1.5K") + new BigNum("2M")).ToStringForSave());
         Assert.Equal(500m, (decimal)(new BigNum("1.5K") - 1000));
@@ -50,7 +53,7 @@ public sealed class OtherNumberTests
     }
 
     [Fact]
-    public void Digit_texts_add_with_signs_and_subtract_and_compare_without() => Gen.Select(Gen.Long, Gen.Long).Sample((x, y) =>
+    public void Digit_texts_add_subtract_and_compare_exactly() => Gen.Select(Gen.Long, Gen.Long).Sample((x, y) =>
     {
         Assert.Equal($"{(BigInteger)x + y}", new StringToNum(x) + $"{y}");
 

@@ -10,7 +10,8 @@ public sealed class WholeNumberTests
         Gen.OneOf(Gen.String[Gen.Char['0', '9'], 1, 45], Gen.String[Gen.Char["0099901"], 1, 12]), Gen.Bool,
         (digits, isNegative) => BigInteger.Parse(digits) * (isNegative ? -1 : 1));
 
-    private static readonly Gen<long> AnyLong = Gen.OneOf(Gen.Long, Gen.OneOfConst(long.MinValue, long.MaxValue, -1, 0, 1));
+    private static readonly Gen<long> AnyLong =
+        Gen.OneOf(Gen.Long, Gen.Long[-2, 2], Gen.Const(long.MinValue), Gen.Const(long.MaxValue));
 
     [Fact]
     public void Arithmetic_is_exact_and_leaves_its_operands_alone() => Gen.Select(AnyNumber, AnyNumber).Sample((x, y) =>
@@ -85,12 +86,14 @@ public sealed class WholeNumberTests
     {
         Assert.Equal(int.MinValue, (int)Std(int.MinValue));
         Assert.Equal("Unable to convert StdBigNumber 2147483648 to integer", Outcome(() => (int)Std(2147483648)));
-        Assert.Equal(long.MaxValue, Convert.ToInt64(Std(long.MaxValue)));
-        Assert.Equal("Cannot convert -1 to UInt32 because the values are incompatible", Outcome(() => Convert.ToUInt32(Std(-1))));
-        Assert.Throws<InvalidCastException>(() => Convert.ToByte(Std(10)));
-        Assert.Throws<InvalidCastException>(() => Convert.ToDouble(Std(BigInteger.Pow(10, 400))));
-        Assert.Equal(200, Convert.ToByte(new Int64BigNumber(" +200 ")));
-        Assert.Throws<OverflowException>(() => Convert.ToByte(new Int64BigNumber("300")));
+        Assert.Equal(long.MaxValue, Convert.ToInt64((object)Std(long.MaxValue)));
+        Assert.Equal(
+            "Cannot convert -1 to UInt32 because the values are incompatible",
+            Outcome(() => Convert.ToUInt32((object)Std(-1))));
+        Assert.Throws<InvalidCastException>(() => Convert.ToByte((object)Std(10)));
+        Assert.Throws<InvalidCastException>(() => Convert.ToDouble((object)Std(BigInteger.Pow(10, 400))));
+        Assert.Equal(200, Convert.ToByte((object)new Int64BigNumber(" +200 ")));
+        Assert.Throws<OverflowException>(() => Convert.ToByte((object)new Int64BigNumber("300")));
         Assert.Throws<FormatException>(() => new StdBigNumber("５"));
     }
 
@@ -103,7 +106,8 @@ public sealed class WholeNumberTests
         Assert.Throws<ArgumentNullException>("secondNumber", () => five > missing);
         Assert.Throws<ArgumentNullException>("second", () => five.IAdd(null!));
         Assert.Throws<ArgumentNullException>("secondNumber", () => five.IAdd(new Int64BigNumber("5")));
-        Assert.Equal((true, false, false, true), (missing <= alsoMissing, five <= missing, five >= missing, five != missing));
+        Assert.Equal(
+            (true, false, false, true), (missing <= alsoMissing, five <= missing, five >= missing, five != missing));
         Assert.False(five.IEqual(new Int64BigNumber("5")));
         Assert.Throws<InvalidCastException>(() => five.Equals("5"));
         Assert.Equal("Division by zero in StdBigNumber (Divide)", Outcome(() => five / 0));

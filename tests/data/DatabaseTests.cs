@@ -30,7 +30,8 @@ public sealed class DatabaseTests : IDisposable
         [
             tables.GetUnitTable(null), tables.GetUnitTable("HERO_01"), tables.GetSkillTable(31, 6),
             tables.GetQuestTable((int)QuestType.None, 1), tables.GetStorePackForPackType(1, (int)PackageType.PT_GOLD_1),
-            tables.GetStorePackForPackType(9, 1), DataUnitTable.GetByID(-1), DataUnitTable.GetByID(DataUnitTable.GetDataCount()),
+            tables.GetStorePackForPackType(9, 1), DataUnitTable.GetByID(-1),
+            DataUnitTable.GetByID(DataUnitTable.GetDataCount()),
         ];
         Assert.All(absent, Assert.Null);
     }
@@ -56,7 +57,9 @@ public sealed class DatabaseTests : IDisposable
         using var world = new BareWorld();
         Replace("ExpTable", file => [2, 0, 0, 0, .. file[4..20], .. file[4..20]]);
 
-        Assert.Equal("The game table ExpTable cannot be used: two rows have the Id 1.", Assert.Throws<TableException>(Load).Message);
+        Assert.Equal(
+            "The game table ExpTable cannot be used: two rows have the Id 1.",
+            Assert.Throws<TableException>(Load).Message);
     }
 
     [Fact]
@@ -65,10 +68,10 @@ public sealed class DatabaseTests : IDisposable
         Replace("SkillTable", file => file[..100]);
         List<Exception> errors = [];
         using var game = new TestGame(new TestGameOptions { OnError = errors.Add });
-        for (var i = 0; i < 60; i++) game.Frame();
+        game.Run(1);
 
         Assert.Equal("SkillTable", Assert.IsType<TableException>(Assert.Single(errors)).Table);
-        Assert.Contains(game.World.Root.GetAllInTree<Label>(), label => label.Text.Contains("SkillTable"));
+        Assert.True(game.Says("SkillTable"));
     }
 
     private static DatabaseManager Load()

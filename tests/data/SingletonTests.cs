@@ -12,7 +12,8 @@ public sealed class SingletonTests : IDisposable
         var manager = Manager.Instance;
         var copy = bare.World.CreateNode("Copy").Add<Manager>();
 
-        Assert.Equal(("Manager", new Vector3(30, 500, 0), 1), (manager.Node.Name, manager.Node.Position, manager.Inits));
+        Assert.Equal(
+            ("Manager", new Vector3(30, 500, 0), 1), (manager.Node.Name, manager.Node.Position, manager.Inits));
         Assert.Equal((false, 0), (copy.Exists(), copy.Inits));
         Assert.Same(manager, Manager.Instance);
     }

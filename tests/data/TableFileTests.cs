@@ -27,12 +27,18 @@ public sealed class TableFileTests
     public void Scalars_lists_and_texts_are_read_from_their_places()
     {
         var quest = Assert.Single(Read<DataQuestTable>(QuestFile));
-        Assert.Equal((7, -1, 300, 1.5f), (quest.GetTableID(), quest.GetNextId(), quest.GetConValue(), quest.GetRewardValue()));
-        Assert.Equal((2u, 19u, '\u0003', "깃"), (quest.GetTableType(), quest.GetGroupType(), quest.GetNumber(), quest.GetIcon()));
+        Assert.Equal(
+            (7, -1, 300, 1.5f), (quest.GetTableID(), quest.GetNextId(), quest.GetConValue(), quest.GetRewardValue()));
+        Assert.Equal(
+            (2u, 19u, '\u0003', "깃"), (quest.GetTableType(), quest.GetGroupType(), quest.GetNumber(), quest.GetIcon()));
 
         var stage = Assert.Single(Read<DataStageTable>(StageFile));
-        Assert.Equal((9, -2, 0, 1), (stage.GetStageID(), stage.GetWave_01_Tier(1), stage.GetWave_02_TierCount(), stage.GetWave_03_Tier(0)));
-        Assert.Equal(("orc", null, "a,b", ""), (stage.GetTribeType(), stage.GetMiddleBoss(), stage.GetRealBoss(), stage.GetMap()));
+        Assert.Equal(
+            (9, -2, 0, 1),
+            (stage.GetStageID(), stage.GetWave_01_Tier(1), stage.GetWave_02_TierCount(), stage.GetWave_03_Tier(0)));
+        Assert.Equal(
+            ("orc", null, "a,b", ""),
+            (stage.GetTribeType(), stage.GetMiddleBoss(), stage.GetRealBoss(), stage.GetMap()));
     }
 
     [Fact]
@@ -92,9 +98,11 @@ public sealed class TableFileTests
     public void A_file_cut_anywhere_is_refused_by_name()
     {
         for (var length = 0; length < StageFile.Length; length++)
-            Assert.Contains("StageTable", Assert.Throws<TableException>(() => Read<DataStageTable>(StageFile[..length])).Message);
+            Assert.Contains(
+                "StageTable", Assert.Throws<TableException>(() => Read<DataStageTable>(StageFile[..length])).Message);
         for (var length = 0; length < QuestFile.Length; length++)
-            Assert.Contains("QuestTable", Assert.Throws<TableException>(() => Read<DataQuestTable>(QuestFile[..length])).Message);
+            Assert.Contains(
+                "QuestTable", Assert.Throws<TableException>(() => Read<DataQuestTable>(QuestFile[..length])).Message);
     }
 
     [Theory]

@@ -21,7 +21,9 @@ public sealed class ContentCheckTests : IDisposable
 
     [Fact]
     public void The_shipped_content_has_no_faults() => Assert.Empty(
-        CheckVerb.Inspect(Repository.Root, Installation.Assets).Where(CheckVerb.IsFault).Select(fault => fault.Describe("error")));
+        CheckVerb.Inspect(Repository.Root, Installation.Assets)
+            .Where(CheckVerb.IsFault)
+            .Select(fault => fault.Describe("error")));
 
     [Theory]
     [InlineData("Unit", "hero_01,", "Skill_01", "999", "skill 999 has no row")]

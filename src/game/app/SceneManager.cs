@@ -58,6 +58,7 @@ public sealed partial class SceneManager : Singleton<SceneManager>
     private IEnumerator<Wait> DataLoading()
     {
         LoadResources();
+        if (!TryLoadTables()) yield break;
 
         if (!IsOnline) ShowNotice(ShellText.Offline);
         while (!IsOnline) yield return Wait.NextFrame;
@@ -85,9 +86,23 @@ public sealed partial class SceneManager : Singleton<SceneManager>
 
         LocManager.Instance.Init();
         StartIntroPanel();
-        DatabaseHelper.LoadDatabase(DatabaseHelper.TableFolder);
-        DatabaseManager.Instance.InitTableData();
         Preferences.WriteFailed += OnPreferencesWriteFailed;
+    }
+
+    /// <summary>There is no game without its tables: the notice of a broken one can only be left by quitting.</summary>
+    private bool TryLoadTables()
+    {
+        try
+        {
+            DatabaseHelper.LoadDatabase(DatabaseHelper.TableFolder);
+            return DatabaseManager.Instance.InitTableData();
+        }
+        catch (TableException error)
+        {
+            World.Current.Report(error);
+            UI.SetPopup(LocManager.FormatUI(ShellText.TableBroken, error.Table), ApplycationQuit, ApplycationQuit);
+            return false;
+        }
     }
 
     private void StartIntroPanel()

@@ -12,6 +12,7 @@ public static class ShellText
     public const string CloudRestored = "UI_286";
     public const string CloudSaveFailed = "UI_287";
     public const string NoSave = "UI_295";
+    public const string TableBroken = "UI_329";
     public const string CloudReadFailed = "UI_330";
     public const string LocalSaveUnreadable = "UI_331";
     public const string DiskWriteFailed = "UI_332";

@@ -30,7 +30,9 @@ public sealed class BigNum
 
     public BigNum(float v) : this((decimal)v) { }
 
-    /// <summary>Reads a mantissa and its suffix, and keeps them as written. Of two letters only the last counts.</summary>
+    /// <summary>
+    /// Reads a mantissa and its suffix, and keeps them as written. Of two letters only the last counts.
+    /// </summary>
     public BigNum(string v)
     {
         ArgumentException.ThrowIfNullOrEmpty(v);

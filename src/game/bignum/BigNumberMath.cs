@@ -16,7 +16,8 @@ public static class BigNumberMath
     public static T Factorial<T>(int number) where T : IBigNumber, new()
     {
         var product = new T().IConstruct("1");
-        for (var k = number; k >= 2; k--) product = product.IMul(product.IConstruct(k.ToString(CultureInfo.InvariantCulture)));
+        for (var k = number; k >= 2; k--)
+            product = product.IMul(product.IConstruct(k.ToString(CultureInfo.InvariantCulture)));
         return (T)product;
     }
 
@@ -24,7 +25,9 @@ public static class BigNumberMath
     public static T GCD<T>(T firstNumber, T secondNumber) where T : IBigNumber =>
         (T)(secondNumber.IsZero ? firstNumber : HCF(firstNumber, secondNumber)).IClone();
 
-    /// <summary>Like <see cref="GCD"/>, but it may return the second argument itself, and fails when that is zero.</summary>
+    /// <summary>
+    /// Like <see cref="GCD"/>, but it may return the second argument itself, and fails when that is zero.
+    /// </summary>
     public static T HCF<T>(T firstNumber, T secondNumber) where T : IBigNumber
     {
         while ((T)firstNumber.IMod(secondNumber) is { IsZero: false } remainder)

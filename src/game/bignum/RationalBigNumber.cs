@@ -105,9 +105,8 @@ public sealed class RationalBigNumber<T> : IRationalBigNumber, IComparable<Ratio
     public int CompareTo(RationalBigNumber<T>? other)
     {
         ArgumentNullException.ThrowIfNull(other);
-        return (Widen(SignedNumerator) * Widen(other.m_Denominator))
-            .CompareTo(Widen(other.SignedNumerator) * Widen(m_Denominator)) switch
-        { < 0 => -1, > 0 => 1, _ => 0 };
+        var own = Widen(SignedNumerator) * Widen(other.m_Denominator);
+        return Math.Sign(own.CompareTo(Widen(other.SignedNumerator) * Widen(m_Denominator)));
     }
 
     /// <summary>Divides out more digits than a double holds and lets the parser round them.</summary>
@@ -121,7 +120,8 @@ public sealed class RationalBigNumber<T> : IRationalBigNumber, IComparable<Ratio
         var value = double.Parse($"{numerator / denominator}e-{places}", CultureInfo.InvariantCulture);
         return double.IsFinite(value)
             ? value
-            : throw new InvalidOperationException("Unable to parse the integer part of the rational number into double value");
+            : throw new InvalidOperationException(
+                "Unable to parse the integer part of the rational number into double value");
     }
 
     public override bool Equals(object? obj) =>

@@ -174,7 +174,9 @@ public sealed partial class StdBigNumber
         return product;
     }
 
-    /// <summary>How often the magnitude of <paramref name="number"/> fits into this one; at most 9 in a division.</summary>
+    /// <summary>
+    /// How often the magnitude of <paramref name="number"/> fits into this one; at most 9 in a division.
+    /// </summary>
     private byte SmallDivide(StdBigNumber number)
     {
         if (number.IsZero) throw DivisionByZero(nameof(SmallDivide));

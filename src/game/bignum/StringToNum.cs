@@ -79,7 +79,8 @@ public sealed class StringToNum(string? str)
 
     private static string Difference(string a, string b) => (Unsigned(a) - Unsigned(b)).ToString();
 
-    private static bool IsLess(string a, string b) => a.Length == b.Length ? Unsigned(a) < Unsigned(b) : a.Length < b.Length;
+    private static bool IsLess(string a, string b) =>
+        a.Length == b.Length ? Unsigned(a) < Unsigned(b) : a.Length < b.Length;
 
     private static StdBigNumber Signed(string text) => text.StartsWith('-') ? -Unsigned(text[1..]) : Unsigned(text);
 

@@ -90,7 +90,8 @@ public sealed class DatabaseManager : Singleton<DatabaseManager>
 
     public List<DataADTable> GetADTableList() => ADTable.list;
 
-    public DataADTable? GetADTableForType(uint buffType) => First(ADTable.list, buffType, static row => row.GetBuffType());
+    public DataADTable? GetADTableForType(uint buffType) =>
+        First(ADTable.list, buffType, static row => row.GetBuffType());
 
     public DataADTable? GetADTableForID(int id) => First(ADTable.list, id, static row => row.GetTableID());
 

@@ -36,7 +36,8 @@ internal sealed class CsvRowSource(
 
     public float[] Floats(string field) => List(field, Number<float>, file.Write);
 
-    public uint[] Members<TEnum>(string field) where TEnum : struct, Enum => List(field, MemberValue<TEnum>, file.Write);
+    public uint[] Members<TEnum>(string field) where TEnum : struct, Enum =>
+        List(field, MemberValue<TEnum>, file.Write);
 
     public string Text(string field) => WriteText(Cell(field))!;
 

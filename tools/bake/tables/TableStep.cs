@@ -1,6 +1,8 @@
 namespace FiveBanners.Bake;
 
-/// <summary>Bakes content/tables/*.csv into the binary tables. A missing table is for the content check to report.</summary>
+/// <summary>
+/// Bakes content/tables/*.csv into the binary tables. A missing table is for the content check to report.
+/// </summary>
 public sealed class TableStep : IBakeStep
 {
     public string Name => "tables";

@@ -32,6 +32,7 @@ internal static class Cast
         public bool IsLeaderSpell => skill.GetSkillType() == (uint)SkillType.S_LeaderSkill;
 
         public bool IsCarrier =>
-            skill.Control is SkillControlType.C_Pass or SkillControlType.C_ContinuePass or SkillControlType.C_ContinueMovePass;
+            skill.Control is SkillControlType.C_Pass or SkillControlType.C_ContinuePass
+                or SkillControlType.C_ContinueMovePass;
     }
 }

@@ -40,7 +40,8 @@ public sealed class Inspection
 
     public DataUnitTable? Unit(string? id) => Rows<DataUnitTable>().Find(unit => unit.GetUnitID() == id);
 
-    public List<DataSkillTable> LevelsOf(int skillId) => Rows<DataSkillTable>().FindAll(row => row.GetTableID() == skillId);
+    public List<DataSkillTable> LevelsOf(int skillId) =>
+        Rows<DataSkillTable>().FindAll(row => row.GetTableID() == skillId);
 
     public Place At<T>(T row) where T : class, ITableRow<T> => rowPlaces[row];
 
@@ -54,7 +55,8 @@ public sealed class Inspection
         if (!holds) Fail(place, reason);
     }
 
-    public void Require<T>(bool holds, T row, string reason) where T : class, ITableRow<T> => Require(holds, At(row), reason);
+    public void Require<T>(bool holds, T row, string reason) where T : class, ITableRow<T> =>
+        Require(holds, At(row), reason);
 
     /// <summary>A rule about art or sound. Many rows share a resource, so each reason is reported only once.</summary>
     public void RequireAsset(bool holds, Place place, string reason)
@@ -70,7 +72,8 @@ public sealed class Inspection
             if (!file.Texts.TryGetValue(LocManager.KeyPrefix + key, out var entry))
                 Fail(place, $"{file.Name} has no text {key}");
             else if (entry.Placeholders is { } used && !filling.Fits(used))
-                Fail(place, $"{key} in {file.Name} has {Placeholders.Describe(used)} but is given {filling.Values} value(s)");
+                Fail(place,
+                    $"{key} in {file.Name} has {Placeholders.Describe(used)} but is given {filling.Values} value(s)");
         }
     }
 

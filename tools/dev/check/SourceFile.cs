@@ -25,7 +25,8 @@ public sealed partial class SourceFile
     public string TypeName => System.IO.Path.GetFileName(Path).Split('.')[0];
 
     public static SourceFile[] ReadAll(string folder) => Directory.Exists(folder)
-        ? [.. Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Order().Select(path => new SourceFile(path))]
+        ? [.. Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .Order().Select(path => new SourceFile(path))]
         : [];
 
     public Place At(int position) => new(Path, Text.AsSpan(0, position).Count('\n') + 1);
@@ -41,7 +42,8 @@ public sealed partial class SourceFile
         return new Call(name.Value, name.Success ? name.Index : open, commasBefore, commasAfter);
     }
 
-    private static string Blank(Match match) => string.Concat(match.Value.Select(letter => letter == '\n' ? '\n' : ' '));
+    private static string Blank(Match match) =>
+        string.Concat(match.Value.Select(letter => letter == '\n' ? '\n' : ' '));
 
     [GeneratedRegex("""//[^\n]*|/\*.*?\*/|'(\\.|[^'\\])'|"(\\.|[^"\\\n])*["]""", RegexOptions.Singleline)]
     private static partial Regex CommentOrLiteral();

@@ -21,7 +21,9 @@ public sealed partial class LocManager
         SKILL = STRING_GROUP_SKILL,
     }
 
-    /// <summary>Never fails: a missing text shows as its full key, and before loading every key shows as itself.</summary>
+    /// <summary>
+    /// Never fails: a missing text shows as its full key, and before loading every key shows as itself.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(key))]
     public static string? Get(int groupIndex, string? key)
     {
@@ -37,7 +39,8 @@ public sealed partial class LocManager
     public static string? GetUIGroup(string? key) => Get(STRING_GROUP_UI, key);
 
     /// <summary>A UI text with its placeholders filled.</summary>
-    public static string FormatUI(string key, params ReadOnlySpan<object?> values) => string.Format(GetUIGroup(key), values);
+    public static string FormatUI(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(GetUIGroup(key), values);
 
     public static string GetSkillName(int key) => Get(STRING_GROUP_SKILL, $"skill_{key}");
 

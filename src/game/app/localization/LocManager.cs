@@ -55,7 +55,8 @@ public sealed partial class LocManager : Component
     public int LangIndex => mLangIdx;
 
     /// <summary>Such as "String_UI_KR".</summary>
-    public static string FileNameOf(int groupIndex, string languageCode) => $"String_{GroupNames[groupIndex]}_{languageCode}";
+    public static string FileNameOf(int groupIndex, string languageCode) =>
+        $"String_{GroupNames[groupIndex]}_{languageCode}";
 
     /// <summary>Loads the initial language and returns its name.</summary>
     public string Init() => currentLanguage;

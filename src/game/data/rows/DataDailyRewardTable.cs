@@ -1,7 +1,8 @@
 namespace FiveBanners.Game;
 
 /// <summary>The login reward of one day.</summary>
-public sealed class DataDailyRewardTable(IRowSource row) : DataTable<DataDailyRewardTable>, ITableRow<DataDailyRewardTable>
+public sealed class DataDailyRewardTable(IRowSource row)
+    : DataTable<DataDailyRewardTable>, ITableRow<DataDailyRewardTable>
 {
     private readonly uint m_ID = row.ExportId();
     private readonly int m_TableID = row.Int();

@@ -1,7 +1,8 @@
 namespace FiveBanners.Game;
 
 /// <summary>A store package.</summary>
-public sealed class DataStorePackageTable(IRowSource row) : DataTable<DataStorePackageTable>, ITableRow<DataStorePackageTable>
+public sealed class DataStorePackageTable(IRowSource row)
+    : DataTable<DataStorePackageTable>, ITableRow<DataStorePackageTable>
 {
     private readonly uint m_ID = row.ExportId();
     private readonly int m_TableID = row.Int();

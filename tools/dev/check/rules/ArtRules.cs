@@ -10,7 +10,8 @@ internal static partial class ArtRules
         foreach (var unit in check.Rows<DataUnitTable>()) CheckUnit(check, unit);
         foreach (var skill in check.Rows<DataSkillTable>()) CheckSkill(check, skill);
         foreach (var stage in check.Rows<DataStageTable>())
-            check.RequireAsset(check.Art.Map(stage.GetMap()) is not null, check.At(stage), $"no map '{stage.GetMap()}'");
+            check.RequireAsset(check.Art.Map(stage.GetMap()) is not null, check.At(stage),
+                $"no map '{stage.GetMap()}'");
 
         RequireIcons<DataQuestTable>(check, row => row.GetIcon());
         RequireIcons<DataPassiveTable>(check, row => row.GetIcon());
@@ -76,7 +77,8 @@ internal static partial class ArtRules
         check.RequireAsset(check.Art.Sprite(name) is not null, place, $"no sprite '{name}'");
 
     private static void RequireEffect(Inspection check, Place place, string folder, string? name) =>
-        check.RequireAsset(name is null || check.Art.Effect($"{folder}/{name}") is not null, place, $"no effect '{folder}/{name}'");
+        check.RequireAsset(name is null || check.Art.Effect($"{folder}/{name}") is not null, place,
+            $"no effect '{folder}/{name}'");
 
     [GeneratedRegex("""["](Effect/)?(?<folder>eff_\w+)/(?<name>\w*[a-z0-9])["]""")]
     private static partial Regex EffectLiteral();

@@ -16,7 +16,8 @@ internal static partial class CodeTextRules
             .ToHashSet();
 
         foreach (var (file, position, key) in check.Code.SelectMany(file => UsesOfKeysIn(file, check.Code)))
-            check.RequireText(file.At(position), LocManager.EStringGroup.UI, key, FillingAt(file, position, formatters));
+            check.RequireText(file.At(position), LocManager.EStringGroup.UI, key,
+                FillingAt(file, position, formatters));
     }
 
     private static IEnumerable<(SourceFile File, int Position, string Key)> UsesOfKeysIn(SourceFile home, SourceFile[] code)
@@ -53,7 +54,9 @@ internal static partial class CodeTextRules
     [GeneratedRegex("""(const string (?<constant>\w+) = )?"(?<key>UI_[0-9]{3})["]""")]
     private static partial Regex KeyLiteral();
 
-    /// <summary>A method that takes a key and then the values for its text, as <see cref="LocManager.FormatUI"/> does.</summary>
+    /// <summary>
+    /// A method that takes a key and then the values for its text, as <see cref="LocManager.FormatUI"/> does.
+    /// </summary>
     [GeneratedRegex(@"(?<name>\w+)\([^()]*string \w*[kK]ey, params (ReadOnlySpan<)?object")]
     private static partial Regex FormatterDeclaration();
 }

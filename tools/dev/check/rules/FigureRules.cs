@@ -1,6 +1,8 @@
 namespace FiveBanners.Dev;
 
-/// <summary>Every unit has a figure with the clips that battle plays, and they fire the events that it waits for.</summary>
+/// <summary>
+/// Every unit has a figure with the clips that battle plays, and they fire the events that it waits for.
+/// </summary>
 internal static class FigureRules
 {
     private static readonly string[] SkillClips = ["skill_01", "skill_02", "ult_01"];

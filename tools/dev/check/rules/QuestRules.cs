@@ -28,11 +28,13 @@ internal static class QuestRules
     private static void CheckRow(Inspection check, DataQuestTable quest, List<DataQuestTable> quests)
     {
         var next = quest.GetNextId();
-        check.Require(next <= 0 || quests.Exists(row => row.GetTableID() == next && ChainOf(row) == ChainOf(quest)), quest,
+        check.Require(next <= 0 ||
+            quests.Exists(row => row.GetTableID() == next && ChainOf(row) == ChainOf(quest)), quest,
             $"NextId {next} has no row in the same list and group");
         check.Require(quest.GetTableType() != (uint)QuestType.None && GroupOf(quest) != QuestGroupType.NONE, quest,
             "a quest needs a TableType and a GroupType");
-        check.Require(quest.GetConValue() > 0 && quest.GetRewardValue() >= 1, quest, "a quest needs a goal and a reward");
+        check.Require(quest.GetConValue() > 0 && quest.GetRewardValue() >= 1, quest,
+            "a quest needs a goal and a reward");
         check.Require((CostType)quest.GetRewardType() is CostType.C_GOLD or CostType.C_CASH, quest,
             "quests pay gold or gems");
     }
@@ -48,10 +50,13 @@ internal static class QuestRules
             check.Require(known.Remove((GroupOf(row), row.GetNumber())), row,
                 $"step {(int)row.GetNumber()} of {GroupOf(row)} has no identifier of its own");
 
-            var next = achievements.Find(other => GroupOf(other) == GroupOf(row) && other.GetNumber() == row.GetNumber() + 1);
-            check.Require(Math.Max(row.GetNextId(), 0) == (next?.GetTableID() ?? 0), row, "NextId must name the next step");
+            var next = achievements.Find(other => GroupOf(other) == GroupOf(row) &&
+                other.GetNumber() == row.GetNumber() + 1);
+            check.Require(Math.Max(row.GetNextId(), 0) == (next?.GetTableID() ?? 0), row,
+                "NextId must name the next step");
         }
 
-        foreach (var (group, step) in known) check.Fail(check.AtTable<DataQuestTable>(), $"step {step} of {group} has no row");
+        foreach (var (group, step) in known)
+            check.Fail(check.AtTable<DataQuestTable>(), $"step {step} of {group} has no row");
     }
 }

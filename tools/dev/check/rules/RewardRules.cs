@@ -26,16 +26,19 @@ internal static class RewardRules
 
     private static ADBuffType BuffOf(DataADTable row) => (ADBuffType)row.GetBuffType();
 
-    private static bool IsTimed(DataADTable row) => BuffOf(row) is not (ADBuffType.AB_NONE or ADBuffType.AB_AD_RESET_LEADER_SKILL);
+    private static bool IsTimed(DataADTable row) =>
+        BuffOf(row) is not (ADBuffType.AB_NONE or ADBuffType.AB_AD_RESET_LEADER_SKILL);
 
     private static void CheckBuffs(Inspection check)
     {
         var rows = check.Rows<DataADTable>();
-        foreach (var row in rows.Where(IsTimed)) check.Require(row.GetBuffTime() > 0, row, "a timed buff needs a BuffTime");
+        foreach (var row in rows.Where(IsTimed))
+            check.Require(row.GetBuffTime() > 0, row, "a timed buff needs a BuffTime");
 
         // A save keeps one buff of each type, and screens look rows up by type.
         foreach (var type in Enum.GetValues<ADBuffType>().Except([ADBuffType.AB_NONE, ADBuffType.MAX]))
-            check.Require(rows.Count(row => BuffOf(row) == type) == 1, check.AtTable<DataADTable>(), $"{type} needs exactly one row");
+            check.Require(rows.Count(row => BuffOf(row) == type) == 1, check.AtTable<DataADTable>(),
+                $"{type} needs exactly one row");
     }
 
     private static void CheckBonusUnit(Inspection check)
@@ -49,7 +52,8 @@ internal static class RewardRules
 
         // Gems need an ad to be ready, and the spell reset a spell that is cooling down.
         check.Require(
-            events.Exists(row => IsTimed(row) || (BuffOf(row) == ADBuffType.AB_NONE && row.GetRewardType() != (uint)CostType.C_CASH)),
+            events.Exists(row => IsTimed(row) ||
+                (BuffOf(row) == ADBuffType.AB_NONE && row.GetRewardType() != (uint)CostType.C_CASH)),
             check.AtTable<DataADTable>(), "no event row is always acceptable to the bonus unit");
     }
 
@@ -68,7 +72,8 @@ internal static class RewardRules
         foreach (var type in (PassiveType[])[PassiveType.PT_HERO_ADEPT, PassiveType.PT_HERO_ENCHANT])
         {
             check.Require(
-                passives.Exists(row => row.GetGroupType() == (uint)PassiveGroupType.PG_STAT && row.GetPassiveType() == (uint)type),
+                passives.Exists(row => row.GetGroupType() == (uint)PassiveGroupType.PG_STAT &&
+                    row.GetPassiveType() == (uint)type),
                 check.AtTable<DataPassiveTable>(), $"every hero needs a PG_STAT row of {type}");
         }
     }

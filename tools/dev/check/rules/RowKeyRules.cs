@@ -16,7 +16,7 @@ internal static class RowKeyRules
         Counted<DataQuestTable, DataQuestTable.eQuestTableIds>(check, row => (row.GetTableType(), row.GetTableID()));
         Counted<DataStoreHeroTable, DataStoreHeroTable.eStoreHeroTableIds>(check, row => row.GetHeroId());
         Counted<DataStoreBoxTable, DataStoreBoxTable.eStoreBoxTableIds>(check, row => (BoxType)row.GetBoxType());
-        Counted<DataStorePackageTable, DataStorePackageTable.eStorePackageTableIds>(check, row => (PackageType)row.GetPackType());
+        Counted<DataStorePackageTable, DataStorePackageTable.eStorePackageTableIds>(check, row => StoreRules.TypeOf(row));
         Counted<DataGuideTable, DataGuideTable.eGuideTableIds>(check, row => row.GetID());
     }
 
@@ -39,7 +39,8 @@ internal static class RowKeyRules
     {
         var rows = check.Rows<T>();
         var expected = Enum.GetNames<TIds>().Length - 1;
-        check.Require(rows.Count == expected, check.AtTable<T>(), $"{rows.Count} rows where {typeof(TIds).Name} lists {expected}");
+        check.Require(rows.Count == expected, check.AtTable<T>(),
+            $"{rows.Count} rows where {typeof(TIds).Name} lists {expected}");
         foreach (var repeat in rows.GroupBy(keyOf).SelectMany(same => same.Skip(1)))
             check.Fail(check.At(repeat), $"an earlier row has the same key, {keyOf(repeat)}");
     }

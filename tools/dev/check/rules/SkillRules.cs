@@ -22,7 +22,8 @@ internal static class SkillRules
         foreach (var levels in skills.GroupBy(skill => skill.GetTableID())) CheckLevels(check, [.. levels]);
 
         var table = check.AtTable<DataSkillTable>();
-        foreach (var unused in Enum.GetValues<SkillControlType>().Except([C_None, .. skills.Select(skill => skill.Control)]))
+        var used = skills.Select(skill => skill.Control);
+        foreach (var unused in Enum.GetValues<SkillControlType>().Except([C_None, .. used]))
             check.Fail(table, $"no skill uses {unused}");
 
         var spells = skills.Where(skill => skill.IsLeaderSpell && skill.GetLevel() == 0).Select(skill => skill.Control);
@@ -54,7 +55,8 @@ internal static class SkillRules
         _ => [],
     };
 
-    private static Shown Buff(int index) => new($"BuffPerValue {index + 1}", skill => skill.GetBuffPerValueCount() > index);
+    private static Shown Buff(int index) =>
+        new($"BuffPerValue {index + 1}", skill => skill.GetBuffPerValueCount() > index);
 
     private static void CheckLevels(Inspection check, List<DataSkillTable> levels)
     {
@@ -76,11 +78,14 @@ internal static class SkillRules
             check.Require(shown.IsSet(skill), skill, $"its description shows {shown.Column}, which is not set");
 
         if (skill.GetSpawnId() is not null || skill.Control is C_Spawn or C_FixedSpawn or C_Tornado or C_Freeze)
-            check.Require(check.Unit(skill.GetSpawnId()) is not null, skill, $"SpawnId '{skill.GetSpawnId()}' has no unit row");
-        if (skill.Control is C_Spawn or C_FixedSpawn) check.Require(Count.IsSet(skill), skill, "a summon needs a SpawnCount");
+            check.Require(check.Unit(skill.GetSpawnId()) is not null, skill,
+                $"SpawnId '{skill.GetSpawnId()}' has no unit row");
+        if (skill.Control is C_Spawn or C_FixedSpawn)
+            check.Require(Count.IsSet(skill), skill, "a summon needs a SpawnCount");
         if (skill.IsCarrier) check.Require(skill.GetEff_01() is not null, skill, "a pass needs its carrier in Eff_01");
         if (skill.Control is C_ContinuePass or C_ContinueMovePass or C_Tornado)
-            check.Require(skill.GetConTime() > 0 && Interval.IsSet(skill), skill, "a lasting skill needs ConTime and ConDelay");
+            check.Require(skill.GetConTime() > 0 && Interval.IsSet(skill), skill,
+                "a lasting skill needs ConTime and ConDelay");
     }
 
     public sealed record Shown(string Column, Predicate<DataSkillTable> IsSet);

@@ -8,7 +8,8 @@ internal static class StageRules
         var stages = check.Rows<DataStageTable>();
         foreach (var stage in stages)
         {
-            check.Require(Cast.Tribes.Contains(stage.GetTribeType()), stage, $"'{stage.GetTribeType()}' is not a tribe");
+            check.Require(Cast.Tribes.Contains(stage.GetTribeType()), stage,
+                $"'{stage.GetTribeType()}' is not a tribe");
             CheckWave(check, stage, 1, stage.GetWave_01_TierCount(), stage.GetWave_01_Tier);
             CheckWave(check, stage, 2, stage.GetWave_02_TierCount(), stage.GetWave_02_Tier);
             CheckWave(check, stage, 3, stage.GetWave_03_TierCount(), stage.GetWave_03_Tier);
@@ -22,7 +23,8 @@ internal static class StageRules
         {
             var own = stages.FindAll(stage => stage.GetTribeType() == tribe);
             check.Require(
-                own.Exists(stage => stage.GetMiddleBoss() is not null) && own.Exists(stage => stage.GetRealBoss() is not null),
+                own.Exists(stage => stage.GetMiddleBoss() is not null) &&
+                own.Exists(stage => stage.GetRealBoss() is not null),
                 check.AtTable<DataStageTable>(), $"the {tribe} stages need a middle-boss stage and a boss stage");
         }
     }
@@ -30,7 +32,8 @@ internal static class StageRules
     private static void CheckWave(Inspection check, DataStageTable stage, int wave, int tiers, Func<int, int> countOf)
     {
         var counts = Enumerable.Range(0, tiers).Select(countOf).ToList();
-        check.Require(tiers == Cast.Tiers.Length && counts.Min() >= 0, stage, $"wave {wave} needs a count for each of the three tiers");
+        check.Require(tiers == Cast.Tiers.Length && counts.Min() >= 0, stage,
+            $"wave {wave} needs a count for each of the three tiers");
 
         // The first pass through the table halves each count, rounding down.
         check.Require(counts.Sum(count => count / 2) > 0, stage, $"wave {wave} is empty once its counts are halved");

@@ -19,7 +19,8 @@ internal static class StoreRules
     public static void Check(Inspection check)
     {
         foreach (var offer in check.Rows<DataStoreHeroTable>())
-            check.Require(check.Unit(offer.GetHeroId()) is { IsHero: true }, offer, $"'{offer.GetHeroId()}' is not a hero");
+            check.Require(check.Unit(offer.GetHeroId()) is { IsHero: true }, offer,
+                $"'{offer.GetHeroId()}' is not a hero");
         CheckRecruits(check);
         foreach (var box in check.Rows<DataStoreBoxTable>()) CheckBox(check, box);
 
@@ -38,7 +39,8 @@ internal static class StoreRules
         {
             check.Require(RecruitGroups.Contains(row.GetGroup()), row, "Group must be 1 or 2");
             check.Require(row.GetRate() is >= 0 and <= HighestDraw, row, $"Rate must be from 0 to {HighestDraw}");
-            check.Require(row.GetMinStack() > 0 && row.GetMinStack() <= row.GetMaxStack(), row, "MinStack must be from 1 to MaxStack");
+            check.Require(row.GetMinStack() > 0 && row.GetMinStack() <= row.GetMaxStack(), row,
+                "MinStack must be from 1 to MaxStack");
             RequireTier(check, check.At(row), $"{row.GetTire()}");
         }
 

@@ -28,7 +28,8 @@ internal static class StringFileRules
             if (!other.Texts.TryGetValue(key, out var twin))
                 check.Fail(entry.Place, $"{key} is missing from {other.Name}");
             else if (entry.Placeholders is { } own && twin.Placeholders is { } theirs && !own.SetEquals(theirs))
-                check.Fail(entry.Place, $"{key} has {Placeholders.Describe(own)}, but {Placeholders.Describe(theirs)} in {other.Name}");
+                check.Fail(entry.Place,
+                    $"{key} has {Placeholders.Describe(own)}, but {Placeholders.Describe(theirs)} in {other.Name}");
         }
     }
 }

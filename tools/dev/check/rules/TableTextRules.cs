@@ -15,7 +15,8 @@ internal static class TableTextRules
             foreach (var ending in UnitKeyEndings)
                 check.RequireText(check.At(unit), MAIN, unit.GetUnitID() + ending, Filling.None);
 
-        foreach (var skill in check.Rows<DataSkillTable>().DistinctBy(skill => skill.GetTableID())) CheckSkill(check, skill);
+        foreach (var skill in check.Rows<DataSkillTable>().DistinctBy(skill => skill.GetTableID()))
+            CheckSkill(check, skill);
 
         foreach (var passive in check.Rows<DataPassiveTable>())
         {
@@ -33,7 +34,8 @@ internal static class TableTextRules
         }
 
         foreach (var day in check.Rows<DataDailyRewardTable>())
-            check.RequireText(check.At(day), UI, day.GetRewardName(), Filling.AtMost(day.GetRewardUnit() is null ? 1 : 0));
+            check.RequireText(check.At(day), UI, day.GetRewardName(),
+                Filling.AtMost(day.GetRewardUnit() is null ? 1 : 0));
 
         foreach (var package in check.Rows<DataStorePackageTable>())
         {
@@ -55,7 +57,8 @@ internal static class TableTextRules
 
     /// <summary>An amount, or minutes; the other buffs get their strength too.</summary>
     private static Filling FillingOf(DataADTable buff) => Filling.AtMost(
-        (ADBuffType)buff.GetBuffType() is AB_NONE or AB_AD_GAME_SPEED or AB_AD_AUTO_SKILL or AB_AD_AUTO_QUEST or AB_AD_AUTO_HUNTER
+        (ADBuffType)buff.GetBuffType() is AB_NONE or AB_AD_GAME_SPEED or AB_AD_AUTO_SKILL
+            or AB_AD_AUTO_QUEST or AB_AD_AUTO_HUNTER
             ? 1
             : 2);
 }

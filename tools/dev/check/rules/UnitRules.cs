@@ -27,7 +27,8 @@ internal static class UnitRules
             }
 
         var fired = units.Select(unit => (ProjectileType)unit.GetProjectileType());
-        foreach (var unused in Enum.GetValues<ProjectileType>().Except([ProjectileType.P_None, ProjectileType.Max, .. fired]))
+        var projectiles = Enum.GetValues<ProjectileType>().Except([ProjectileType.P_None, ProjectileType.Max]);
+        foreach (var unused in projectiles.Except(fired))
             check.Fail(check.AtTable<DataUnitTable>(), $"no unit fires {unused}");
     }
 
@@ -38,7 +39,8 @@ internal static class UnitRules
         foreach (var id in unit.Skills.Where(id => id > 0 || unit.IsHero))
         {
             var levels = check.LevelsOf(id);
-            check.Require(levels.Exists(skill => skill.GetLevel() == level), unit, $"skill {id} has no row at level {level}");
+            check.Require(levels.Exists(skill => skill.GetLevel() == level), unit,
+                $"skill {id} has no row at level {level}");
             check.Require(unit.IsHero || !levels.Exists(skill => skill.Control == SkillControlType.C_Tornado), unit,
                 $"only heroes cast tornadoes, and skill {id} is one");
         }
@@ -52,7 +54,8 @@ internal static class UnitRules
 
     private static void CheckStats(Inspection check, DataUnitTable unit)
     {
-        check.Require(unit.GetAttackDamage_01() * LeastDamageShare >= 1, unit, "AttackDamage_01 comes to less than 1 at level 1");
+        check.Require(unit.GetAttackDamage_01() * LeastDamageShare >= 1, unit,
+            "AttackDamage_01 comes to less than 1 at level 1");
         check.Require(unit.GetHP() * LeastHpShare >= 2, unit, "HP comes to less than 2 at level 1");
         check.Require(unit.GetAttackDelay_01() > 0 && unit.GetAttackRange_01() > 0 && unit.GetWalkSpeed() > 0, unit,
             "a fighter needs an AttackDelay_01, an AttackRange_01 and a WalkSpeed");
