@@ -34,7 +34,8 @@ internal static partial class ArtRules
         RequireSprite(check, place, unit.GetFaceIcon());
         if (unit.IsHero) RequireSprite(check, place, unit.GetFaceIcon() + "_big");
         RequireEffect(check, place, "eff_hit", unit.GetHitEff());
-        RequireEffect(check, place, "projectile", ProjectileName((ProjectileType)unit.GetProjectileType()));
+        if ((ProjectileType)unit.GetProjectileType() is var projectile and not ProjectileType.P_None)
+            RequireEffect(check, place, "projectile", Projectile.ModelOf(projectile));
         if (unit.IsBoss) RequireEffect(check, place, "eff_boss", $"eff_death_{unit.GetUnitID()}");
     }
 
@@ -58,15 +59,6 @@ internal static partial class ArtRules
     private static bool PlaysSecondEffectAsSkill(DataSkillTable skill) =>
         skill.Control == SkillControlType.C_Tile &&
         (SkillTargetType)skill.GetTargetType() is SkillTargetType.T_TargetCenter or SkillTargetType.T_Random;
-
-    private static string? ProjectileName(ProjectileType type) => type switch
-    {
-        ProjectileType.P_None => null,
-        ProjectileType.P_Falcon => "BossFalcon",
-        ProjectileType.P_Evilspirit => "BossEvilspirit",
-        ProjectileType.P_D_BossMissile => "BossMissile",
-        _ => $"{type}"["P_".Length..],
-    };
 
     private static void RequireIcons<T>(Inspection check, Func<T, string> iconOf) where T : class, ITableRow<T>
     {
