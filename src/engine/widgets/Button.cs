@@ -9,13 +9,13 @@ public class Button : EventTrigger, IPressHandler
     private bool isDown;
     private float dip;
     private Vector3 restScale;
+    private Vector3? dippedScale;
 
     /// <summary>The share of its size that the node has while it is held.</summary>
     public float PressedScale { get; set; } = 0.93f;
 
     public virtual void OnPress(bool isPressed)
     {
-        if (isPressed && !isDown && dip == 0) restScale = Node.LocalScale;
         isDown = isPressed && IsRunning;
 
         // A tap that ends within its frame still shows.
@@ -36,7 +36,9 @@ public class Button : EventTrigger, IPressHandler
 
     private void SetDip(float value)
     {
+        // Whatever else scales the node, such as a tween, sets the size to dip from.
+        if (Node.LocalScale != dippedScale) restScale = Node.LocalScale;
         dip = Math.Clamp(value, 0, 1);
-        Node.LocalScale = restScale * float.Lerp(1, PressedScale, dip);
+        dippedScale = Node.LocalScale = restScale * float.Lerp(1, PressedScale, dip);
     }
 }

@@ -43,6 +43,8 @@ public sealed class Picture : Widget
         set => field = value > 0 ? Math.Min(value, 1) : 0;
     } = 1;
 
+    protected override Vector2 ContentSize => Sprite?.Bounds.Size ?? default;
+
     private Blend Blend => IsGrey ? Blend.Grey : IsAdditive ? Blend.Additive : Blend.Normal;
 
     public override void FitToContent() => Size = Sprite?.Bounds.Size ?? Size;
@@ -68,10 +70,8 @@ public sealed class Picture : Widget
 
     private Rect AreaOf(Sprite shown)
     {
-        var own = shown.Bounds.Size;
-        if (Size == default) return BoxOf(own);
-        if (Stretches || shown.Border != default) return Box;
-        return BoxOf(own * Math.Min(Size.X / own.X, Size.Y / own.Y));
+        var (box, own) = (Box, shown.Bounds.Size);
+        return Stretches || shown.Border != default ? box : BoxOf(own * Math.Min(box.Width / own.X, box.Height / own.Y));
     }
 
     private Rect Filled(Rect whole) => Fill == FillMode.Vertical

@@ -12,7 +12,10 @@ public abstract class Widget : Drawable
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The box around the node, y down.</summary>
-    public Rect Box => BoxOf(Size);
+    public Rect Box => BoxOf(new Vector2(Size.X > 0 ? Size.X : ContentSize.X, Size.Y > 0 ? Size.Y : ContentSize.Y));
+
+    /// <summary>The room that the sprite or the text takes.</summary>
+    protected abstract Vector2 ContentSize { get; }
 
     /// <summary>Gives the widget the size that its content has by itself.</summary>
     public abstract void FitToContent();

@@ -6,6 +6,9 @@ public sealed class Label : Widget
     // From the top of a line, in font sizes; it puts Hangul and digits in the middle.
     private const float Baseline = 0.86f;
 
+    // Room for the tails and accents that reach out of a line, in font sizes.
+    private const float Overhang = 0.25f;
+
     private TextLayout? layout;
 
     public string Text
@@ -47,6 +50,8 @@ public sealed class Label : Widget
     /// <summary>True when the text is too long for its box even at <see cref="MinFontSize"/>.</summary>
     public bool IsClipped => !Layout.Fits;
 
+    protected override Vector2 ContentSize => TextSize;
+
     private TextLayout Layout
     {
         get
@@ -68,7 +73,7 @@ public sealed class Label : Widget
     {
         var text = Layout;
         var line = text.Lines[0];
-        return LeftOf(line, text) + text.WidthOf(0, Math.Min(index, line.End)) * text.FontSize;
+        return LeftOf(line, Box, text.FontSize) + text.WidthOf(0, Math.Min(index, line.End)) * text.FontSize;
     }
 
     public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
@@ -77,8 +82,8 @@ public sealed class Label : Widget
         if (Text is "" || opacity <= 0) return;
         var text = Layout;
         var outline = Outline * text.FontSize / FontSize;
-        var room = BoxAround(text);
-        room = Rect.Around(room.Center, room.Size + new Vector2(2 * outline)).Transform(toCanvas);
+        var box = Box;
+        var room = Rect.Around(box.Center, box.Size + new Vector2(2 * outline + Overhang * text.FontSize)).Transform(toCanvas);
         if (!room.Overlaps(canvas.Clip)) return;
 
         if (!text.Fits) canvas.PushClip(room);
@@ -94,14 +99,7 @@ public sealed class Label : Widget
     private static float Place(float start, float room, float length, Alignment alignment) =>
         start + Math.Max(0, room - length) * (int)alignment / 2;
 
-    private Rect BoxAround(TextLayout text) =>
-        BoxOf(new Vector2(Size.X > 0 ? Size.X : text.Size.X, Size.Y > 0 ? Size.Y : text.Size.Y));
-
-    private float LeftOf(TextLayout.Line line, TextLayout text)
-    {
-        var box = BoxAround(text);
-        return Place(box.X, box.Width, line.Width * text.FontSize, Align);
-    }
+    private float LeftOf(TextLayout.Line line, Rect box, float size) => Place(box.X, box.Width, line.Width * size, Align);
 
     private void DrawGlyphs(Canvas canvas, TextLayout text, in Matrix3x2 toCanvas, Color color, float outline)
     {
@@ -109,12 +107,12 @@ public sealed class Label : Widget
         var (size, density) = (text.FontSize, canvas.Density);
         var isUpright = toCanvas is { M11: 1, M12: 0, M21: 0, M22: 1 };
         var glyphToCanvas = Matrix3x2.CreateScale(1 / density) * toCanvas;
-        var box = BoxAround(text);
+        var box = Box;
         var pen = new Vector2(0, Place(box.Y, box.Height, text.Size.Y, VerticalAlign) + Baseline * size);
 
         foreach (var line in text.Lines)
         {
-            pen.X = LeftOf(line, text);
+            pen.X = LeftOf(line, box, size);
             for (var i = line.Start; i < Math.Min(line.End, VisibleCharacters); i++)
             {
                 var (codePoint, advance) = text.Characters[i];

@@ -15,7 +15,7 @@ internal static class PopupTemplate
         var ok = dialog.Button("BtnOk", Tone.Green, "", 250, 88).At(140, -138);
         var buy = dialog.PriceButton("BtnBuy", Tone.Violet, CostType.C_CASH, 250, 88).At(140, -138);
 
-        var toasts = screen.Group("UpLabels").At(0, 260);
+        var toasts = screen.Group("UpLabels").At(0, 292);
         toasts.Depth = dialog.Depth + 1;
         for (var i = 0; i < ToastCount; i++) AddToast(toasts);
 

@@ -155,7 +155,7 @@ public static partial class Kit
 
     private static T Touchable<T>(this Node node, T button, Vector2 size = default) where T : Button
     {
-        if (size == default) size = node.Get<Widget>()?.Size ?? default;
+        if (size == default) size = node.Get<Picture>()?.Box.Size ?? node.Get<Widget>()?.Size ?? default;
         node.Add(new TouchArea { Size = Vector2.Max(size, new Vector2(Theme.TouchSize)) });
         node.Add<UISound>();
         return node.Add(button);

@@ -1,0 +1,44 @@
+namespace FiveBanners.Tests;
+
+public sealed class CurtainTests : BareFramework
+{
+    [Theory]
+    [InlineData(LoadingState.Stage, "Ready for Battle..", "Animated", 0.5)]
+    [InlineData(LoadingState.Lobby, "Loading..", "Animated", 0.6)]
+    [InlineData(LoadingState.LoadStage, "", "FullLoading", 0.3)]
+    [InlineData(LoadingState.None, "", "FullLoading", 0.3)]
+    public void The_curtain_covers_holds_and_uncovers_every_time(LoadingState state, string text, string faded, double half)
+    {
+        var curtain = UI.OpenLoadingPanel(state)!;
+        for (var run = 1; run <= 2; run++)
+        {
+            curtain.ShowFuc([state]);
+            Game.Run(half - 0.05);
+            Assert.Equal((true, false, text), (curtain.IsPlay, curtain.IsStop, curtain.LoadingLbl.Text));
+
+            Game.Run(5);
+            Assert.Equal((false, true, 1), (curtain.IsPlay, curtain.IsStop, Game.Find(faded).Opacity));
+            Assert.NotNull(Game.World.Touches.HitTest(Vector2.One));
+            Assert.All(curtain.Node.GetAllInTree<Animator>(), animator => Assert.Equal(half, animator.Time, 0.001));
+
+            curtain.EndCallbackLoading(() => Log.Add("clear"));
+            Game.Run(half - 0.05);
+            Assert.Equal((true, true, run - 1), (curtain.IsPlay, curtain.IsStop, Log.Count));
+            Game.Run(0.1);
+            Assert.Equal((false, false, run), (curtain.IsPlay, curtain.IsActive, Log.Count));
+        }
+    }
+
+    [Fact]
+    public void Told_to_uncover_while_it_covers_the_curtain_never_holds()
+    {
+        var curtain = UI.OpenLoadingPanel(LoadingState.Lobby)!;
+        curtain.ShowFuc([LoadingState.Lobby]);
+        Game.Run(0.1);
+
+        curtain.EndCallbackLoading(null);
+        Game.Run(1.2);
+
+        Assert.Equal((false, false), (curtain.IsStop, curtain.IsActive));
+    }
+}
