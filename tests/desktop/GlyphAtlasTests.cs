@@ -10,8 +10,8 @@ public sealed class GlyphAtlasTests
         using var atlas = new GlyphAtlas(FontFiles.Find());
         using var alone = new GlyphAtlas(FontFiles.Find() with { Fallback = null });
 
-        Assert.Equal(InkOf(alone.GlyphOf('?', 40, 0)!), InkOf(alone.GlyphOf('뷁', 40, 0)!));
-        Assert.True(InkOf(atlas.GlyphOf('뷁', 40, 0)!) > 2 * InkOf(atlas.GlyphOf('?', 40, 0)!));
+        Assert.Equal(InkOf(alone.GlyphOf('?', 40, 0)!), InkOf(alone.GlyphOf('뛟', 40, 0)!));
+        Assert.True(InkOf(atlas.GlyphOf('뛟', 40, 0)!) > 2 * InkOf(atlas.GlyphOf('?', 40, 0)!));
         Assert.Null(atlas.GlyphOf(' ', 40, 0));
     }
 

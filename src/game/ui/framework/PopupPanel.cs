@@ -25,7 +25,7 @@ public sealed class PopupPanel : UIBasePanel
 
     // Behind the curtain and between two battles, the actions would meet a half-built scene.
     private static bool IsLocked =>
-        SceneManager.Existing is { IsShowLoading: true } ||
+        SceneManager.Existing is { IsChangingScene: true } ||
         (SceneManager.CurGameType == GameType.Stage && !InGameInfo.IsGameStart);
 
     public override void UIInit()

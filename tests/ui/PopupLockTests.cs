@@ -1,0 +1,30 @@
+namespace FiveBanners.Tests;
+
+public sealed class PopupLockTests
+{
+    [Fact]
+    public void A_confirmation_takes_no_answer_behind_the_curtain_or_between_two_battles()
+    {
+        using var game = TestGame.InLobby();
+        var answers = 0;
+        game.Tap("BtnBattle");
+        UIManager.Instance.SetPopup("sure?", () => answers++, () => answers++);
+        var ok = game.Find("PopupPanel/BtnOk");
+
+        while (SceneManager.Instance.IsChangingScene)
+        {
+            ok.Require<Button>().Click();
+            game.Back();
+        }
+
+        game.RunUntil(() => InGameInfo.IsGameStart);
+        InGameInfo.IsGameStart = false;
+        game.Tap(ok);
+        game.Back();
+        Assert.Equal((0, true), (answers, UIManager.Instance.IsActivePopup));
+
+        InGameInfo.IsGameStart = true;
+        game.Tap(ok);
+        Assert.Equal((1, false), (answers, UIManager.Instance.IsActivePopup));
+    }
+}

@@ -1,0 +1,24 @@
+namespace FiveBanners.Dev;
+
+/// <summary>The confirmation with a toast, and the two curtains.</summary>
+internal sealed class FrameworkShots : IShotArea
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("popup", game =>
+        {
+            game.EnterLobby().Tap("BtnAdd");
+            UIManager.Instance.ShowShortage(CostType.C_GOLD);
+            game.Run(0.5);
+        }),
+        Curtain("loading", LoadingState.Lobby),
+        Curtain("loading-battle", LoadingState.Stage),
+    ];
+
+    private static Shot Curtain(string name, LoadingState state) => new(name, game =>
+    {
+        game.EnterLobby();
+        SceneManager.Instance.ShowLoading(state);
+        game.RunUntil(() => SceneManager.Instance.Loading!.IsStop);
+    });
+}
