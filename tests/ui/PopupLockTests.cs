@@ -7,17 +7,19 @@ public sealed class PopupLockTests
     {
         using var game = TestGame.InLobby();
         var answers = 0;
-        game.Tap("BtnBattle");
+        SceneManager.Instance.ShowLoading(LoadingState.Lobby);
         UIManager.Instance.SetPopup("sure?", () => answers++, () => answers++);
         var ok = game.Find("PopupPanel/BtnOk");
 
-        while (SceneManager.Instance.IsChangingScene)
-        {
-            ok.Require<Button>().Click();
-            game.Back();
-        }
+        game.Back();
+        game.RunUntil(() => SceneManager.Instance.Loading!.IsStop);
+        ok.Require<Button>().Click();
+        game.Back();
+        SceneManager.Instance.EndLoading();
+        game.FinishSceneChange();
 
-        game.RunUntil(() => InGameInfo.IsGameStart);
+        SceneManager.Instance.LoadStage();
+        game.RunUntil(() => InGameInfo.IsGameStart && !SceneManager.Instance.IsChangingScene);
         InGameInfo.IsGameStart = false;
         game.Tap(ok);
         game.Back();

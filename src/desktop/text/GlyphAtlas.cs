@@ -18,7 +18,7 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
     private const int Margin = 2;
 
     private readonly Typeface typeface = new(files);
-    private readonly Dictionary<(int CodePoint, int Size, int Outline), Sprite?> glyphs = [];
+    private readonly Dictionary<(int CodePoint, float Size, float Outline), Sprite?> glyphs = [];
     private readonly List<GlyphPage> pages = [new()];
     private int openPage;
     private int pageLimit = PageBudget;
@@ -30,9 +30,8 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
 
     public Sprite? GlyphOf(int codePoint, float size, float outline)
     {
-        var key = (codePoint, Size: (int)MathF.Round(size * StepsPerPixel), Outline: (int)MathF.Round(outline * StepsPerPixel));
-        if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = Rasterise(codePoint, (float)key.Size / StepsPerPixel, (float)key.Outline / StepsPerPixel);
+        var key = (codePoint, Size: Stepped(size), Outline: Stepped(outline));
+        if (!glyphs.TryGetValue(key, out var glyph)) glyphs[key] = glyph = Rasterise(codePoint, key.Size, key.Outline);
         return glyph;
     }
 
@@ -72,8 +71,11 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
         canvas.DrawPath(path, paint);
 
         var area = Inset(Store(picture));
-        return new Sprite(pages[openPage].Texture, Rect.Between(area.Min / GlyphPage.Side, area.Max / GlyphPage.Side), Inset(bounds));
+        var uv = Rect.Between(area.Min / GlyphPage.Side, area.Max / GlyphPage.Side);
+        return new Sprite(pages[openPage].Texture, uv, Inset(bounds));
     }
+
+    private static float Stepped(float pixels) => MathF.Round(pixels * StepsPerPixel) / StepsPerPixel;
 
     private static Rect Inset(Rect area) => Rect.Between(area.Min + Vector2.One, area.Max - Vector2.One);
 

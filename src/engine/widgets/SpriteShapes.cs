@@ -5,7 +5,9 @@ public static class SpriteShapes
 {
     private const int Octants = 8;
 
-    /// <summary>Stretches the middle to the area and keeps the border; in too small an area the border gives way.</summary>
+    /// <summary>
+    /// Stretches the middle to the area and keeps the border; in too small an area the border gives way.
+    /// </summary>
     public static void DrawSliced(
         this Canvas canvas, Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
@@ -14,7 +16,8 @@ public static class SpriteShapes
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(near + far, Vector2.One));
         var toUv = sprite.Uv.Size / sprite.Bounds.Size;
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + near * squeeze, area.Max - far * squeeze, area.Max];
-        ReadOnlySpan<Vector2> uv = [sprite.Uv.Min, sprite.Uv.Min + near * toUv, sprite.Uv.Max - far * toUv, sprite.Uv.Max];
+        ReadOnlySpan<Vector2> uv =
+            [sprite.Uv.Min, sprite.Uv.Min + near * toUv, sprite.Uv.Max - far * toUv, sprite.Uv.Max];
 
         var tint = Canvas.Premultiply(color, blend);
         Span<Vertex> knots = stackalloc Vertex[16];
@@ -48,7 +51,9 @@ public static class SpriteShapes
         }
 
         Vertex At(Vector2 offset) => new(
-            Vector2.Transform(area.Center + offset * area.Size, toCanvas), tint, sprite.Uv.Center + offset * sprite.Uv.Size);
+            Vector2.Transform(area.Center + offset * area.Size, toCanvas),
+            tint,
+            sprite.Uv.Center + offset * sprite.Uv.Size);
     }
 
     // Where the hand leaves the unit square around the origin.

@@ -83,7 +83,8 @@ public sealed class Label : Widget
         var text = Layout;
         var outline = Outline * text.FontSize / FontSize;
         var box = Box;
-        var room = Rect.Around(box.Center, box.Size + new Vector2(2 * outline + Overhang * text.FontSize)).Transform(toCanvas);
+        var margin = new Vector2(2 * outline + Overhang * text.FontSize);
+        var room = Rect.Around(box.Center, box.Size + margin).Transform(toCanvas);
         if (!room.Overlaps(canvas.Clip)) return;
 
         if (!text.Fits) canvas.PushClip(room);

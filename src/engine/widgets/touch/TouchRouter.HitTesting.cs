@@ -22,7 +22,8 @@ public sealed partial class TouchRouter
         Survey();
         List<Tappable> found = [];
         foreach (var region in regions)
-            if (IsControl(region.Node) && OpenPointOf(region) is { } point) found.Add(new(region.Node, point, region.Area));
+            if (IsControl(region.Node) && OpenPointOf(region) is { } point)
+                found.Add(new Tappable(region.Node, point, region.Area));
         return found;
     }
 
@@ -104,7 +105,8 @@ public sealed partial class TouchRouter
             clip = clip.Intersect(view.Window.Transform(toCanvas));
             Add(node, clip);
         }
-        else if (node.Get<TouchArea>() is { IsRunning: true } area) Add(node, clip.Intersect(area.Box.Transform(toCanvas)));
+        else if (node.Get<TouchArea>() is { IsRunning: true } area)
+            Add(node, clip.Intersect(area.Box.Transform(toCanvas)));
 
         Survey(node.Children, toCanvas, clip);
     }

@@ -36,7 +36,7 @@ internal static class TopMenuTemplate
             Cash = counters[1].Child<Label>("value"),
             Prestige = counters[2].Child<Label>("value"),
             AniTween = [.. counters.Select(Pulse)],
-            AddEff = [.. counters.Zip(sparks, (counter, color) => counter.Child("icon").Burst("eff", color.Faded(0.6f), 72))],
+            AddEff = [.. counters.Zip(sparks, Sparkle)],
             FlagEffGo = shine,
             FlagIcon = flag.Image("icon", "ui_flag"),
             GroupLv = flag.Text("level", 30, 50).At(0, -8),
@@ -49,6 +49,8 @@ internal static class TopMenuTemplate
         });
         return bar;
     }
+
+    private static Node Sparkle(Node counter, Color color) => counter.Child("icon").Burst("eff", color.Faded(0.6f), 72);
 
     private static ScaleTween Pulse(Node counter) =>
         counter.Child("value").Add(new ScaleTween { From = new(1.16f), Duration = 0.2f, Curve = Ease.Out });

@@ -1,6 +1,8 @@
 namespace FiveBanners.Game;
 
-/// <summary>The drawing order of what hangs under the UI root. Within one depth, the screen opened last is on top.</summary>
+/// <summary>
+/// The drawing order of what hangs under the UI root. Within one depth, the screen opened last is on top.
+/// </summary>
 public static class Depths
 {
     public const int Screen = 0;

@@ -27,7 +27,8 @@ public static partial class Kit
     /// a height of 100 or more then.
     /// </summary>
     public static Node PriceButton(
-        this Node parent, string name, Tone tone, CostType currency, float width = 220, float height = 84, string? key = null)
+        this Node parent, string name, Tone tone, CostType currency,
+        float width = 220, float height = 84, string? key = null)
     {
         var button = parent.BlankButton(name, tone, width, height);
         var row = key is null ? height : height * 0.7f;
@@ -81,7 +82,8 @@ public static partial class Kit
     public static Toggle CheckBox(this Node parent, string name)
     {
         var box = parent.Image(name, "ui_field", 52).Node;
-        return box.Touchable(new Toggle { OnMark = box.Image("check", "icon_check", 52).At(4, 5).Node.PopsIn().Hidden() });
+        var check = box.Image("check", "icon_check", 52).At(4, 5).Node.PopsIn().Hidden();
+        return box.Touchable(new Toggle { OnMark = check });
     }
 
     public static Slider Slider(this Node parent, string name, float width)
@@ -90,7 +92,8 @@ public static partial class Kit
         var track = parent.Image(name, "ui_bar_track", width, height).Node;
         track.Add(new TouchArea { Size = new Vector2(width + Theme.TouchSize / 2, Theme.TouchSize) });
         var fill = track.BarFill(Theme.Gold, width, height);
-        return track.Add(new Slider { Fill = fill, Thumb = track.Image("thumb", "ui_knob", 52).Node, Travel = width - height });
+        var thumb = track.Image("thumb", "ui_knob", 52).Node;
+        return track.Add(new Slider { Fill = fill, Thumb = thumb, Travel = width - height });
     }
 
     /// <summary>A one-line field; the hint shows while it is empty.</summary>
@@ -105,7 +108,8 @@ public static partial class Kit
     }
 
     /// <summary>A window whose children scroll. Lay them out as they stand before any scrolling.</summary>
-    public static ScrollView Scroll(this Node parent, string name, float width, float height, bool isHorizontal = false) =>
+    public static ScrollView Scroll(
+        this Node parent, string name, float width, float height, bool isHorizontal = false) =>
         parent.AddChild(name).Add(new ScrollView
         {
             Size = new Vector2(width, height),
@@ -117,7 +121,8 @@ public static partial class Kit
     /// <summary>Cells from the node to the right and down; 0 columns is a single row.</summary>
     public static Grid Grid(
         this Node parent, string name, float cellWidth, float cellHeight, int columns = 0, bool isCentered = false) =>
-        parent.AddChild(name).Add(new Grid { CellSize = new(cellWidth, cellHeight), Columns = columns, IsCentered = isCentered });
+        parent.AddChild(name)
+            .Add(new Grid { CellSize = new(cellWidth, cellHeight), Columns = columns, IsCentered = isCentered });
 
     /// <summary>A grid that begins at the start of the scroll view; 0 columns suits a horizontal one.</summary>
     public static Grid List(this ScrollView scroll, string name, float cellWidth, float cellHeight, int columns = 1)

@@ -63,10 +63,16 @@ public static partial class Kit
     public static Node PopsIn(this Node node, float fromScale = 0.4f) =>
         node.Playing(new ScaleTween { From = new(fromScale), Duration = 0.22f, Curve = Ease.Back });
 
-    public static Node FadesIn(this Node node, float seconds = 0.1f) => node.Playing(new AlphaTween { Duration = seconds });
+    public static Node FadesIn(this Node node, float seconds = 0.1f) =>
+        node.Playing(new AlphaTween { Duration = seconds });
 
-    public static Node Pulsing(this Node node, float toScale, float seconds) =>
-        node.Playing(new ScaleTween { To = new(toScale), Duration = seconds, Curve = Ease.Smooth, Repeat = TweenRepeat.PingPong });
+    public static Node Pulsing(this Node node, float toScale, float seconds) => node.Playing(new ScaleTween
+    {
+        To = new(toScale),
+        Duration = seconds,
+        Curve = Ease.Smooth,
+        Repeat = TweenRepeat.PingPong,
+    });
 
     /// <summary>Turns clockwise, once in so many seconds.</summary>
     public static Node Spinning(this Node node, float seconds) =>

@@ -42,7 +42,9 @@ public static partial class Kit
     public static Node Card(this Node parent, string name, float width, float height) =>
         parent.Image(name, "ui_card", width, height).Node;
 
-    /// <summary>A framed square with the picture "icon". Tier 0 is an empty hollow; see <see cref="Theme.SlotOf"/>.</summary>
+    /// <summary>
+    /// A framed square with the picture "icon". Tier 0 is an empty hollow; see <see cref="Theme.SlotOf"/>.
+    /// </summary>
     public static Node Slot(this Node parent, string name, float size, int tier = 1, string icon = "")
     {
         const float frame = 9;
@@ -67,7 +69,9 @@ public static partial class Kit
         return track.Add(new ProgressBar { Fill = track.BarFill(color, width, height) });
     }
 
-    /// <summary>The heading "title_lbl" on a red ribbon at that height; an empty key leaves the text to the screen.</summary>
+    /// <summary>
+    /// The heading "title_lbl" on a red ribbon at that height; an empty key leaves the text to the screen.
+    /// </summary>
     public static Label Ribbon(this Node parent, string key, float y, float width = 400)
     {
         parent.Image("ribbon", "ui_ribbon", width, 84).At(0, y - 7);

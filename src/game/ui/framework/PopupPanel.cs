@@ -39,7 +39,8 @@ public sealed class PopupPanel : UIBasePanel
     }
 
     /// <summary>Replaces a confirmation that is still open; the actions of that one never run.</summary>
-    public void SetPopup(bool isBuy, string buyCost, CostType costType, string str, Action? okCallback, Action? cancelCallback)
+    public void SetPopup(
+        bool isBuy, string buyCost, CostType costType, string str, Action? okCallback, Action? cancelCallback)
     {
         BtnBuy.Active = isBuy;
         BtnOk.Active = !isBuy;

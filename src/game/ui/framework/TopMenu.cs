@@ -1,6 +1,8 @@
 namespace FiveBanners.Game;
 
-/// <summary>The bar over every screen of a signed-in player: the counters, the group's flag and the menu buttons.</summary>
+/// <summary>
+/// The bar over every screen of a signed-in player: the counters, the group's flag and the menu buttons.
+/// </summary>
 public sealed class TopMenu : Component
 {
     private const string NotInPreviewText = "UI_117";

@@ -24,9 +24,11 @@ public sealed partial class UIManager
 
     public static string TransitionAlphabet(StdBigNumber num) => TransitionAlphabet(num.ToString());
 
-    public static string TransitionAlphabet(float num) => TransitionAlphabet(num.ToString("F0", CultureInfo.InvariantCulture));
+    public static string TransitionAlphabet(float num) =>
+        TransitionAlphabet(num.ToString("F0", CultureInfo.InvariantCulture));
 
-    public static string TransitionAlphabet(double num) => TransitionAlphabet(num.ToString("F0", CultureInfo.InvariantCulture));
+    public static string TransitionAlphabet(double num) =>
+        TransitionAlphabet(num.ToString("F0", CultureInfo.InvariantCulture));
 
     // Counts like the columns of a spreadsheet: after "z" comes "KK", and after "zz" a third letter.
     private static string SuffixOf(int groups)

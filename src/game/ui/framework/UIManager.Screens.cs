@@ -15,7 +15,8 @@ public sealed partial class UIManager
 
     public void OpenMerPanel(bool isHelp) => OpenFullScreen(ScreenPaths.Mercenary, isHelp);
 
-    public void OpenStorePanel(string openTab, string openHeroId) => OpenFullScreen(ScreenPaths.Store, openTab, openHeroId);
+    public void OpenStorePanel(string openTab, string openHeroId) =>
+        OpenFullScreen(ScreenPaths.Store, openTab, openHeroId);
 
     /// <param name="targetId">Empty for the equipped hero.</param>
     public void OpenHeroPanel(string targetId) => OpenFullScreen(ScreenPaths.Hero, targetId);
@@ -52,7 +53,8 @@ public sealed partial class UIManager
 
     public void RefreshMerDetailPopup() => GetUiPanel<MerDetailPopup>()?.RefreshPopup();
 
-    public void SetDamageText(Unit unit, byte textType) => GetUiPanel<InGamePanel>()?.BoardPanel.SetDamageText(unit, textType);
+    public void SetDamageText(Unit unit, byte textType) =>
+        GetUiPanel<InGamePanel>()?.BoardPanel.SetDamageText(unit, textType);
 
     public void SetSkillName(Unit unit, int skillId) => GetUiPanel<InGamePanel>()?.BoardPanel.SetSkillName(skillId, unit);
 

@@ -99,7 +99,9 @@ public sealed partial class UIManager : Singleton<UIManager>
         if (!openStack.Contains(path)) openStack.Add(path);
     }
 
-    /// <summary>Returns to the named screen if it is the one that jumped away; otherwise to the lobby, if asked to.</summary>
+    /// <summary>
+    /// Returns to the named screen if it is the one that jumped away; otherwise to the lobby, if asked to.
+    /// </summary>
     public bool CheckNextPanel(string panelName, bool isDefaultOpen)
     {
         if (openStack is not [var first, ..] || !first.Contains(panelName))

@@ -6,7 +6,9 @@ public static class UnitModels
     /// <summary>A child that is no model and stays as it is.</summary>
     public const string Decoration = "ring";
 
-    /// <summary>Shows the unit's model, which is created the first time; with no unit, the holder is left empty.</summary>
+    /// <summary>
+    /// Shows the unit's model, which is created the first time; with no unit, the holder is left empty.
+    /// </summary>
     public static void Show(Node holder, DataUnitTable? unit, State first = State.Idle, State next = State.None)
     {
         var id = unit?.GetUnitID();
@@ -14,6 +16,7 @@ public static class UnitModels
             if (child.Name != Decoration) child.Active = child.Name == id;
 
         if (unit is null || holder.Find(id) is not null) return;
-        Helper.CreateUnitModel(unit.GetUnitID(), unit.GetModelPath(), holder, depth: 1, first, next).Node.Name = unit.GetUnitID();
+        var model = Helper.CreateUnitModel(unit.GetUnitID(), unit.GetModelPath(), holder, depth: 1, first, next);
+        model.Node.Name = unit.GetUnitID();
     }
 }
