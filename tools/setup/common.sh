@@ -44,7 +44,8 @@ launch() {
     # Dated before the build, so that an edit made during it is seen next time.
     mkdir -p "$(dirname "$stamp")"
     touch "$stamp.$$"
-    if ! log=$(cd "$root" && dotnet build "$project" -c Release -v q 2>&1); then
+    # The projects form one chain, so more build processes than one would only add their start-up time.
+    if ! log=$(cd "$root" && dotnet build "$project" -c Release -v q -m:1 2>&1); then
       rm "$stamp.$$"
       echo "$log" >&2
       exit 1
