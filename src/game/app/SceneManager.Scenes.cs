@@ -19,7 +19,7 @@ public sealed partial class SceneManager
     /// <summary>True from the request for a change until the curtain is gone. Further requests are ignored.</summary>
     public bool IsChangingScene => Loading.OrNull() is { IsActive: true } and ({ IsPlay: true } or { IsStop: true });
 
-    private LoadingPanel Curtain => Loading ??= UI.OpenLoadingPanel(LoadingState.Lobby)!;
+    private LoadingPanel Curtain => Loading = Loading.OrNull() ?? UI.OpenLoadingPanel(LoadingState.Lobby)!;
 
     public void ShowLoading(LoadingState state) => Curtain.ShowFuc([state]);
 

@@ -37,8 +37,8 @@ internal static class Scenery
     {
         var logo = parent.Group("logo");
         logo.Image("crest", "shell_crest");
-        logo.Caption("UI_334", 100, 480).Tinted(Theme.Ink).At(0, 2).Outline = 9;
-        logo.Caption("UI_334", 100, 480).Tinted(Theme.Gold).At(0, 9).Outline = 7;
+        logo.Caption("UI_334", 100, 480).Tinted(Theme.Ink).At(0, 10).Outline = 9;
+        logo.Caption("UI_334", 100, 480).Tinted(Theme.Gold).At(0, 17).Outline = 7;
         logo.Caption("UI_394", 28, 420).At(0, -88);
         return logo;
     }
