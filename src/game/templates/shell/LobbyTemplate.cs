@@ -104,7 +104,7 @@ internal static class LobbyTemplate
         foreach (var (index, (name, icon, key)) in entries.Index())
         {
             var button = buttons.BlankButton(name, Tone.Plum, width, 126).At((index - 2) * (width + 7), top - 77);
-            button.Image("icon", icon, 84).At(0, 20);
+            button.Image("icon", icon, 78).At(0, 19);
             button.Caption(key, 23, width - 14).At(0, -32);
         }
     }
