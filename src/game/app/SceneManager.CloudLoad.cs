@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using System.Security.Cryptography;
 
 namespace FiveBanners.Game;
 
@@ -65,7 +66,7 @@ public sealed partial class SceneManager
     {
         if (bytes is null) Finish(false);
         else if (bytes is [] || (Unwrap(bytes) is { } text && GameManager.IsValidSave(text))) Finish(true);
-        else Platform.SavedGames.Open($"{UserId}-unreadable-{Helper.MD5HashFunc(Convert.ToBase64String(bytes))}", aside =>
+        else Platform.SavedGames.Open(AsideNameOf(bytes), aside =>
         {
             if (aside is null) Finish(false);
             else Platform.SavedGames.Commit(aside, bytes, Finish);
@@ -77,6 +78,10 @@ public sealed partial class SceneManager
             onDone(isReplaceable);
         }
     }
+
+    // Named by its content, so that no kept copy replaces another.
+    private string AsideNameOf(byte[] bytes) =>
+        $"{UserId}-unreadable-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 8)}";
 
     private static string? Unwrap(byte[]? bytes)
     {

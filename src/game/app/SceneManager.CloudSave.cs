@@ -63,7 +63,8 @@ public sealed partial class SceneManager
 
     private void SaveGame(SavedGame save, byte[] bytes, TimeSpan playedTime, bool isAuto)
     {
-        var update = save with { PlayedTime = playedTime, Description = $"Saved game at {World.Current.Host.Clock.LocalNow}" };
+        var description = $"Saved game at {World.Current.Host.Clock.LocalNow}";
+        var update = save with { PlayedTime = playedTime, Description = description };
         Platform.SavedGames.Commit(update, bytes, isWritten => OnSavedGameWritten(isWritten, isAuto));
     }
 

@@ -9,6 +9,6 @@ public interface ISavedGames
     /// <summary>Answers null on failure.</summary>
     void Read(SavedGame save, Action<byte[]?> onRead);
 
-    /// <summary>Replaces the content, and stores the played time and description that <paramref name="save"/> holds.</summary>
+    /// <summary>Replaces the content, and stores the played time and description of <paramref name="save"/>.</summary>
     void Commit(SavedGame save, byte[] content, Action<bool> onWritten);
 }

@@ -6,7 +6,8 @@ public sealed class ServiceTests : IDisposable
 
     private static SceneManager Scenes => SceneManager.Instance;
 
-    private static DataStorePackageTable Gems => DatabaseManager.Instance.GetStorePackForPackType(1, (int)PackageType.PT_CASH_0)!;
+    private static DataStorePackageTable Gems =>
+        DatabaseManager.Instance.GetStorePackForPackType(1, (int)PackageType.PT_CASH_0)!;
 
     private static DataADTable SpeedAd => DatabaseManager.Instance.GetADTableForType((uint)ADBuffType.AB_AD_GAME_SPEED)!;
 
@@ -37,7 +38,7 @@ public sealed class ServiceTests : IDisposable
     [InlineData(ServiceFault.AdPlayback, false, false, null)]
     [InlineData(ServiceFault.NoAdReady, false, true, ShellText.NoAdReady)]
     [InlineData(ServiceFault.Offline, false, false, ShellText.AdOffline)]
-    public void A_video_pays_when_it_is_watched_or_there_is_none(ServiceFault fault, bool skips, bool isPaid, string? message)
+    public void A_video_pays_when_watched_or_missing(ServiceFault fault, bool skips, bool isPaid, string? message)
     {
         GameManager.Instance.IsADBuff = true;
         game.Services.Faults = fault;

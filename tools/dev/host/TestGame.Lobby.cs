@@ -49,7 +49,8 @@ public sealed partial class TestGame
             else if (UIManager.Instance.PanelList[0] is not LobbyPanel || IsShown("OpenEventPop")) Back();
         }
 
-        if (!CanTap("BtnBattle")) throw new PlayException($"The lobby stays covered by {UIManager.Instance.PanelList[0].Node}.");
+        if (!CanTap("BtnBattle"))
+            throw new PlayException($"The lobby stays covered by {UIManager.Instance.PanelList[0].Node}.");
     }
 
     /// <summary>In the lobby: makes the account a veteran's, with wealth, heroes, a full squad and spare cards.</summary>

@@ -85,7 +85,7 @@ public sealed class SoundManager(AudioSource music, AudioSource ui, AudioSource 
             Audio_3D.PlayOneShot(clip);
     }
 
-    /// <summary>Earlier fades go on beside this one: a boss's arrival ducks and asks for the restore in one breath.</summary>
+    /// <summary>Earlier fades go on beside this one: a boss's arrival asks for the duck and its end at once.</summary>
     public void BGMAction(bool isDown, float delay)
     {
         if (CurBGMVolume <= 0) return;

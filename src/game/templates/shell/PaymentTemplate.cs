@@ -15,8 +15,10 @@ internal static class PaymentTemplate
             Icon = order.Image("icon", "", 150).At(-176, 0),
             Product = order.Text("product", 32, 330).Left().At(-76, 36),
             Price = order.Text("price", 46, 330).Left().Tinted(Theme.Gold).At(-76, -28),
-            BtnCancel = screen.Button("BtnCancel", Tone.Red, "UI_346", 240, 92).At(-136, -190).Sounding(SFXUIType.BTN_CANCEL),
-            BtnConfirm = screen.Button("BtnConfirm", Tone.Green, "UI_345", 240, 92).At(136, -190).Sounding(SFXUIType.BTN_BUY),
+            BtnCancel = screen.Button("BtnCancel", Tone.Red, "UI_346", 240, 92).At(-136, -190)
+                .Sounding(SFXUIType.BTN_CANCEL),
+            BtnConfirm = screen.Button("BtnConfirm", Tone.Green, "UI_345", 240, 92).At(136, -190)
+                .Sounding(SFXUIType.BTN_BUY),
         });
         return screen;
     }

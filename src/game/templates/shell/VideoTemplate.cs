@@ -19,7 +19,8 @@ internal static class VideoTemplate
         screen.Caption("UI_349", 22, Theme.ContentWidth).Tinted(Theme.Muted).At(0, -540);
         screen.Add(new VideoInterlude
         {
-            BtnSkip = screen.Button("BtnSkip", Tone.Plum, "UI_347", 180, 72).At(Theme.Right - Theme.Margin - 90, Theme.Top - 52),
+            BtnSkip = screen.Button("BtnSkip", Tone.Plum, "UI_347", 180, 72)
+                .At(Theme.Right - Theme.Margin - 90, Theme.Top - 52),
             Countdown = screen.Text("countdown", 32, Theme.ContentWidth).At(0, -420),
             Bar = screen.Progress("bar", Theme.Gold, 560, 32).At(0, -482),
         });

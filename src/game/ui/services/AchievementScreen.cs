@@ -23,7 +23,8 @@ public sealed class AchievementScreen : UIBasePanel
         var (won, all) = (0, 0);
         foreach (var (group, steps) in BoardIds.Achievements)
         {
-            double[] percents = [.. Enumerable.Range(1, steps).Select(step => progress.GetValueOrDefault(ids.Of(group, step)!))];
+            var percents = Enumerable.Range(1, steps)
+                .Select(step => progress.GetValueOrDefault(ids.Of(group, step)!)).ToArray();
             ShowRow(group, percents);
             won += percents.Count(percent => percent >= Unlocked);
             all += steps;
@@ -38,7 +39,7 @@ public sealed class AchievementScreen : UIBasePanel
         foreach (var (medal, percent) in row.Child("medals").GetAllInTree<Picture>().Zip(percents))
             (medal.IsGrey, medal.Node.Opacity) = percent >= Unlocked ? (false, 1) : (true, 0.35f);
 
-        var next = Array.FindIndex(percents, percent => percent < Unlocked) is >= 0 and var open ? open : percents.Length - 1;
+        var next = Math.Min(percents.TakeWhile(percent => percent >= Unlocked).Count(), percents.Length - 1);
         var steps = DatabaseManager.Instance.GetQuestListForType((int)QuestType.QT_ACHIEVEMENT)!
             .FindAll(step => step.GetGroupType() == (uint)group);
         var goal = steps[Math.Min(next, steps.Count - 1)];
