@@ -3,6 +3,22 @@ namespace FiveBanners.Tests;
 public class SceneTests
 {
     [Fact]
+    public void What_moves_in_fixed_steps_is_drawn_moving_evenly_at_another_frame_rate()
+    {
+        using var bare = new BareWorld();
+        bare.World.CreateNode("camera").Add<Camera>();
+        var walker = bare.World.CreateNode("walker").Add<Walker>();
+        bare.Run(0.1, framesPerSecond: 60);
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = walker.DrawnX(bare.World);
+            bare.Frame(1 / 60.0);
+            Assert.Equal(Camera.PixelsPerUnit / 60, walker.DrawnX(bare.World) - before, 0.01);
+        }
+    }
+
+    [Fact]
     public void A_scene_load_spares_kept_nodes_and_is_whole_before_its_first_callback()
     {
         using var bare = new BareWorld();
@@ -61,5 +77,21 @@ public class SceneTests
         public Node? Found { get; private set; }
 
         protected override void OnCreated() => Found = World.Current.Find("last");
+    }
+
+    /// <summary>Moves east by one world unit a second.</summary>
+    private sealed class Walker : Drawable
+    {
+        private float drawnX;
+
+        public float DrawnX(World world)
+        {
+            new Painter().Paint(world, new Canvas());
+            return drawnX;
+        }
+
+        public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity) => drawnX = toCanvas.Translation.X;
+
+        protected override void OnFixedStep() => Node.StepTo(Node.Position + Vector3.UnitX * Time.Delta);
     }
 }

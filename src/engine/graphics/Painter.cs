@@ -55,7 +55,7 @@ public sealed class Painter
             return;
         }
 
-        var (position, scale) = (node.LocalPosition, node.LocalScale);
+        var (position, scale) = (node.DrawnPosition, node.LocalScale);
         var offset = new Vector2(position.X, position.Z) * Camera.PixelsPerUnit;
         var toCanvas = LocalMatrix(offset, new Vector2(scale.X, scale.Z), node.LocalAngle) * parent;
         height += position.Y;

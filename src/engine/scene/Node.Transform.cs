@@ -4,6 +4,10 @@ namespace FiveBanners.Engine;
 // Below a screen root, x is right and y is up, in pixels from the centre of the screen.
 public sealed partial class Node
 {
+    // The last move made by StepTo, and the fixed step in which it was made.
+    private Vector3 stride;
+    private long strideStep = -1;
+
     public Vector3 LocalPosition { get; set; }
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
@@ -36,6 +40,23 @@ public sealed partial class Node
     }
 
     public Vector3 Scale => LocalScale * (Parent?.Scale ?? Vector3.One);
+
+    /// <summary>Where the node is drawn: part of the way along a stride that it made in the last fixed step.</summary>
+    internal Vector3 DrawnPosition =>
+        World?.Clock is { } clock && clock.Step == strideStep
+            ? LocalPosition - stride * (1 - clock.StepProgress)
+            : LocalPosition;
+
+    /// <summary>
+    /// Sets <see cref="Position"/> from a fixed step. Frames and steps do not keep the same beat, so on the field the
+    /// move is drawn spread over the time until the next step; otherwise it would judder.
+    /// </summary>
+    public void StepTo(Vector3 position)
+    {
+        var from = LocalPosition;
+        Position = position;
+        (stride, strideStep) = (LocalPosition - from, World?.Clock.Step ?? -1);
+    }
 
     public Vector3 PointToSpace(Vector3 local)
     {

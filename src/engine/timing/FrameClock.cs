@@ -30,6 +30,12 @@ internal sealed class FrameClock(IClock source)
 
     public long Frame { get; private set; }
 
+    /// <summary>The fixed steps begun so far.</summary>
+    public long Step { get; private set; }
+
+    /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
+    public float StepProgress => Math.Clamp((float)(unstepped / Time.FixedStep), 0, 1);
+
     public FrameKind BeginFrame()
     {
         var now = (source.Elapsed - start).TotalSeconds;
@@ -51,7 +57,7 @@ internal sealed class FrameClock(IClock source)
     public bool BeginFixedStep()
     {
         var due = unstepped + Tolerance >= Time.FixedStep;
-        if (due) unstepped -= Time.FixedStep;
+        if (due) (unstepped, Step) = (unstepped - Time.FixedStep, Step + 1);
         Delta = due ? Time.FixedStep : frameDelta;
         return due;
     }
