@@ -7,7 +7,8 @@ public sealed class TileMapStep : IBakeStep
 
     public string Name => "maps";
 
-    public IEnumerable<string> Inputs => [$"content/{Folder}", "tools/bake/TileMapStep.cs", "src/game/battle/grid/TileMap.cs"];
+    public IEnumerable<string> Inputs =>
+        [$"content/{Folder}", "tools/bake/TileMapStep.cs", "src/game/battle/grid/TileMap.cs"];
 
     public void Run(BakeContext context)
     {
@@ -22,7 +23,8 @@ public sealed class TileMapStep : IBakeStep
                 throw new ContentException(source, 1, fault.Message);
             }
 
-            using var file = context.Create(TileMap.ResourceOf(Path.GetFileNameWithoutExtension(source)) + Assets.TextExtension);
+            var scene = Path.GetFileNameWithoutExtension(source);
+            using var file = context.Create(TileMap.ResourceOf(scene) + Assets.TextExtension);
             file.Write(File.ReadAllBytes(source));
         }
     }

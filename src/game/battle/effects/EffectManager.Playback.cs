@@ -35,7 +35,8 @@ public sealed partial class EffectManager
     public static bool PlayHitEffect(Node? parent, string? name, float zWrite, Vector3 position, Action? callback = null)
     {
         if (parent is not null) FirstChildNamedLike(parent, name ?? "")?.Get<Effector>()?.EndEffector();
-        if (Take(EffectType.Hit, "eff_hit/", string.IsNullOrEmpty(name) ? DefaultHit : name) is not { } effect) return false;
+        if (string.IsNullOrEmpty(name)) name = DefaultHit;
+        if (Take(EffectType.Hit, "eff_hit/", name) is not { } effect) return false;
         Place(effect, parent, AtHeight(position, zWrite));
         effect.Get<Effector>()?.StartEffect(0, true, callback);
         return true;
@@ -59,7 +60,8 @@ public sealed partial class EffectManager
     }
 
     /// <summary>Starts a skill's carrier. One that is centred on its caster moves with the caster.</summary>
-    public static void PlaySkillEffect2(Unit owner, Skill skill, Vector3 position, State state, string? name, Action? callback)
+    public static void PlaySkillEffect2(
+        Unit owner, Skill skill, Vector3 position, State state, string? name, Action? callback)
     {
         if (Take(EffectType.Skill, SkillFolder, name) is not { } effect) return;
         var isWorn = skill.SkillTable.Aim == SkillTargetType.T_CasterCenter;
@@ -67,7 +69,8 @@ public sealed partial class EffectManager
         effect.Require<EffectSkill>().EffectSkillInit(owner, skill, isWorn ? Vector3.Zero : position, state, callback);
     }
 
-    public static void PlaySpellEffect(string? name, float playTime, Node? parent, Vector3 position, Action? callback = null)
+    public static void PlaySpellEffect(
+        string? name, float playTime, Node? parent, Vector3 position, Action? callback = null)
     {
         if (Take(EffectType.Skill, "eff_leadspell/", name) is not { } effect) return;
         Place(effect, parent, position);

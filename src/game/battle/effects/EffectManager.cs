@@ -41,8 +41,10 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     public static void ReleaseFrom(Node wearer)
     {
         for (var i = wearer.Children.Count - 1; i >= 0; i--)
-            if (wearer.Children[i] is var child && (child.Get<Effector>() is not null || child.Get<EffectSkill>() is not null))
-                Release(child);
+        {
+            var child = wearer.Children[i];
+            if (child.Get<Effector>() is not null || child.Get<EffectSkill>() is not null) Release(child);
+        }
     }
 
     public override void Init()

@@ -41,8 +41,10 @@ public sealed class Effector : Component
     protected override void OnCreated()
     {
         ParSystem = Node.Get<ParticleSystem>() is { } own ? [own] : Node.GetAllInTree<ParticleSystem>();
-        if (IsParticle) PlayTime = ParSystem.Max(system => system.IsLooping ? Endless : system.StartDelay + system.Duration);
+        if (IsParticle) PlayTime = ParSystem.Max(LengthOf);
         else if (Node.Get<Animator>() is { Clips: [var first, ..] }) PlayTime = first.Length;
+
+        static float LengthOf(ParticleSystem system) => system.IsLooping ? Endless : system.StartDelay + system.Duration;
     }
 
     protected override void OnFrame()

@@ -6,7 +6,8 @@ public sealed partial class NaviTileInfo : Singleton<NaviTileInfo>
     public const string TileRootName = "TileTestRoot";
     public const float Range = 1.4f;
 
-    private static readonly (int X, int Z)[] Neighbours = [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
+    private static readonly (int X, int Z)[] Neighbours =
+        [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
 
     private readonly List<Node> RememberTileList = [];
     private TileMap map = TileMap.Empty;

@@ -25,8 +25,9 @@ public sealed class TileMap
 
     public static string ResourceOf(string sceneName) => $"Map/Tile/{sceneName}";
 
-    public static TileMap Load(string sceneName) =>
-        Parse(World.Current.Host.Assets.ReadText(ResourceOf(sceneName)) ?? throw new FileNotFoundException(ResourceOf(sceneName)));
+    public static TileMap Load(string sceneName) => Parse(
+        World.Current.Host.Assets.ReadText(ResourceOf(sceneName))
+        ?? throw new FileNotFoundException($"{sceneName} has no tile map."));
 
     /// <exception cref="FormatException">The text is no map, or none that a battle could be fought on.</exception>
     public static TileMap Parse(string text)
@@ -76,7 +77,8 @@ public sealed class TileMap
         for (var i = first; i < cells.Length; i++)
         {
             var (z, x) = Math.DivRem(i, columns);
-            if (cells[i] != NoTile) Cells[x, z] = new TileData(MinPos.X + TileSize * x, MinPos.Z + TileSize * z, x, z, true);
+            var centre = MinPos + TileSize * new Vector3(x, 0, z);
+            if (cells[i] != NoTile) Cells[x, z] = new TileData(centre.X, centre.Z, x, z, true);
             else if (Bounds.Contains(x, z)) throw new FormatException($"The map has a hole at ({x}, {z}).");
         }
     }

@@ -22,7 +22,8 @@ public sealed partial class UnitManager
 
     public Unit CreateHero(UnitInfo info, Node tileTf) => Enter<Pc>(TeamType.Player, UNIT_TYPE.U_Hero, info, tileTf);
 
-    public Unit CreateMercenary(UnitInfo info, Node tileTf) => Enter<AI>(TeamType.Player, UNIT_TYPE.U_Mercenary, info, tileTf);
+    public Unit CreateMercenary(UnitInfo info, Node tileTf) =>
+        Enter<AI>(TeamType.Player, UNIT_TYPE.U_Mercenary, info, tileTf);
 
     public Unit CreateMonster(UNIT_TYPE unitType, UnitInfo info, Node tileTf) =>
         unitType is UNIT_TYPE.U_Boss or UNIT_TYPE.U_MiddleBoss
@@ -49,7 +50,8 @@ public sealed partial class UnitManager
         // Listed with the player's units, whoever cast it.
         var tornado = CreateUnit<Tornado>(TeamType.Player, UNIT_TYPE.U_Spawn, id);
         tornado.Team = owner.Team;
-        tornado.InitTonado(owner, RecordOf(id, owner, owner._UnitInfo.Grade), skillNum, duration, conTime, owner.MyTileData);
+        var record = RecordOf(id, owner, owner._UnitInfo.Grade);
+        tornado.InitTonado(owner, record, skillNum, duration, conTime, owner.MyTileData);
         return tornado;
     }
 

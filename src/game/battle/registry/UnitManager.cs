@@ -38,9 +38,9 @@ public sealed partial class UnitManager : Singleton<UnitManager>
 
     /// <summary>The living mercenaries, in a list of the caller's own.</summary>
     public List<Unit> GetMercenaryList() =>
-        PlayerUnit.FindAll(static unit => unit is AI { UnitType: UNIT_TYPE.U_Mercenary, IsSpawnUnit: false, IsDead: false });
+        PlayerUnit.FindAll(static unit => unit is { UnitType: UNIT_TYPE.U_Mercenary, IsDead: false });
 
-    /// <summary>The nearest enemy. A tie goes to the later one, and one on the very same spot gives way to any later.</summary>
+    /// <summary>The nearest enemy. The later one wins a tie, and one on the same spot yields to any later.</summary>
     public Unit? GetSearchUnit(Unit unit, Unit? ignoreUnit)
     {
         if (unit.IsDead) return null;

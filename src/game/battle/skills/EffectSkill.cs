@@ -82,16 +82,10 @@ public sealed class EffectSkill : Component
 
     protected override void OnTriggerEntered(BoxCollider other)
     {
-        if (!IsStart || other.Node.Get<Unit>() is not { IsDead: false } unit || (unit.Team == Owner.Team) != IsHealing) return;
-        if (IsHealing)
-        {
-            Mend(unit);
-            return;
-        }
-
-        var damage = Owner.GetSkillDamage(State);
-        Owner.CalculTakeDamage(unit, isCalculCri: false, Owner.GetHitEffect(State), damage, Row.GetPush(), Row.HitSound);
-        _Skill.SetBuff(unit);
+        if (!IsStart || other.Node.Get<Unit>() is not { IsDead: false } unit) return;
+        var isAlly = unit.Team == Owner.Team;
+        if (IsHealing && isAlly) Mend(unit);
+        else if (!IsHealing && !isAlly) _Skill.Hurt(unit, Row.GetPush(), Row.HitSound);
     }
 
     private void TurnModel(Vector3 euler)
@@ -109,7 +103,7 @@ public sealed class EffectSkill : Component
 
     private void Travel()
     {
-        Node.Position = Ground.Step(Node.Position, TargetPos, MoveSpeed * Time.Delta);
+        Node.StepTo(Ground.Step(Node.Position, TargetPos, MoveSpeed * Time.Delta));
         if (Ground.Distance(Node.Position, TargetPos) <= ArrivalDistance) EndSkill();
     }
 

@@ -82,7 +82,7 @@ public sealed class Projectile : Component
         var point = IsCurve
             ? GetPointAtTime(NowIdx++ / MaxIdx)
             : Ground.Step(Node.Position, EndPos, (Owner.ProjectileSpeed + StraightSpeedBonus) * Time.Delta);
-        Node.Position = Ground.Standing(point);
+        Node.StepTo(Ground.Standing(point));
         TurnAlong(point - prevPosition);
         prevPosition = point;
         if (Ground.Distance(point, EndPos) <= EndDistance) Arrive();

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-// Buffs and heals, on units that the skill has already chosen.
+// Damage, buffs and heals, on units that the skill has already chosen.
 public sealed partial class Skill
 {
     private const float BleedInterval = 1;
@@ -25,10 +25,19 @@ public sealed partial class Skill
     /// <summary>The heal of a healing skill: on the caster, or on the most wounded ally in range.</summary>
     public void SetBuffAbility(bool isFirst)
     {
-        if (SkillTable.Kind != SkillType.S_Heal || Aim is not (SkillTargetType.T_Targeting or SkillTargetType.T_Self)) return;
+        if (SkillTable.Kind != SkillType.S_Heal) return;
+        if (Aim is not (SkillTargetType.T_Targeting or SkillTargetType.T_Self)) return;
         var patient = Aim == SkillTargetType.T_Self ? Owner : MostWoundedAlly();
         Heal(patient);
         ShowOn(patient);
+    }
+
+    /// <summary>The skill's damage, which is never critical, and then its buffs.</summary>
+    public void Hurt(Unit victim, int pushPower, SFXType sound)
+    {
+        var damage = Owner.GetSkillDamage(State);
+        Owner.CalculTakeDamage(victim, isCalculCri: false, Owner.GetHitEffect(State), damage, pushPower, sound);
+        SetBuff(victim);
     }
 
     public void Heal(Unit patient) =>

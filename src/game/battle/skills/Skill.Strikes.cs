@@ -67,5 +67,5 @@ public sealed partial class Skill
     private void StrikeWithHitEffect(TileData tile) =>
         EffectManager.PlayHitEffect(null, SkillTable.GetEff_02(), -tile.PosZ, tile.Pos, () => Strike(tile));
 
-    private void Strike(TileData tile) => Owner.AttackForTile(tile, this, State, SkillTable.HitSound);
+    private void Strike(TileData tile) => Owner.AttackForTile(tile, this, SkillTable.HitSound);
 }

@@ -86,7 +86,8 @@ public sealed partial class Skill
     /// <summary>True when the hero can be sent somewhere while performing it.</summary>
     public bool IsSteerable => ControlType == SkillControlType.C_ContinueMovePass;
 
-    public bool IsTargetSkill => Aim is not (SkillTargetType.T_None or SkillTargetType.T_CasterCenter or SkillTargetType.T_Self);
+    public bool IsTargetSkill =>
+        Aim is not (SkillTargetType.T_None or SkillTargetType.T_CasterCenter or SkillTargetType.T_Self);
 
     public bool IsContinuePlaySkill => Aim == SkillTargetType.T_RandomTarget;
 

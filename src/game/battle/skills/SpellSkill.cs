@@ -22,7 +22,8 @@ public sealed class SpellSkill
 
     private static void OnPlayEff(DataSkillTable spell)
     {
-        if (spell.Control == SkillControlType.C_Boom) EffectManager.PlaySpellEffect(spell.GetEff_01(), 0, null, Vector3.Zero);
+        if (spell.Control == SkillControlType.C_Boom)
+            EffectManager.PlaySpellEffect(spell.GetEff_01(), 0, null, Vector3.Zero);
         SceneManager.PlaySfx(spell.AttSound);
         OnPlayHitEff(spell);
     }

@@ -11,5 +11,5 @@ internal sealed class FightState
     public float AutoQuestTime { get; set; }
 
     /// <summary>The real time since start-up at which the stage's clock last ticked.</summary>
-    public double ClockStamp { get; set; }
+    public double _DeltaTime { get; set; }
 }

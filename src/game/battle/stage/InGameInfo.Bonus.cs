@@ -3,14 +3,18 @@ namespace FiveBanners.Game;
 // Which offer the bonus unit carries.
 public sealed partial class InGameInfo
 {
+    /// <summary>One of the rows that the player could use now, all equally likely; null when there is none.</summary>
+    public DataADTable? DrawOffer(IEnumerable<DataADTable> rows, bool isAdReady)
+    {
+        var offers = rows.Where(row => CanOffer(row, isAdReady)).ToList();
+        var draw = new Random(unchecked((int)SceneManager.Instance.KorRealTime.Ticks));
+        return offers.Count > 0 ? offers[draw.Next(offers.Count)] : null;
+    }
+
     private void SendBonusUnit()
     {
-        var isAdReady = RewardedAdsPlayer.IsAdReady;
-        var offers = DatabaseManager.Instance.GetADTableList().Where(row => CanOffer(row, isAdReady)).ToList();
-        if (offers.Count == 0) return;
-
-        var draw = new Random(unchecked((int)SceneManager.Instance.KorRealTime.Ticks));
-        UnitManager.Instance.CreateBonusUnit(offers[draw.Next(offers.Count)], MoveRootTf);
+        if (DrawOffer(DatabaseManager.Instance.GetADTableList(), RewardedAdsPlayer.IsAdReady) is not { } offer) return;
+        UnitManager.Instance.CreateBonusUnit(offer, MoveRootTf);
         UIManager.Instance.AddLabelPop(LocManager.GetUIGroup("UI_268"));
     }
 

@@ -3,12 +3,10 @@ namespace FiveBanners.Game;
 // Game speed, and the real-time clock that timed buffs and the HUD run on.
 public sealed partial class InGameInfo
 {
-    private const byte BuffRunning = 1;
-
     private Routine? clock;
 
     /// <summary>The real seconds since the last frame, whatever the game speed. Time spent paused is left out.</summary>
-    public static float DeltaTime => (float)(Time.SinceStartUp - Shared.ClockStamp);
+    public static float DeltaTime => (float)(Time.SinceStartUp - Shared._DeltaTime);
 
     public void ResetDeltaTime()
     {
@@ -31,12 +29,13 @@ public sealed partial class InGameInfo
     {
         while (true)
         {
-            Shared.ClockStamp = Time.SinceStartUp;
+            Shared._DeltaTime = Time.SinceStartUp;
             yield return Wait.NextFrame;
             // Stamped last, so that every callback of the frame reads the same length.
             yield return Wait.EndOfFrame;
         }
     }
 
-    private float? SpeedOf(ADBuffType type) => _GameManager.GetADBuffData(type) is { State: BuffRunning } buff ? buff.Value : null;
+    private float? SpeedOf(ADBuffType type) =>
+        _GameManager.GetADBuffData(type) is { State: ADBuffData.Running } buff ? buff.Value : null;
 }

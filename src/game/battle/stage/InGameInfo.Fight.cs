@@ -23,7 +23,8 @@ public sealed partial class InGameInfo
     {
         if (!Wave.StartWave(CurrentWave)) return;
         CurrentWave++;
-        if (CurrentWave == 1 && !UnitManager.Instance.IsLiveBonusUnit && _GameManager.CheckAppeaerBonusUnit()) SendBonusUnit();
+        if (CurrentWave == 1 && !UnitManager.Instance.IsLiveBonusUnit && _GameManager.CheckAppeaerBonusUnit())
+            SendBonusUnit();
     }
 
     public void OnDeadMonster(StdBigNumber gold)

@@ -15,7 +15,8 @@ public sealed class PreViewSkillInfo : Singleton<PreViewSkillInfo>
     public void PreViewInit(string unitId)
     {
         var (units, tiles) = (UnitManager.Instance, NaviTileInfo.Instance);
-        var hero = units.CreateHero(new UnitInfo(true, false, 1, 0, 0, 0, 0, 1, 1, 1, unitId), tiles.GetTileObject(HeroTile)!);
+        var novice = new UnitInfo(true, false, 1, 0, 0, 0, 0, 1, 1, 1, unitId);
+        var hero = units.CreateHero(novice, tiles.GetTileObject(HeroTile)!);
         var dummy = new UnitInfo(false, false, 1, 0, 0, 0, 0, 0, 0, 0, DummyID);
         units.CreateMonster(UNIT_TYPE.U_Monster, dummy, tiles.GetTileObject(DummyTile)!);
 

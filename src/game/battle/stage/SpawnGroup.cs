@@ -41,7 +41,8 @@ public sealed partial class SpawnGroup : Component
         UnitLv = stageNum;
         WaveBossIds = IdsIn(stageTable.GetRealBoss());
         MiddleBossIds = IdsIn(stageTable.GetMiddleBoss());
-        WaveTierArr = [Scaled(stageTable.GetWave_01_Tier), Scaled(stageTable.GetWave_02_Tier), Scaled(stageTable.GetWave_03_Tier)];
+        WaveTierArr =
+            [Scaled(stageTable.GetWave_01_Tier), Scaled(stageTable.GetWave_02_Tier), Scaled(stageTable.GetWave_03_Tier)];
         TierGold = [.. Enumerable.Range(1, Tiers).Select(tier => Helper.GetMonsterKillGold(UNIT_TYPE.U_Monster, tier))];
     }
 
@@ -77,7 +78,8 @@ public sealed partial class SpawnGroup : Component
     }
 
     /// <summary>Any tier but 1 to 3 gives the level of a boss.</summary>
-    public int GetLevel(int tier) => (int)(Math.Pow(UnitLv, LevelExponent) * tier switch { 1 => 1.5f, 2 => 1.4f, 3 => 1.3f, _ => 1 });
+    public int GetLevel(int tier) =>
+        (int)(Math.Pow(UnitLv, LevelExponent) * tier switch { 1 => 1.5f, 2 => 1.4f, 3 => 1.3f, _ => 1 });
 
     private static string[] IdsIn(string? column) => string.IsNullOrEmpty(column) ? [] : column.Split('/');
 
@@ -105,7 +107,8 @@ public sealed partial class SpawnGroup : Component
     private int[] MiddleBossesByTier()
     {
         var counts = new int[Tiers];
-        if (MiddleBossIds.Length > 0) Helper.GetMiddleBoss(MiddleBossIds.Length, ref counts[0], ref counts[1], ref counts[2]);
+        if (MiddleBossIds.Length > 0)
+            Helper.GetMiddleBoss(MiddleBossIds.Length, ref counts[0], ref counts[1], ref counts[2]);
         return counts;
     }
 

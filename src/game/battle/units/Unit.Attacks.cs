@@ -54,17 +54,14 @@ public partial class Unit
     }
 
     /// <summary>A skill's strike on every enemy that passes over the tile or holds it.</summary>
-    public void AttackForTile(TileData tileData, Skill skill, State skillType, SFXType type)
+    public void AttackForTile(TileData tileData, Skill skill, SFXType type)
     {
         for (var i = 0; i < tileData.MoveUIDList.Count; i++) Hit(tileData.MoveUIDList[i]);
         Hit(tileData.IsInsert);
 
         void Hit(uint uid)
         {
-            if (FindEnemy(uid) is not { IsDead: false } victim) return;
-            var damage = GetSkillDamage(skillType);
-            victim.TakeAttack(GetHitEffect(skillType), this, isCalculDam: true, damage, pushPower: 0, isCri: false, type);
-            skill.SetBuff(victim);
+            if (FindEnemy(uid) is { IsDead: false } victim) skill.Hurt(victim, pushPower: 0, type);
         }
     }
 
@@ -100,7 +97,7 @@ public partial class Unit
         Land(target, blow);
         if (AttackTile is { X: <= 1, Y: <= 1 }) return;
 
-        var share = UnitType is UNIT_TYPE.U_Hero or UNIT_TYPE.U_Boss or UNIT_TYPE.U_MiddleBoss ? LeaderSplash : CommonSplash;
+        var share = UnitType == UNIT_TYPE.U_Hero || IsBoss || IsMiddleBoss ? LeaderSplash : CommonSplash;
         var splash = blow with { Damage = (int)(blow.Damage * share) };
         var centre = target.MyTileData;
         foreach (var uid in NaviTileInfo.FindUnitsForTileScale(AttackTile, centre.TileX, centre.TileZ, isCompareId: false))

@@ -61,5 +61,5 @@ public partial class Unit
     }
 
     private void StepTowards(TileData tile, float speed) =>
-        UnitTf.Position = Ground.Standing(Ground.Step(UnitTf.Position, tile.Pos, speed * Time.Delta));
+        UnitTf.StepTo(Ground.Standing(Ground.Step(UnitTf.Position, tile.Pos, speed * Time.Delta)));
 }

@@ -24,7 +24,8 @@ public partial class Unit
             if (Target is null) return 0;
             if (!Target.IsSetTileUnit) return AttackRange;
             var (own, theirs) = (MyTileData, Target.MyTileData);
-            return NaviTileInfo.CalculationRange(Target.Bulk, AttackRange, own.TileX, own.TileZ, theirs.TileX, theirs.TileZ);
+            return NaviTileInfo.CalculationRange(
+                Target.Bulk, AttackRange, own.TileX, own.TileZ, theirs.TileX, theirs.TileZ);
         }
     }
 

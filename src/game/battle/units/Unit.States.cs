@@ -135,6 +135,7 @@ public partial class Unit
         {
             State.Attack_01 or State.Skill_01 or State.Skill_02 or State.UltimateSkill_01 => LeanToTarget,
             State.TouchMove => LeanToTile,
+            State.Stay when Target is not null => LeanToTile,
             State.ChaseMove when Target is { IsDead: true } => LeanToTile,
             _ => 0,
         };

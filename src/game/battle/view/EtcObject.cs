@@ -16,6 +16,8 @@ public sealed class EtcObject : Component
 
     private bool IsSkillGage;
 
+    public SpriteRenderer MpRenderer => Mp.Require<SpriteRenderer>();
+
     /// <summary>The fill of the style that is shown.</summary>
     public Node? Hp { get; private set; }
 

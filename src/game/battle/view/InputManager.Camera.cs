@@ -32,6 +32,9 @@ public sealed partial class InputManager
 
     public int ShakeCount { get; private set; }
 
+    /// <summary>Where the touch was when it last dragged the camera freely.</summary>
+    public Vector2 PrevPos { get; private set; }
+
     public bool IsDeadTarget => CamTarget is not { IsDead: false };
 
     public void ResetCamera(Vector3 startPos, Vector2 min, Vector2 max, Unit? target)
@@ -52,7 +55,8 @@ public sealed partial class InputManager
     {
         if (GameCamera?.Node is not { } camera) return;
         if (IsShaking) Shake(camera);
-        else if (pointer.evt != POINTER_INFO.INPUT_EVENT.DRAG && CamTarget is { IsDead: false } target) Follow(camera, target);
+        else if (pointer.evt != POINTER_INFO.INPUT_EVENT.DRAG && CamTarget is { IsDead: false } target)
+            Follow(camera, target);
     }
 
     private void DragEvent(Vector2 delta)
@@ -60,6 +64,7 @@ public sealed partial class InputManager
         if (!InGameInfo.IsGameStart || GameCamera?.Node is not { } camera) return;
         var x = camera.Position.X - delta.X * Time.UnscaledDelta * DragSpeed;
         camera.Position = camera.Position with { X = Math.Clamp(x, MinMapSize.X, MaxMapSize.X) };
+        if (camera.Position.X == x && CurrentTouch is { } touch) PrevPos = touch.Position;
     }
 
     private void Follow(Node camera, Unit target)

@@ -9,6 +9,9 @@ public sealed partial class InputManager : Singleton<InputManager>, IPressHandle
 
     public POINTER_INFO pointer;
 
+    /// <summary>Places for a scene's own touch effects; the battle's markers come from the effect pools.</summary>
+    public Node? ClickEffect, InstanceClickEffect, InstanceDragEffect;
+
     /// <summary>Told of every tile and unit under a touch.</summary>
     public PointerNonUIHitInfo? informNonUIHit;
 
@@ -79,7 +82,7 @@ public sealed partial class InputManager : Singleton<InputManager>, IPressHandle
         if (evt == INPUT_EVENT.CLICK && hits.Count > 0) Tap(pointer.hitInfo.Collider.Node);
     }
 
-    /// <summary>What has fallen, and a skill's ice or whirlwind, still cover the ground but hide nobody from a tap.</summary>
+    /// <summary>The fallen and a skill's ice or whirlwind cover the ground, but hide nobody from a tap.</summary>
     private float RankOf(Node node) =>
         node.Get<Unit>() is { IsLiveFighter: false } || node.Get<BonusUnit>() is { IsDead: true }
             ? 0.5f

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Keeps a layer of scenery at a share of the camera's x, so that it seems far away. Still in the lobby.</summary>
+/// <summary>Keeps a layer of scenery at a share of the camera's x, so that it seems far away. Only in a fight.</summary>
 public sealed class MoveBG : Component
 {
     /// <summary>What is moved; the component's own node unless the template names another.</summary>
@@ -8,7 +8,8 @@ public sealed class MoveBG : Component
 
     public float Speed = 0.08f;
 
-    protected override void OnCreated() => MoveTf = SceneManager.CurGameType == GameType.Lobby ? null : MoveTf ?? Node;
+    protected override void OnCreated() =>
+        MoveTf = SceneManager.CurGameType is GameType.Stage or GameType.SkillView ? MoveTf ?? Node : null;
 
     protected override void OnLateFrame()
     {

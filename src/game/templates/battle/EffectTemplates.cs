@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Makes a drawing into a timed effect, or into a skill's carrier when its values say so. Both start hidden.</summary>
+/// <summary>Makes a drawing into a timed effect, or into a skill's carrier when its values say so.</summary>
 public static class EffectTemplates
 {
     private static readonly Vector3 Mirrored = new(0, 0, 180);
@@ -8,9 +8,7 @@ public static class EffectTemplates
     public static Node? Build(string path)
     {
         if (StandIn.Effect(path) is not { } rig) return null;
-        var effect = rig.HasValue("carrier") ? Carrier(rig, path) : Timed(rig, path);
-        effect.Active = false;
-        return effect;
+        return rig.HasValue("carrier") ? Carrier(rig, path) : Timed(rig, path);
     }
 
     private static Node Timed(Rig rig, string name)

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>The gauge over a unit's head. A fill's sprite starts at its origin, so scaling it shortens it from the right.</summary>
+/// <summary>The gauge over a unit's head. A fill starts at its origin, so scaling shortens it from the right.</summary>
 public static class GaugeTemplate
 {
     public static Node Build()

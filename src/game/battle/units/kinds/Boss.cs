@@ -40,7 +40,7 @@ public sealed partial class Boss : Unit
     /// <summary>Tints the figure, or turns it white again when it has that tint already.</summary>
     public void ChangeColor(Color color) => Render.Color = Render.Color == color ? Color.White : color;
 
-    /// <summary>One shot of a volley, from the two muzzles in turn. A volley has one shot more than its row counts.</summary>
+    /// <summary>One shot of a volley, from the two muzzles in turn. It has one more than its row counts.</summary>
     public void CallFireSkill(int skillNum)
     {
         var skill = SkillDatas[skillNum];

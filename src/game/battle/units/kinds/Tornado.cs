@@ -63,12 +63,8 @@ public sealed class Tornado : Unit
     private void Pulse()
     {
         RunTime_02 = 0;
-        var state = Skill.State;
         foreach (var uid in NaviTileInfo.FindUnitsForTileScale(AttackTile, MyTileData.TileX, MyTileData.TileZ, false))
-        {
-            if (UnitManager.Instance.GetMonsterUnitForUID(uid) is not { IsDead: false } monster) continue;
-            Owner.CalculTakeDamage(monster, isCalculCri: false, Owner.GetHitEffect(state), Owner.GetSkillDamage(state), 0, HitSound);
-            Skill.SetBuff(monster);
-        }
+            if (UnitManager.Instance.GetMonsterUnitForUID(uid) is { IsDead: false } monster)
+                Skill.Hurt(monster, pushPower: 0, HitSound);
     }
 }
