@@ -1,0 +1,194 @@
+namespace FiveBanners.Tests;
+
+/// <summary>Casts that are cut short, that overlap, or that outlast their attempt.</summary>
+public sealed class CastTests : IDisposable
+{
+    private const int Lightning = 47, Healing = 48, Meteors = 49;
+    private const int Rage = 37, Thunderbolts = 36;
+
+    private readonly Arena arena = new();
+
+    private TestGame Game => arena.Game;
+
+    [Theory]
+    [InlineData("hero_01", 0, 0.1)] // before the blow
+    [InlineData("hero_03", 0, 0.1)] // a buff, before it takes effect
+    [InlineData("hero_03", 2, 1.0)] // in the middle of a whirlwind
+    [InlineData("hero_02", 0, 1.0)] // with a charge half spent
+    public void A_cast_cut_short_by_a_stun_cools_down_and_can_be_cast_again(string id, int slot, double after)
+    {
+        var hero = Casting(id, slot);
+        Game.Run(after);
+        hero.AddBuff(BuffType.B_Stun, 0, 1, 0, -1, 0.5f, 0);
+
+        Assert.Equal((false, 0), (hero.SkillDatas[slot].IsDuringSkill, hero.ElectricBallCount));
+        Game.RunUntil(() => hero.UseSkill(slot), hero.SkillDatas[slot].OriCoolTime + 1);
+    }
+
+    [Fact]
+    public void A_push_takes_a_lasting_carrier_away_and_its_skill_cools_down()
+    {
+        var hero = Casting("hero_01", 1);
+        Game.RunUntil(() => !hero.IsSkillMotion);
+        var sanctuary = hero.UnitTf.GetInTree<EffectSkill>()!;
+
+        hero.TakeAttack("", hero.Target!, true, 1, pushPower: 1, false, SFXType.SFX_NONE);
+        Game.Run(0.1);
+
+        Assert.False(sanctuary.IsStart);
+        Game.RunUntil(() => hero.UseSkill(1), hero.SkillDatas[1].OriCoolTime + 1);
+    }
+
+    [Theory]
+    [InlineData(-10000), InlineData(0), InlineData(10000)]
+    public void A_stun_ends_whatever_the_sign_of_its_value(float value)
+    {
+        var monster = Arena.Monster("o_01", 9, 3);
+        monster.AddBuff(BuffType.B_Stun, 0, 1, 0, value, 1, 0);
+
+        Game.Run(0.9);
+        Assert.Equal(State.Stun, monster.CurState);
+        Game.Run(0.2);
+        Assert.Equal(State.Idle, monster.CurState);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void What_an_ended_attempt_had_put_off_never_lands_in_the_next(bool isSpell)
+    {
+        var (hero, dummy) = (Arena.Pinned(Arena.Hero("hero_05")), Arena.Dummy());
+        hero.SetTarget(dummy);
+        if (isSpell)
+        {
+            // So many that the last hit is still far off when the first has landed.
+            Unit[] crowd = [.. Enumerable.Range(0, 20).Select(i => Arena.Dummy(8 + i, 0))];
+            new SpellSkill().PlaySpell(Lightning, 1);
+            Game.RunUntil(() => dummy.CurHp < Arena.Endless);
+            dummy = crowd[^1];
+        }
+        else hero.SkillDatas[1].PlaySkillData();
+
+        InGameInfo.IsGameStart = false;
+        InGameInfo.IsGameStart = true;
+        Game.Run(4);
+
+        Assert.Equal(Arena.Endless, dummy.CurHp);
+    }
+
+    [Fact]
+    public void Two_spells_cast_together_each_keep_their_own_row()
+    {
+        var (hero, dummy) = (Arena.Pinned(Arena.Hero()), Arena.Dummy(25, 3));
+        hero.CurHp = 1;
+        var spells = new SpellSkill();
+
+        spells.PlaySpell(Meteors, 1);
+        spells.PlaySpell(Healing, 1);
+        Game.Run(2);
+
+        Assert.Equal(Arena.Endless - Amount(Meteors), dummy.CurHp);
+        Assert.Equal(1 + Amount(Healing), hero.CurHp);
+
+        int Amount(int id) => DatabaseManager.Instance.GetSkillTable(id, 1)!.MultipleOf(hero);
+    }
+
+    [Fact]
+    public void A_salvo_goes_round_the_enemies_in_range_and_ends_when_there_is_none()
+    {
+        var hero = Arena.Pinned(Arena.Hero("hero_02"));
+        var salvo = new Skill(Thunderbolts, 1, 3, hero);
+        salvo.PlaySkillData();
+        Game.Run(2);
+
+        Unit[] dummies = [Arena.Dummy(6, 1), Arena.Dummy(7, 5), Arena.Dummy(25, 3)];
+        hero.SetTarget(dummies[0]);
+        salvo.PlaySkillData();
+        Game.Run(2);
+
+        // The caster's own place in the round stands for its target.
+        var bolt = hero.GetSkillDamage(State.UltimateSkill_01);
+        Assert.Equal([4, 2, 0], dummies.Select(dummy => (Arena.Endless - dummy.CurHp) / bolt));
+    }
+
+    [Fact]
+    public void A_new_summon_replaces_the_oldest_and_all_die_with_their_owner_unpaid()
+    {
+        Arena.Pinned(Arena.Hero());
+        var summoner = Arena.Pinned(Arena.Monster("u_06", 25, 3));
+        var skill = summoner.SkillDatas[0];
+        for (var cast = 0; cast <= skill.SpawnUnits.Length; cast++)
+        {
+            skill.PlaySkillData();
+            Game.Frame();
+        }
+
+        var summons = Arena.Units.MonsterUnit.Skip(1).ToList();
+        Assert.Equal([summons[0]], summons.Where(summon => summon.IsDead));
+
+        summoner.CurHp = 0;
+        Game.Run(0.5);
+        Assert.All(summons, summon => Assert.Equal(State.Dead, summon.CurState));
+        Assert.Equal(1, InGameInfo.Instance.MonsterKillCount);
+    }
+
+    [Theory]
+    [InlineData(1.0, "A1AA1A2AA3A1")]
+    [InlineData(0.8, "A2A1AA23A2")]
+    [InlineData(0.3, "A3A2AA13AA2A3")]
+    public void A_boss_follows_the_pages_of_its_phase(double health, string expected)
+    {
+        var boss = BossFacingHero();
+        boss.CurHp = (long)(boss.CurHp * health);
+        Assert.Equal(expected, Watch(boss, expected.Length));
+    }
+
+    [Fact]
+    public void A_buff_on_a_page_takes_effect_and_turns_the_page()
+    {
+        var boss = BossFacingHero();
+        boss.SkillDatas[0] = new Skill(Rage, 1, 1, boss);
+
+        Assert.Equal("AA", Watch(boss, 2));
+        Assert.True(boss.StatInfo.GetBuffValue(BuffType.B_Attack) > 0);
+        Assert.Equal("AA2", Watch(boss, 3));
+    }
+
+    public void Dispose() => arena.Dispose();
+
+    private static Unit BossFacingHero()
+    {
+        Arena.Pinned(Arena.Peaceful(Arena.Hero()));
+        return Arena.Monster("o_b_01", 6, 3, level: 100, UNIT_TYPE.U_Boss);
+    }
+
+    /// <summary>The unit's next moves: A for an attack, a digit for a skill.</summary>
+    private string Watch(Unit unit, int moves)
+    {
+        var seen = "";
+        while (seen.Length < moves)
+        {
+            var last = unit.CurState;
+            Game.RunUntil(() => unit.CurState != last);
+            // With its attack ready, a unit would strike straight out of a skill, before it looks at its page.
+            if (unit.IsSkillMotion) unit.DelayTime = 3;
+            seen += unit.CurState switch
+            {
+                State.Attack_01 => "A",
+                State.Skill_01 => "1",
+                State.Skill_02 => "2",
+                State.UltimateSkill_01 => "3",
+                _ => "",
+            };
+        }
+
+        return seen;
+    }
+
+    private Pc Casting(string id, int slot)
+    {
+        var hero = Arena.Peaceful(Arena.Hero(id));
+        Arena.Dummy();
+        Game.RunUntil(() => hero.HoldsTile && hero.UseSkill(slot));
+        return hero;
+    }
+}

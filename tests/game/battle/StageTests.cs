@@ -1,0 +1,134 @@
+namespace FiveBanners.Tests;
+
+public sealed class StageTests
+{
+    private static InGameInfo Stage => InGameInfo.Instance;
+
+    private static IEnumerable<Unit> LiveMonsters => Arena.Units.MonsterUnit.Where(unit => !unit.IsDead);
+
+    private static StdBigNumber Gold => GameManager.Instance.GetWealth(CostType.C_GOLD);
+
+    [Fact]
+    public void The_first_blow_falls_within_three_seconds()
+    {
+        using var game = new TestGame().EnterStage(new Party { Squad = [] });
+        Assert.True(game.TryRunUntil(() => LiveMonsters.Any(unit => unit.CurHp < unit.StatInfo.TotalHp), 3));
+    }
+
+    [Fact]
+    public void Each_wave_starts_when_two_monsters_are_left_and_the_last_kill_wins()
+    {
+        using var game = EnterFrozen(stage: 105);
+        var (counts, prestige) = (Stage.MonCountList.ToArray(), GameManager.Instance.GetWealth(CostType.C_PRESTIGE));
+        var (gold, earned) = (Gold, (StdBigNumber)0);
+        List<int> wavesByKill = [];
+        while (InGameInfo.IsGameStart)
+        {
+            game.RunUntil(() => LiveMonsters.Any());
+            var victim = Arena.Pinned(LiveMonsters.First());
+            (victim.CurHp, earned) = (0, earned + victim.GetGold);
+            game.RunUntil(() => Stage.MonsterKillCount > wavesByKill.Count);
+            wavesByKill.Add(Stage.CurrentWave);
+        }
+
+        Assert.Equal(counts[0] - 2, wavesByKill.IndexOf(2) + 1);
+        Assert.Equal(counts[0] + counts[1] - 2, wavesByKill.IndexOf(3) + 1);
+        Assert.Equal(counts.Sum(), wavesByKill.Count);
+        Assert.Equal(gold + earned, Gold);
+        Assert.Equal(prestige + 25, GameManager.Instance.GetWealth(CostType.C_PRESTIGE));
+
+        Stage.EndGame(false);
+        game.RunUntil(() => InGameInfo.IsGameStart);
+        Assert.Equal((106u, "elf", 0), (Stage.Wave.UnitLv, Stage.CurTribeType, Stage.RetryCount));
+        game.CrashAndRestart();
+        Assert.Equal(106u, game.EnterLobby().Player.StageNumber);
+    }
+
+    [Fact]
+    public void A_lost_attempt_pays_its_queued_gold_and_leaves_nothing_to_the_next()
+    {
+        using var game = EnterFrozen(stage: 626);
+        game.Run(0.25);
+        var (gold, spawned) = (Gold, Arena.Units.MonsterUnit.Count);
+        Assert.InRange(spawned, 2, Stage.MonCountList[0] - 1);
+        for (var i = 0; i < 5; i++) Stage.OnDeadMonster(100);
+        // More deaths than there are frames to settle them in before the next attempt.
+        for (var i = 0; i < 1000; i++) Arena.Units.RemoveUnit(Arena.Units.MonsterUnit[0]);
+
+        Stage.EndGame(false);
+        game.Run(0.9);
+        Assert.Equal(spawned, Arena.Units.MonsterUnit.Count);
+        game.RunUntil(() => InGameInfo.IsGameStart);
+        game.Run(1);
+
+        Assert.Equal(gold + 500, Gold);
+        Assert.Equal((626u, 1, 1, 0), (Stage.Wave.UnitLv, Stage.RetryCount, Stage.CurrentWave, Stage.MonsterKillCount));
+    }
+
+    [Fact]
+    public void Leaving_just_after_the_end_of_an_attempt_reaches_the_lobby()
+    {
+        using var game = new TestGame().EnterStage(new Party());
+        Stage.EndGame(true);
+        game.Run(0.9);
+        SceneManager.Instance.EndInGame();
+        game.Run(6);
+
+        Assert.False(InGameInfo.IsGameStart);
+        Assert.Equal((SceneNames.Lobby, 2u), (game.World.SceneName, game.Player.StageNumber));
+    }
+
+    [Fact]
+    public void Buffs_run_down_in_real_time_that_neither_game_speed_nor_a_sleep_changes()
+    {
+        using var game = EnterFrozen(stage: 1);
+        Arena.Grant(ADBuffType.AB_AD_GAME_SPEED);
+        Arena.Grant(ADBuffType.AB_CASH_GAME_SPEED);
+        var bought = GameManager.Instance.GetADBuffData(ADBuffType.AB_CASH_GAME_SPEED)!;
+        var duration = bought.Duration;
+
+        game.Run(2);
+        game.Clock.Advance(600);
+        game.Run(1);
+
+        Assert.Equal(bought.Value, Time.Scale);
+        Assert.Equal(duration - 3, bought.Duration, 0.05);
+        Stage.EndGame(false);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 1, 1, 0)]
+    [InlineData(27, 44, 41, 38, 29, 1)]
+    [InlineData(1000, 1845, 1722, 1599, 1230, 61)]
+    public void Monsters_grow_with_the_stage(uint stage, int first, int second, int third, int boss, int enchant)
+    {
+        using var game = new TestGame().EnterStage(new Party(stage));
+        var wave = Stage.Wave;
+        Assert.Equal([boss, first, second, third], Enumerable.Range(0, 4).Select(wave.GetLevel));
+        Assert.Equal(enchant, wave.GetEnchant);
+    }
+
+    [Fact]
+    public void Nobody_loses_hit_points_in_the_skill_preview()
+    {
+        using var game = new TestGame().EnterPreview("hero_03");
+        var (hero, dummy) = ((Pc)Arena.Units.GetHeroUnit()!, Arena.Units.MonsterUnit.Single());
+        game.RunUntil(() => hero.CurState == State.Attack_01 && hero.UseSkill(1));
+        game.RunUntil(() => dummy.CurState == State.Stun);
+        game.Run(10);
+
+        Assert.Equal((hero.StatInfo.TotalHp, dummy.StatInfo.TotalHp), (hero.CurHp, dummy.CurHp));
+        SceneManager.Instance.EndSkillPreView();
+        game.FinishSceneChange();
+        Assert.Equal(SceneNames.Lobby, game.World.SceneName);
+    }
+
+    /// <summary>A stage whose hero neither kills nor dies.</summary>
+    private static TestGame EnterFrozen(uint stage)
+    {
+        var game = new TestGame().EnterStage(new Party(stage) { Squad = [] });
+        Arena.Pinned(Arena.Peaceful(Arena.Units.GetHeroUnit()!));
+        return game;
+    }
+}
