@@ -26,9 +26,15 @@ public sealed class Painter
     {
         world.Host.Glyphs.BeginFrame();
         canvas.Clear();
+        var centre = Matrix3x2.CreateTranslation(Canvas.Bounds.Center);
+        if (world.Cover is { } cover)
+        {
+            PaintScreenNode(cover.Node, canvas, centre, 1);
+            return;
+        }
+
         field.Clear();
         screenRoots.Clear();
-
         var origin = world.Camera?.WorldToCanvas(Vector3.Zero) ?? Canvas.Bounds.Center;
         Gather(world.Root, Matrix3x2.CreateTranslation(origin), 0, 1);
         if (world.Camera is not null)
@@ -37,7 +43,6 @@ public sealed class Painter
             foreach (var item in field) item.Drawable.Draw(canvas, item.ToCanvas, item.Opacity);
         }
 
-        var centre = Matrix3x2.CreateTranslation(Canvas.Bounds.Center);
         PaintScreenNodes(screenRoots, canvas, centre, 1);
     }
 

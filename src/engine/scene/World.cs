@@ -43,6 +43,9 @@ public sealed partial class World : IDisposable
     /// <summary>The camera that the field is drawn through; the one enabled last.</summary>
     public Camera? Camera { get; internal set; }
 
+    /// <summary>The screen that hides all else, if one shows.</summary>
+    public Cover? Cover { get; internal set; }
+
     /// <summary>Frames per second that the host keeps to by sleeping.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

@@ -3,6 +3,10 @@ namespace FiveBanners.Game;
 // Quests and achievements. Their lookups run on every kill, so they allocate nothing.
 public sealed partial class GameManager
 {
+    public bool HasQuestToClaim => Player.QuestList.Exists(static quest => quest.IsClaimable);
+
+    public bool HasAchievementToClaim => Player.AchieList.Exists(static step => step.IsClaimable);
+
     public List<QuestData> GetQuestList() => Player.QuestList;
 
     public List<AchievData> GetAchievList() => Player.AchieList;

@@ -33,5 +33,7 @@ public sealed class AchievData
 
     public bool IsComplete => CurCondition >= MaxCondition;
 
+    public bool IsClaimable => IsComplete && !IsClear;
+
     public bool IsLastStep => Row.GetNextId() <= 0;
 }

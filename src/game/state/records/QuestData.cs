@@ -23,4 +23,6 @@ public sealed class QuestData
     public DataQuestTable Row { get; }
 
     public bool IsComplete => CurCondition >= MaxCondition;
+
+    public bool IsClaimable => IsComplete && !IsTodayClear;
 }

@@ -1,12 +1,13 @@
 namespace FiveBanners.Game;
 
-/// <summary>The battle HUD.</summary>
+/// <summary>The battle HUD, the quest list and the two overlays.</summary>
 public static class HudTemplates
 {
-    public static void Register(Templates templates) => templates.Register(ScreenPaths.TemplateOf(ScreenPaths.InGame), () =>
+    public static void Register(Templates templates)
     {
-        var hud = new Node(nameof(InGamePanel));
-        hud.Add(new InGamePanel { BoardPanel = hud.Add<UIBoardPanel>() });
-        return hud;
-    });
+        templates.RegisterScreen(ScreenPaths.InGame, InGameTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Quest, QuestTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Help, HelpTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Economy, EconomyTemplate.Build);
+    }
 }

@@ -15,4 +15,5 @@ public static class Depths
     public const int Service = 35;
     public const int Confirmation = 40;
     public const int Curtain = 50;
+    public const int PowerSaving = 60;
 }

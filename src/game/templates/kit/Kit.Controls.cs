@@ -151,11 +151,12 @@ public static partial class Kit
     public static OnButtonRelease Repeating(this Node button) => button.Add(new OnButtonRelease
     {
         TimeCon_01 = 0.4f,
-        TimeCon_02 = 1.5f,
+        TimeCon_02 = 2,
         TimeCon_03 = 1.5f,
         Num_01 = 1,
         Num_02 = 2,
         Num_03 = 5,
+        SlowPace = 0.2f,
     });
 
     private static T Touchable<T>(this Node node, T button, Vector2 size = default) where T : Button

@@ -7,8 +7,6 @@ public sealed class TopMenu : Component
 {
     private const string NotInPreviewText = "UI_117";
     private const int ItemPackGroup = 3;
-    private const int QuestTab = 1;
-    private const int AchievementTab = 2;
     private const byte MasteryPage = 1;
     private const byte PrestigePage = 2;
 
@@ -37,12 +35,6 @@ public sealed class TopMenu : Component
 
     private static GameManager _GM => GameManager.Instance;
 
-    private static bool HasQuestToClaim =>
-        _GM.GetQuestList().Exists(quest => quest is { IsTodayClear: false, IsComplete: true });
-
-    private static bool HasAchievementToClaim =>
-        _GM.GetAchievList().Exists(goal => goal is { IsClear: false, IsComplete: true });
-
     /// <summary>Refreshes one counter, or all three for <see cref="CostType.NONE"/>.</summary>
     public void RefreshWealth(CostType type)
     {
@@ -59,7 +51,7 @@ public sealed class TopMenu : Component
     /// <param name="isCheck">False lights the quest dot without looking.</param>
     public void CheckAlarm(bool isCheck)
     {
-        QuestAlarm.Active = !isCheck || HasQuestToClaim || HasAchievementToClaim;
+        QuestAlarm.Active = !isCheck || _GM.HasQuestToClaim || _GM.HasAchievementToClaim;
         if (isCheck) PrestigeAlarm.Active = _GM.MerGroupLevel < Helper.CalculatorMerGroupLv();
     }
 
@@ -96,8 +88,11 @@ public sealed class TopMenu : Component
         else _uiMgr.OpenFlagPopup(true, openType);
     }
 
-    private void OnClickQuest() =>
-        _uiMgr.OpenQuestPopup(QuestAlarm.Active && !HasQuestToClaim && HasAchievementToClaim ? AchievementTab : QuestTab);
+    private void OnClickQuest()
+    {
+        var isForAchievement = QuestAlarm.Active && !_GM.HasQuestToClaim && _GM.HasAchievementToClaim;
+        _uiMgr.OpenQuestPopup(isForAchievement ? QuestPopup.AchievementTab : QuestPopup.QuestTab);
+    }
 
     // The gold is fixed when the offer opens: the player gets what was shown.
     private void OfferGoldPack()

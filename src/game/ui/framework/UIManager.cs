@@ -130,8 +130,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         if (!Node.World!.Input.WasPressed(Key.Back) || SceneManager.Existing is { IsChangingScene: true }) return;
 
-        // An open confirmation is drawn over every screen, also over one that was opened after it.
-        var front = IsActivePopup ? _PopupPanel : panels.FirstOrDefault();
+        // An open confirmation is drawn over every screen but a cover, also over one that was opened after it.
+        var front = IsActivePopup && Node.World.Cover is null ? _PopupPanel : panels.FirstOrDefault();
         front.OrNull()?.Shout();
     }
 

@@ -1,0 +1,85 @@
+using static EnumTable.ADBuffType;
+
+namespace FiveBanners.Game;
+
+// The icons of the running buffs, and the offer that the bonus unit leaves behind.
+public sealed partial class InGamePanel
+{
+    private static readonly ADBuffTypePack[] ShownPacks =
+    [
+        ADBuffTypePack.AUTO_SKILL, ADBuffTypePack.AUTO_QUEST, ADBuffTypePack.AUTO_HUNTER,
+        ADBuffTypePack.ALL_STAT, ADBuffTypePack.ATT_SPEED, ADBuffTypePack.MOVE_SPEED,
+    ];
+
+    public required Node BtnAD;
+    public required Grid BuffGrid;
+
+    /// <summary>The grid's children, each with the picture "icon".</summary>
+    public required Node[] BuffIconGo;
+
+    public void RefreshBuff()
+    {
+        var running = RunningBuffs().Take(BuffIconGo.Length).ToList();
+        foreach (var (i, slot) in BuffIconGo.Index())
+        {
+            slot.Active = i < running.Count;
+            if (slot.Active) slot.Child<Picture>("icon").SpriteName = IconOf(running[i]);
+        }
+
+        BuffGrid.Node.Active = running.Count > 0;
+        BuffGrid.Reposition();
+        // Only the icons take taps; beside them lies the field.
+        var area = BuffGrid.Node.Require<TouchArea>();
+        area.Size = area.Size with { X = Math.Max(Theme.TouchSize, running.Count * BuffGrid.CellSize.X) };
+    }
+
+    /// <summary>The offer's button flies in from a point of the field.</summary>
+    public void PopADBuff(Vector3 worldPos)
+    {
+        var flight = BtnAD.Require<PositionTween>();
+        flight.From = Helper.WorldToUiPos(worldPos);
+        flight.Restart();
+        BtnAD.Active = true;
+    }
+
+    /// <summary>What watching the ad of that row brings.</summary>
+    public static string DescribeOffer(DataADTable row)
+    {
+        var text = LocManager.GetUIGroup(row.GetDetailDesc());
+        if (!text.Contains("{0")) return text;
+
+        var minutes = Countdown.MinutesAndSeconds(row.GetBuffTime()).Minutes;
+        return (ADBuffType)row.GetBuffType() == AB_NONE
+            ? string.Format(text, OfferedAmount(row))
+            : string.Format(text, minutes, Helper.Readable(row.GetBuffValue() * Helper.CalculationValue_100));
+    }
+
+    private static string OfferedAmount(DataADTable row) => (CostType)row.GetRewardType() switch
+    {
+        CostType.C_PRESTIGE => UIManager.TransitionAlphabet(row.GetRewardValue()),
+        CostType.C_CASH => $"{row.GetRewardValue()}",
+        _ => UIManager.TransitionAlphabet(Helper.GetStoreGold(row.GetRewardValue())),
+    };
+
+    private static IEnumerable<ADBuffData> RunningBuffs() =>
+        new[] { _GM.GetADBuffData(AB_CASH_GAME_SPEED), _GM.GetADBuffData(AB_AD_GAME_SPEED) }
+            .Concat(ShownPacks.Select(pack => _GM.GetADBuffDataForPackType(pack, true)))
+            .OfType<ADBuffData>()
+            .Where(buff => !buff.IsPaused);
+
+    private static string IconOf(ADBuffData buff) => DatabaseManager.Instance.GetADTableForType((uint)buff.BuffType)!.GetIcon();
+
+    private void OnClickAD()
+    {
+        if (_GM._ADTable is not { } offer) return;
+        uiMgr.SetPopup(null, CostType.C_AD, DescribeOffer(offer), () => WatchAd(offer), null);
+        LookUpAutoQuest();
+        if (IsAutoQuestRunning) ClaimEveryQuest();
+    }
+
+    private void WatchAd(DataADTable offer)
+    {
+        SceneManager.Instance.ShowAdReward(offer);
+        BtnAD.Active = false;
+    }
+}

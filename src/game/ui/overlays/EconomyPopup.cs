@@ -1,0 +1,49 @@
+namespace FiveBanners.Game;
+
+/// <summary>The power-saving overlay. The battle goes on behind it, silent, undrawn and at a low frame rate.</summary>
+public sealed class EconomyPopup : UIBasePanel
+{
+    public const int FrameRate = 20;
+
+    public required Label StageLbl;
+    public required Label RetryLbl;
+    public required Node BtnClose;
+
+    private float MemoryBGMVolume, MemorySFXVolume;
+
+    /// <summary>The volume that the player has chosen, also while the overlay mutes it. Store no other.</summary>
+    public static float OwnVolume(bool isBGM) => uiMgr.GetUiPanel<EconomyPopup>() is { } overlay
+        ? isBGM ? overlay.MemoryBGMVolume : overlay.MemorySFXVolume
+        : SceneManager.GetVolume(isBGM);
+
+    public override void UIInit()
+    {
+        base.UIInit();
+        (MemoryBGMVolume, MemorySFXVolume) = (SceneManager.GetVolume(isBGM: true), SceneManager.GetVolume(isBGM: false));
+        SceneManager.SetBGMVolume(0);
+        SceneManager.SetSFXVolume(0);
+        BtnClose.OnClick(Shout);
+        World.Current.TargetFrameRate = FrameRate;
+        SetEconomyInfo((int)ShowParams[0]!);
+    }
+
+    public void SetEconomyInfo(int retryCount)
+    {
+        StageLbl.Text = LocManager.FormatUI("UI_127", GameManager.Instance._UserInfo?.StageNumber ?? 1);
+        RetryLbl.Text = LocManager.FormatUI("UI_126", retryCount);
+    }
+
+    /// <summary>Sound and frame rate come back however the overlay goes, also with its scene.</summary>
+    public override void DestroyFuc()
+    {
+        World.Current.TargetFrameRate = SceneManager.FrameRate;
+        SceneManager.SetBGMVolume(MemoryBGMVolume);
+        SceneManager.SetSFXVolume(MemorySFXVolume);
+    }
+
+    // A screen that opens meanwhile, such as a new day's reward, waits unseen and must not take the back key.
+    protected override void OnLateFrame()
+    {
+        if (uiMgr.PanelList[0] != this) uiMgr.InsertUIBasePanel(this, isFront: true);
+    }
+}

@@ -1,0 +1,65 @@
+using static EnumTable.QuestGroupType;
+
+namespace FiveBanners.Dev;
+
+/// <summary>The battle HUD, the quest list and the overlays.</summary>
+internal sealed class HudShots : IShotArea
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("hud-first", game => game.EnterBattle().Run(0.3)),
+        new("hud", game => Veteran(game).Run(0.3)),
+        new("hud-details", game => After(Veteran(game), "BtnDetail")),
+        new("hud-offer", game => After(Veteran(game), "BtnAD")),
+        new("hud-texts", ShowCombatTexts),
+        new("quests", game => After(Veteran(game), "BtnQuest")),
+        new("achievements", game => After(game.EnterLobby().Enrich(), "BtnQuest", "TabAchiev")),
+        new("help-lobby", game => After(game.EnterLobby(), "BtnHelp")),
+        new("help-battle", game => After(game.EnterBattle(), "BtnHelp")),
+        new("power-saving", game =>
+        {
+            game.EnterStage(new Party(27));
+            UIManager.Instance.OpenEconomyPopup(retryCount: 2);
+            game.Run(0.2);
+        }),
+        new("skill-preview", game =>
+        {
+            game.EnterPreview("hero_01").Run(3);
+            After(game, "BtnSkill_2");
+        }),
+    ];
+
+    private static void After(TestGame game, params string[] taps)
+    {
+        foreach (var control in taps) game.Tap(control);
+        game.Run(0.5);
+    }
+
+    /// <summary>In the thick of a fight, with something of everything on the HUD.</summary>
+    private static TestGame Veteran(TestGame game)
+    {
+        game.EnterLobby().EquipSpells();
+        game.EnterStage(new Party(27) { Level = 34 });
+        foreach (var buff in (ADBuffType[])[ADBuffType.AB_AD_ALL_STAT, ADBuffType.AB_AD_ATT_SPEED, ADBuffType.AB_AD_AUTO_HUNTER])
+            game.GrantBuff(buff);
+        game.Tap("BtnSpell_0");
+        game.Tap("BtnSkill_1");
+        game.CompleteQuest(QG_QUEST_KILL);
+        game.CompleteQuest(QG_QUEST_HERO_LV_UP);
+        (GameManager.Instance._ADTable, InGameInfo.DefaultAutoQuest) = (DatabaseManager.Instance.GetADTableList()[0], 35);
+        game.Hud.PopADBuff(Vector3.Zero);
+        game.Run(6);
+        InGameInfo.Pay(CostType.C_GOLD, Helper.GetLevelupCost(2, 34, 1) - game.Player.Gold);
+        game.Run(0.5);
+        game.Tap("BtnSkill_2");
+        return game;
+    }
+
+    private static void ShowCombatTexts(TestGame game)
+    {
+        game.EnterStage(new Party(27)).Run(5);
+        var units = UnitManager.Instance.PlayerUnit.Concat(UnitManager.Instance.MonsterUnit).Where(unit => unit.IsLiveFighter);
+        foreach (var (i, unit) in units.Take(UIBoardPanel.TextNames.Count).Index()) UIManager.Instance.SetDamageText(unit, (byte)(i + 1));
+        game.Run(0.3);
+    }
+}
