@@ -13,7 +13,7 @@ internal sealed class HudShots : IShotArea
         new("hud-offer", game => After(Veteran(game), "BtnAD")),
         new("hud-texts", ShowCombatTexts),
         new("quests", game => After(Veteran(game), "BtnQuest")),
-        new("achievements", game => After(game.EnterLobby().Enrich(), "BtnQuest", "TabAchiev")),
+        new("achievements", game => After(game.EnterLobby().Enrich(), "BtnTrophy")),
         new("help-lobby", game => After(game.EnterLobby(), "BtnHelp")),
         new("help-battle", game => After(game.EnterBattle(), "BtnHelp")),
         new("power-saving", game =>
@@ -38,7 +38,6 @@ internal sealed class HudShots : IShotArea
     /// <summary>In the thick of a fight, with something of everything on the HUD.</summary>
     private static TestGame Veteran(TestGame game)
     {
-        game.EnterLobby().EquipSpells();
         game.EnterStage(new Party(27) { Level = 34 });
         foreach (var buff in (ADBuffType[])[ADBuffType.AB_AD_ALL_STAT, ADBuffType.AB_AD_ATT_SPEED, ADBuffType.AB_AD_AUTO_HUNTER])
             game.GrantBuff(buff);

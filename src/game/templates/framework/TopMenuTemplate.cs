@@ -5,6 +5,9 @@ internal static class TopMenuTemplate
     private const float CounterY = Theme.Top - 37;
     private const float ButtonY = Theme.Top - Theme.TopBarHeight - 42;
 
+    /// <summary>The HUD lays its timer around this button.</summary>
+    public static readonly Vector2 QuestButton = new(-224, ButtonY);
+
     public static Node Build()
     {
         var bar = Kit.Screen(Depths.TopBar);
@@ -27,8 +30,8 @@ internal static class TopMenuTemplate
 
         var flag = bar.Group("BtnFlag").At(-306, Theme.Top - 58).Tappable(80, 116);
         var shine = flag.Glow("eff", Theme.Gold.Faded(0.55f), 150).At(0, -6);
-        var quest = bar.IconButton("BtnQuest", Tone.Plum, "icon_quest").At(-224, ButtonY);
-        var reset = bar.IconButton("BtnPrestige", Tone.Plum, "icon_prestige").At(-152, ButtonY);
+        var quest = bar.IconButton("BtnQuest", Tone.Plum, "icon_quest").At(QuestButton.X, QuestButton.Y);
+        var reset = bar.IconButton("BtnPrestige", Tone.Plum, "icon_prestige").At(-148, ButtonY);
 
         bar.Add(new TopMenu
         {
