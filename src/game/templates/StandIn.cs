@@ -20,10 +20,16 @@ public static class StandIn
         var travels = skill.Aim == SkillTargetType.T_All;
         return new Rig
         {
-            Bounds = spark.Bounds, Parts = spark.Parts, Layers = spark.Layers, Clips = spark.Clips,
+            Bounds = spark.Bounds,
+            Parts = spark.Parts,
+            Layers = spark.Layers,
+            Clips = spark.Clips,
             Values = new Dictionary<string, float>
             {
-                ["carrier"] = 1, ["width"] = travels ? 1 : 5, ["depth"] = 4, ["speed"] = travels ? 9 : 0,
+                ["carrier"] = 1,
+                ["width"] = travels ? 1 : 5,
+                ["depth"] = 4,
+                ["speed"] = travels ? 9 : 0,
                 ["play_time"] = skill.GetConTime() > 0 ? 0 : 1,
             },
         };
