@@ -39,6 +39,18 @@ public sealed class CastTests : IDisposable
         Game.RunUntil(() => hero.UseSkill(1), hero.SkillDatas[1].OriCoolTime + 1);
     }
 
+    [Fact]
+    public void A_cast_pushed_out_of_its_wind_up_cools_down_and_can_be_cast_again()
+    {
+        var hero = Casting("hero_01", 2);
+        // An earlier skill that runs out just now takes the cover of the skill motion away.
+        hero.EndSkill(1);
+        hero.TakeAttack("", hero.Target!, true, 1, pushPower: 1, false, SFXType.SFX_NONE);
+
+        Assert.Equal(State.Push, hero.CurState);
+        Game.RunUntil(() => hero.UseSkill(2), hero.SkillDatas[2].OriCoolTime + 1);
+    }
+
     [Theory]
     [InlineData(-10000), InlineData(0), InlineData(10000)]
     public void A_stun_ends_whatever_the_sign_of_its_value(float value)
