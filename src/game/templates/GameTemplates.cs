@@ -8,6 +8,8 @@ public static class GameTemplates
         FrameworkTemplates.Register(world.Templates);
         ShellTemplates.Register(world);
         BattleTemplates.Register(world);
+        world.Templates.RegisterScreen(ScreenPaths.Store, StoreTemplate.Build);
+        world.Templates.RegisterScreen(ScreenPaths.DailyReward, DailyRewardTemplate.Build);
         HudTemplates.Register(world.Templates);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class TestGame
 
     public void Tap(string control) => Tap(Reach(control));
 
+    /// <summary>One after another.</summary>
+    public void Tap(params string[] controls) => Array.ForEach(controls, Tap);
+
     public void Tap(Node control) => Tap(Reach(control));
 
     public void Tap(Vector2 point) => Hold(point, 0);

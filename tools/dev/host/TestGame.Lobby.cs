@@ -28,16 +28,19 @@ public sealed partial class TestGame
     /// <summary>From the title screen: signs in, names the group when asked to, and closes every popup.</summary>
     public TestGame EnterLobby()
     {
-        SignIn();
-        if (IsShown("MerGroupPop"))
-        {
-            Type("NameInput", GroupName);
-            Tap("BtnCreate");
-            FinishSceneChange();
-        }
-
+        SignUp();
         ClosePopups();
         return this;
+    }
+
+    /// <summary>Signs in and names the group when asked to; the day's popups stay up.</summary>
+    public void SignUp()
+    {
+        SignIn();
+        if (!IsShown("MerGroupPop")) return;
+        Type("NameInput", GroupName);
+        Tap("BtnCreate");
+        FinishSceneChange();
     }
 
     /// <summary>Closes what lies over the lobby.</summary>

@@ -1,10 +1,133 @@
 namespace FiveBanners.Game;
 
-public sealed class StorePanel : UIBasePanel
+/// <summary>The store: heroes, recruits, boxes and packages, each tab filled on its first visit.</summary>
+public sealed partial class StorePanel : UIBasePanel
 {
+    private const int HeroTab = 0;
+    private const int RecruitTab = 1;
+    private const int BoxTab = 2;
+    private const int PackageTab = 3;
+    private static readonly string[] TabButtons = ["ToggleHero", "ToggleMer", "ToggleBox", "ToggleCash"];
+
+    /// <summary>By tab: the chosen look of its button.</summary>
+    public required Node[] TapOn;
+
+    /// <summary>By tab: its page.</summary>
+    public required Node[] TapObj;
+
+    public required TalkNpc _TalkNpc;
+
+    /// <summary>Carries the <see cref="UnitReveal"/>.</summary>
     public required Node UnitPopup;
 
-    public void ResultBuyPackPopup(string[] unitIds) { }
+    public required Node BtnUnitPopOk;
+    public required Node BtnUnitPopNext;
+    public required Node BtnUnitPopSkip;
 
-    public void ResultBuyPackPopup(string unitId) { }
+    private readonly bool[] IsTabInit = new bool[TabButtons.Length];
+
+    public bool IsCheckUnitPop => UnitPopup.Active;
+
+    private static GameManager _GM => GameManager.Instance;
+
+    private int RequestedTab => ShowParams.FirstOrDefault() switch
+    {
+        "mer" => RecruitTab,
+        "box" => BoxTab,
+        "pack" => PackageTab,
+        _ => HeroTab,
+    };
+
+    public override void UIInit()
+    {
+        base.UIInit();
+        Node.Child("BtnClose").OnClick(Shout);
+        Node.Child("Mercenary/BtnUpdateList").OnClick(OnClickUpdateList);
+        Node.Child("Mercenary/BtnMerManage").OnClick(() => LeaveFor(() => uiMgr.OpenMerPanel(false)));
+        foreach (var (tab, button) in TabButtons.Index()) Node.Child($"Tap/{button}").OnClick(() => OnTap(tab));
+        InitBanners();
+
+        BtnUnitPopOk.OnClick(HideUnitPop);
+        BtnUnitPopSkip.OnClick(HideUnitPop);
+        HideUnitPop();
+        OnTap(RequestedTab);
+        SceneManager.PlayBGM(BGMType.BGM_STORE);
+    }
+
+    public override void ShowFuc(object?[] showParams)
+    {
+        base.ShowFuc(showParams);
+        OnTap(RequestedTab);
+    }
+
+    public override void Shout()
+    {
+        if (PopBoxGo.Active) return;
+        if (UnitPopup.Active)
+        {
+            HideUnitPop();
+            return;
+        }
+
+        base.Shout();
+        if (!uiMgr.CheckNextPanel("MercenaryPanel", isDefaultOpen: false)) uiMgr.CheckNextPanel("HeroPanel", isDefaultOpen: true);
+        SceneManager.PlayBGM(BGMType.BGM_INTRO);
+    }
+
+    public void OnTap(int arr)
+    {
+        TapOn.ShowOnly(arr);
+        TapObj.ShowOnly(arr);
+        if (!IsTabInit[arr]) FillTab(arr);
+        _TalkNpc.Talk(arr);
+        ShowBanners(arr is BoxTab or PackageTab);
+        if (arr == BoxTab) CoverWithBox(false);
+        IsMerResetCount = arr == RecruitTab;
+    }
+
+    public void OnUnitPop(DataUnitTable unitTable) => UnitPopup.Require<UnitReveal>().Show(unitTable, NumberText.Grouped);
+
+    protected override void OnLateFrame()
+    {
+        if (IsMerResetCount) CountDownRecruits();
+        if (IsBanner) RotateBanners();
+    }
+
+    private void FillTab(int tab)
+    {
+        IsTabInit[tab] = true;
+        switch (tab)
+        {
+            case HeroTab: InitHeroTab(ShowParams.ElementAtOrDefault(1) as string ?? ""); break;
+            case RecruitTab: InitMerTab(); break;
+            case BoxTab: InitBox(); break;
+            case PackageTab: InitPackageTab(); break;
+        }
+    }
+
+    /// <summary>Gives way to a screen that returns to the store; the music plays on.</summary>
+    private void LeaveFor(Action openScreen)
+    {
+        openScreen();
+        uiMgr.AddNextPanel(Node.Name);
+        base.Shout();
+    }
+
+    /// <summary>Pays and shows the new balance, or else tells what falls short.</summary>
+    private bool TryPay(CostType currency, StdBigNumber price)
+    {
+        var isPaid = _GM.TrySpend(currency, price);
+        if (isPaid) uiMgr.RefreshUiWealth(currency);
+        else WealthErrorLblPop(currency);
+        return isPaid;
+    }
+
+    private void ShowRevealButtons(params Node[] shown)
+    {
+        foreach (var button in (Node[])[BtnUnitPopOk, BtnUnitPopNext, BtnUnitPopSkip, BoxResultBtnTry])
+            button.Active = shown.Contains(button);
+        BtnUnitPopOk.Parent!.Require<Grid>().Reposition();
+    }
+
+    private void HideUnitPop() => UnitPopup.Active = false;
 }

@@ -40,7 +40,11 @@ public static partial class Kit
 
     /// <summary>A button with nothing on it yet.</summary>
     public static Node BlankButton(this Node parent, string name, Tone tone, float width, float height) =>
-        parent.Image(name, SpriteOf("ui_button", tone), width, height).Node.Tappable();
+        parent.ButtonFace(name, tone, width, height).Node.Tappable();
+
+    /// <summary>Only the look of a button, on a card that is tapped as a whole.</summary>
+    public static Picture ButtonFace(this Node parent, string name, Tone tone, float width, float height) =>
+        parent.Image(name, SpriteOf("ui_button", tone), width, height);
 
     /// <summary>A round button with the picture "icon".</summary>
     public static Node IconButton(this Node parent, string name, Tone tone, string icon, float size = Theme.TouchSize)

@@ -48,6 +48,15 @@ public static class Theme
     /// <summary>The frame of a unit's slot: tiers 1 to 3, and 4 for heroes.</summary>
     public static string SlotOf(int tier) => $"ui_slot_{Math.Clamp(tier, 1, 4)}";
 
+    /// <summary>The light that a unit of that tier stands in.</summary>
+    public static Color LightOf(int tier) => tier switch
+    {
+        <= 1 => Color.Hex(0xffd9a0),
+        2 => Color.Hex(0x58b4ff),
+        3 => Color.Hex(0xd060ff),
+        _ => Color.Hex(0xffb02e),
+    };
+
     public static string IconOf(CostType currency) => currency switch
     {
         CostType.C_GOLD => "resource_gold",

@@ -16,6 +16,12 @@ public static class ScreenNodes
         effect.Active = true;
     }
 
+    /// <summary>Shows the node at that index, if there is one, and hides the others.</summary>
+    public static void ShowOnly(this IReadOnlyList<Node> nodes, int index)
+    {
+        for (var i = 0; i < nodes.Count; i++) nodes[i].Active = i == index;
+    }
+
     /// <summary>The grid's child at that index, or a new copy of its first child when it has no more.</summary>
     public static Node CellAt(this Node grid, int index)
     {

@@ -94,28 +94,8 @@ public sealed class TopMenu : Component
         _uiMgr.OpenQuestPopup(isForAchievement ? QuestPopup.AchievementTab : QuestPopup.QuestTab);
     }
 
-    // The gold is fixed when the offer opens: the player gets what was shown.
-    private void OfferGoldPack()
-    {
-        var pack = DatabaseManager.Instance.GetStorePackForPackType(ItemPackGroup, (int)PackageType.PT_GOLD_1)!;
-        var gold = Helper.GetStoreGold(pack.GetGold());
-        var price = pack.GetCostValue();
-        var offer = LocManager.FormatUI(pack.GetDesc(), UIManager.TransitionAlphabet(gold));
-        _uiMgr.SetPopup(UIManager.TransitionAlphabet(price), CostType.C_CASH, offer, () => BuyGold(gold, price), null);
-    }
-
-    private void BuyGold(StdBigNumber gold, int price)
-    {
-        if (!_GM.TrySpend(CostType.C_CASH, price))
-        {
-            _uiMgr.ShowShortage(CostType.C_CASH);
-            return;
-        }
-
-        _GM.AddWealth(CostType.C_GOLD, gold);
-        RefreshWealth(CostType.NONE);
-        _GM.SaveGameData();
-    }
+    private static void OfferGoldPack() =>
+        GoldExchange.Offer(DatabaseManager.Instance.GetStorePackForPackType(ItemPackGroup, (int)PackageType.PT_GOLD_1)!);
 
     private void Show(int counter, Label label, string amount)
     {

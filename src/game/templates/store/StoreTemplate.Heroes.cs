@@ -1,0 +1,73 @@
+namespace FiveBanners.Game;
+
+internal static partial class StoreTemplate
+{
+    private static Node HeroPage(Node screen)
+    {
+        const float columnX = 178;
+        var page = Page(screen, "HeroInfo");
+        page.Panel("panel", Theme.ContentWidth, 548).At(0, -92);
+        Alcove(page).At(-162, -30);
+        page.Image("tribe", "", 60).At(54, 124);
+        page.Text("name", 40, 232).Left().At(94, 138);
+        page.Text("job", 22, 232).Left().Tinted(Theme.Gold).At(95, 98);
+        for (var stat = 0; stat < 3; stat++) page.StatLine(stat, 304).At(columnX, 42 - 54 * stat);
+        page.Text("style", 23, 300).Wrapped(120).At(columnX, -164);
+        page.Well("tale", 660, 112).At(0, -296).Text("story", 23, 620).Wrapped(100).Tinted(Theme.Muted);
+
+        page.Button("BtnSkillView", Tone.Blue, "UI_509", 150, 88).At(-269, -422);
+        page.Button("BtnHeroManage", Tone.Blue, "UI_508", 150, 88).At(269, -422);
+        var buy = page.Group("Buy").At(0, -422);
+        BuyButton("BtnBuyPrestige", CostType.C_PRESTIGE).Require<Picture>().SpriteName = "store_btn_brown";
+        BuyButton("BtnBuyCash", CostType.C_CASH);
+        var owned = buy.Well("owned", 368, 80).Hidden();
+        var caption = owned.Caption("UI_510", 28, 280).Tinted(Theme.Green).At(24, 0);
+        caption.Node.Add(new LeadingIcon { Icon = owned.Image("check", "icon_check", 44), Gap = 8 });
+
+        HeroList(page).At(0, -548);
+        return page;
+
+        Node BuyButton(string name, CostType currency) =>
+            buy.PriceButton(name, Tone.Violet, currency, 184, 88).Sounding(SFXUIType.BTN_BUY).Hidden();
+    }
+
+    private static Node Alcove(Node page)
+    {
+        var alcove = page.Image("alcove", "store_alcove").Node;
+        alcove.Rays("rays", Theme.Gold.Faded(0.45f), 320).At(0, 10);
+        var face = alcove.Group("stand").At(0, -172).Pulsing(1.015f, 1.4f).Image("face", "", 320, 340);
+        face.Pivot = new Vector2(0.5f, 0);
+        face.Node.PopsIn(0.85f);
+        alcove.Effect("eff", "store/confetti").Scaled(0.6f).Hidden();
+        return alcove;
+    }
+
+    // Every hero, the first and the last too, can come to the middle.
+    private static Node HeroList(Node page)
+    {
+        const float window = 540;
+        const float slotSize = 108;
+        var bottom = page.Well("HeroBottom", Theme.ContentWidth, 140);
+        var scroll = bottom.Scroll("scroll", window, 140, isHorizontal: true);
+        scroll.EndPadding = (window - slotSize) / 2;
+        var slot = scroll.Node.Grid("grid", 124, 124).Node.Slot("slot", slotSize, tier: 4).Tappable();
+        slot.Selection("select", slotSize).Hidden();
+
+        var arrows = bottom.Group("OverPanel");
+        arrows.ArrowButton("BtnScrollLeft", pointsLeft: true).At(-306, 0);
+        arrows.ArrowButton("BtnScrollRight", pointsLeft: false).At(306, 0);
+        return bottom;
+    }
+
+    private static Label[] HeroLabels(Node page)
+    {
+        string[] paths =
+        [
+            "name", "job",
+            .. UnitPieces.Stats.Select(stat => $"{stat.Icon}/value"),
+            .. UnitPieces.Stats.Select(stat => $"{stat.Icon}/caption"),
+            "style", "tale/story",
+        ];
+        return Array.ConvertAll(paths, page.Child<Label>);
+    }
+}

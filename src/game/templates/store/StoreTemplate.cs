@@ -1,0 +1,104 @@
+namespace FiveBanners.Game;
+
+/// <summary>The shop with its clerk, the tabs on her counter, and under them the page of each.</summary>
+internal static partial class StoreTemplate
+{
+    private const float ShopY = 336;
+    private const float TabsY = 236;
+
+    public static Node Build()
+    {
+        var screen = Kit.FullScreen("UI_500");
+        var clerk = Shop(screen);
+        var tabs = screen.Grid("Tap", 174, 0, isCentered: true).At(0, TabsY).Node;
+        var heroes = HeroPage(screen);
+        var recruits = RecruitPage(screen);
+        var boxes = BoxPage(screen);
+        var packages = PackagePage(screen);
+        var banners = Banners(screen);
+        var reveal = screen.UnitReveal();
+        var buttons = reveal.Grid("Buttons", 300, 0, isCentered: true).At(0, UnitRevealTemplate.ButtonsY).Node;
+        var opening = BoxOpening(screen);
+
+        screen.Add(new StorePanel
+        {
+            IsCreateBack = true,
+            _TalkNpc = clerk,
+            TapOn =
+            [
+                Tab(tabs, "ToggleHero", "UI_501", "icon_hero"),
+                Tab(tabs, "ToggleMer", "UI_502", "icon_mercenary"),
+                Tab(tabs, "ToggleBox", "UI_503", "store_chest_wood"),
+                Tab(tabs, "ToggleCash", "UI_504", "resource_gem"),
+            ],
+            TapObj = [heroes, recruits, boxes, packages],
+
+            HeroScrollTf = heroes.Child<ScrollView>("HeroBottom/scroll"),
+            HeroSlotGrid = heroes.Child<Grid>("HeroBottom/scroll/grid"),
+            HeroInfos = HeroLabels(heroes),
+            HeroBuyLbl = [heroes.Child<Label>("Buy/BtnBuyPrestige/cost"), heroes.Child<Label>("Buy/BtnBuyCash/cost")],
+            HeroFace = heroes.Child<Picture>("alcove/stand/face"),
+            HeroTribe = heroes.Child<Picture>("tribe"),
+            HeroOwnedMark = heroes.Child("Buy/owned"),
+            HeroBuyEff = heroes.Child("alcove/eff"),
+
+            MerSlotGrid = recruits.Child<Grid>("grid"),
+            MerResetCount = recruits.Child<Label>("countdown"),
+
+            PopBoxGo = opening,
+            OpenActionBox = [.. opening.Child("chests").Children],
+
+            PackUnitGridTf = packages.Child("scroll/UnitGrid"),
+            PackCashGridTf = packages.Child("scroll/CashGrid"),
+            PackItemGridTf = packages.Child("scroll/ItemGrid"),
+            PackTapBtns = [packages.Child("TapBtn/Cash/on"), packages.Child("TapBtn/Unit/on"), packages.Child("TapBtn/Item/on")],
+
+            BannerObj = banners,
+            PackageBanner = [.. banners.Child("slides").Children.Select(slide => slide.Require<PositionTween>())],
+            BannerOnObj = [.. banners.Child("banner_page").Children.Select(dot => dot.Child("on"))],
+            BannerPos = [Vector3.Zero, -BannerEntry, BannerEntry],
+            BannerDelay = 4.5f,
+
+            UnitPopup = reveal,
+            BtnUnitPopSkip = buttons.Button("BtnSkip", Tone.Plum, "UI_530", 276, 104),
+            BtnUnitPopNext = buttons.Button("BtnNext", Tone.Green, "UI_529", 276, 104),
+            BoxResultBtnTry = buttons.PriceButton("BtnTry", Tone.Violet, CostType.C_CASH, 276, 104, "UI_531"),
+            BtnUnitPopOk = buttons.Button("BtnOk", Tone.Green, "UI_062", 276, 104),
+        });
+        return screen;
+    }
+
+    private static TalkNpc Shop(Node screen)
+    {
+        var shop = screen.Group("Shop").At(0, ShopY);
+        shop.Image("room", "store_room");
+        shop.Glow("lamp", Theme.Gold.Faded(0.35f), 170).At(92, 76);
+        var clerk = shop.Actor("clerk", "idle").At(226, -100).Scaled(1.45f);
+        shop.Image("counter", "store_counter").At(0, -70);
+
+        var bubble = shop.Image("bubble", "ui_bubble", 392, 112).At(-148, 50).Node;
+        bubble.Image("tail", "store_bubble_tail").At(206, -14);
+        var line = bubble.Text("line", 23, 352).Wrapped(96).Tinted(Theme.Ink).At(0, 3);
+        line.Outline = 0;
+        return shop.Add(new TalkNpc { Anim = clerk.Require<Animator>(), TalkLbl = line, Eff = line.Node.Add<Typewriter>() });
+    }
+
+    /// <summary>Gives the tab's chosen look.</summary>
+    private static Node Tab(Node row, string name, string key, string? icon, float width = 168, float height = 72)
+    {
+        var tab = Face(row, name, isChosen: false).Tappable();
+        return Face(tab, "on", isChosen: true);
+
+        Node Face(Node parent, string faceName, bool isChosen)
+        {
+            var face = parent.TabFace(faceName, key, isChosen, width, height);
+            if (icon is null) return face;
+            var label = face.Child<Label>("lbl").At(24, 0);
+            label.Size = new Vector2(width - 72, 0);
+            label.Node.Add(new LeadingIcon { Icon = face.Image("icon", icon, 44), Gap = 6 });
+            return face;
+        }
+    }
+
+    private static Node Page(Node screen, string name) => screen.Group(name).Hidden().FadesIn(0.12f);
+}

@@ -1,0 +1,68 @@
+namespace FiveBanners.Game;
+
+internal static class UnitRevealTemplate
+{
+    /// <summary>Where the screen that owns the layer puts its buttons.</summary>
+    public const float ButtonsY = -530;
+
+    private const float FeetY = -40;
+
+    /// <summary>The layer "UnitPopup", without buttons.</summary>
+    public static Node UnitReveal(this Node screen)
+    {
+        var layer = screen.Vault("UnitPopup");
+        var beam = layer.Image("beam", "store_beam", 620, 760).Stretched().Tinted(Color.White.Faded(0.5f)).At(0, 290);
+        beam.IsAdditive = true;
+        Node[] lights =
+        [
+            beam.Node,
+            layer.Rays("rays", Color.White.Faded(0.55f), 900).At(0, 130),
+            layer.Glow("glow", Color.White.Faded(0.8f), 620).At(0, 120),
+        ];
+        layer.Effect("motes", "store/motes").At(0, FeetY);
+        layer.Image("dais", "store_dais").At(0, FeetY - 30);
+        var holder = layer.Group("entrance").At(0, FeetY).PopsIn(0.2f).Group("model").Scaled(2);
+        layer.Group("heading").At(0, 470).PopsIn(1.8f).Ribbon("UI_528", 0, 440);
+
+        var card = layer.Panel("card", 656, 290).At(0, -308).RisesIn();
+        var marks = card.Group("grades").At(0, 150).PopsIn(2.5f);
+        var level = card.Group("level").At(262, 82);
+        level.Caption("UI_532", 22, 44).Right().Tinted(Theme.Muted).At(-12, -2);
+        layer.Add(new UnitReveal
+        {
+            UnitPopLbl =
+            [
+                card.Text("name", 42, 400).At(0, 82),
+                level.Text("value", 28, 62).Left().Tinted(Theme.Gold).At(-8, 0),
+                .. Enumerable.Range(0, 3).Select(stat => card.StatLine(stat, 204).At(210 * (stat - 1), -102).Child<Label>("value")),
+                card.Text("story", 24, 600).Wrapped(84).Tinted(Theme.Muted).At(0, -8),
+            ],
+            BoxResultTribeObjs = [.. UnitIds.Tribes.Select(tribe => card.Image(tribe, $"tribe_{tribe}", 72).At(-266, 82).Node)],
+            BoxResultGrades = [.. marks.Grades(64), marks.Badge("hero", Theme.Gold, 100, "UI_501").Scaled(1.5f)],
+            BoxResultUnitRoot = holder,
+            Lights = Array.ConvertAll(lights, light => light.Require<Picture>()),
+        });
+
+        layer.Effect("confetti", "store/confetti").At(0, 120);
+        var flash = layer.Solid("flash", Theme.Cream, Canvas.Width, Canvas.Height).Node;
+        flash.Add(new AlphaTween { From = 1, To = 0, Duration = 0.4f, Curve = Ease.Out, PlaysOnEnable = true });
+        return layer;
+    }
+
+    /// <summary>A hidden layer that covers its screen with a dark hall, for a show.</summary>
+    public static Node Vault(this Node screen, string name)
+    {
+        var layer = screen.Group(name).Hidden().Blocking();
+        layer.Depth = Depths.Popup;
+        layer.Image("hall", "store_vault", Canvas.Width, Canvas.Height).Stretched();
+        return layer;
+    }
+
+    /// <summary>Comes up to where it has been placed, each time it is shown.</summary>
+    public static Node RisesIn(this Node node)
+    {
+        var from = node.LocalPosition - new Vector3(0, 40, 0);
+        node.Add(new PositionTween { From = from, To = node.LocalPosition, Duration = 0.25f, Curve = Ease.Out, PlaysOnEnable = true });
+        return node.FadesIn(0.15f);
+    }
+}
