@@ -86,7 +86,7 @@ public sealed class ArtBakeTests : IDisposable
     {
         studio.Write("maps/land.svg", """
             <svg>
-              <g id="sky" data-parallax=".9"><rect width="2048" height="1280"/></g>
+              <g id="sky" data-parallax=".9"><rect x="-50" width="2200" height="1280"/></g>
               <g id="hills"><rect y="300" width="2000" height="980"/></g>
               <g id="ground"><rect x="-50" y="400" width="2200" height="1000"/></g>
             </svg>
@@ -95,8 +95,8 @@ public sealed class ArtBakeTests : IDisposable
         var layers = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers;
 
         Assert.Equal(0.9f, layers[1].Parallax);
-        Assert.Equal(new Rect(-1056, -640, 2048, 402), layers[1].Pieces[0].Area);
-        Assert.Equal(new Rect(-1056, -241, 2048, 881), layers[3].Pieces[0].Area);
+        Assert.Equal(new Rect(-1072, -640, 2080, 402), layers[1].Pieces[0].Area);
+        Assert.Equal(new Rect(-1072, -241, 2080, 881), layers[3].Pieces[0].Area);
     }
 
     private void AssertFault(string drawing, int line, string reason)

@@ -3,6 +3,9 @@ namespace FiveBanners.Bake;
 /// <summary>Reads and checks all of content/art, and decides which pictures share a texture.</summary>
 internal sealed class ArtSources
 {
+    /// <summary>Keeps a map narrower than 4096 texels, the limit of some graphics cards.</summary>
+    private const float FineMapResolution = 1.75f;
+
     private const string SharedFile = "shared.svg";
 
     private readonly BakeContext context;
@@ -23,7 +26,7 @@ internal sealed class ArtSources
         foreach (var effect in DrawingsIn("effects"))
             AddAtlases(AddRig(RigSource.Effect(effect, PathOf(effect), sets)), 1, 2);
         foreach (var map in DrawingsIn("maps"))
-            AddAtlases(AddRig(RigSource.Map(map, PathOf(map), sets)), 1, 2);
+            AddAtlases(AddRig(RigSource.Map(map, PathOf(map), sets)), 1, FineMapResolution);
 
         foreach (var (sprite, place) in Rigs.SelectMany(rig => rig.BorrowedSprites))
             if (!names.Contains(sprite)) throw place.Error($"no sheet has a sprite '{sprite}'");

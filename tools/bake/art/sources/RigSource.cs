@@ -7,7 +7,10 @@ internal sealed partial class RigSource
     private const int UnitLayer = 0;
     private const int EffectLayer = 10;
 
-    private static readonly Rect MapArea = new(0, 0, 2048, Canvas.Height);
+    /// <summary>How far a map goes on past either end: the lobby's camera and a shaken one see beyond them.</summary>
+    private const int MapBleed = 16;
+
+    private static readonly Rect MapArea = new(-MapBleed, 0, 2048 + 2 * MapBleed, Canvas.Height);
 
     /// <summary>The world's origin in a map's drawing: the camera's range is centred half a unit west of it.</summary>
     private static readonly Vector2 MapOrigin = MapArea.Center + new Vector2(Camera.PixelsPerUnit / 2, 0);
