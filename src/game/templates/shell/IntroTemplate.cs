@@ -34,20 +34,17 @@ internal static class IntroTemplate
 
     private static void BuildTitle(Node screen)
     {
-        screen.Rays("rays", Theme.Gold.Faded(0.35f), 900).At(0, 340);
         screen.Logo().At(0, 330).Bobbing(10, 2.2f);
 
         // From the outside in, so that each stands in front of its outer neighbour.
         int[] places = [-2, 2, -1, 1, 0];
         foreach (var place in places)
-            screen.Banner(Scenery.Tribes[place + 2].Tribe).At(place * 140, -190 - 14 * Math.Abs(place)).Scaled(0.95f);
+            screen.Banner(Scenery.Tribes[place + 2].Tribe).At(place * 140, -204 + 6 * Math.Abs(place)).Scaled(0.7f);
         foreach (var place in places)
         {
             screen.Actor(Scenery.Tribes[place + 2].Hero, "idle", facesEast: place < 0)
                 .At(place * 136, -364 + 44 * Math.Abs(place)).Scaled(1.14f - 0.11f * Math.Abs(place));
         }
-
-        screen.Dusk(280, 0.85f);
     }
 
     private static Node BuildNaming(Node screen)

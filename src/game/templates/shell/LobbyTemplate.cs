@@ -44,7 +44,7 @@ internal static class LobbyTemplate
         foreach (var (index, (tribe, _)) in Scenery.Tribes.Index())
         {
             var place = index - 2;
-            camp.Banner(tribe).At(place * 136, DaisY + 128 - 13 * place * place);
+            camp.Banner(tribe).At(place * 136, DaisY + 128 - 13 * place * place).Scaled(0.88f);
         }
 
         camp.Image("dais", "lobby_dais").At(0, DaisY).Node.Depth = -1;

@@ -10,7 +10,7 @@ internal static class VideoTemplate
     {
         var screen = Kit.Screen(Depths.Service).Blocking().FadesIn(0.2f);
         screen.Solid("black", Theme.Well, Canvas.Width, Canvas.Height);
-        BuildFilm(screen.Group("film").At(0, -40));
+        BuildFilm(screen.Group("film").At(0, -140));
         screen.Solid("top", Theme.Well, Canvas.Width, BarHeight).At(0, Theme.Top - BarHeight / 2);
         screen.Solid("bottom", Theme.Well, Canvas.Width, BarHeight).At(0, Theme.Bottom + BarHeight / 2);
 
@@ -30,13 +30,13 @@ internal static class VideoTemplate
     private static void BuildFilm(Node film)
     {
         var land = film.Group("land");
-        Art.Map("map_human")?.Build("map").SetParent(land);
+        Art.Map("map_human")!.Build("map").SetParent(land);
         Slide(land, new Vector3(-Travel, 0, 0), new Vector3(Travel, 0, 0));
 
-        Run("h_02", fromX: 520, toX: 250, y: -40);
-        Run("bonus_thief", fromX: 40, toX: -220, y: -110);
-        Run("hero_01", fromX: 300, toX: 20, y: -130);
-        Run("h_01", fromX: 460, toX: 190, y: -210);
+        Run("h_02", fromX: 520, toX: 250, y: 40);
+        Run("bonus_thief", fromX: 40, toX: -220, y: -30);
+        Run("hero_01", fromX: 300, toX: 20, y: -50);
+        Run("h_01", fromX: 460, toX: 190, y: -130);
 
         void Run(string figure, float fromX, float toX, float y) =>
             Slide(film.Actor(figure, "move").Scaled(1.1f), new Vector3(fromX, y, 0), new Vector3(toX, y, 0), Ease.Out);
