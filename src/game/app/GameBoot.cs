@@ -11,7 +11,6 @@ public static class GameBoot
         world.Provide(new BoardIds(settings.GameId));
         world.Provide<IPlatform>(services);
         GameTemplates.Register(world);
-        world.Templates.RegisterFamily("UI/Popup/", _ => Kit.Screen().Blocking().Add<UIBasePanel>().Node);
         world.LoadScene(SceneNames.Intro);
         return services;
     }

@@ -38,7 +38,7 @@ public sealed class LobbyTests
         game.SignIn();
 
         Assert.True(game.SaysText("UI_317"));
-        game.Find("UpdateRewardPop/BtnOk").Require<EventTrigger>().Click();
+        game.Tap("UpdateRewardPop/BtnOk");
         Assert.True(game.SaysText("UI_325"));
 
         game.CrashAndRestart();
