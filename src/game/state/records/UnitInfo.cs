@@ -48,6 +48,11 @@ public sealed class UnitInfo
         }
     }
 
+    /// <summary>The spare copies that a mercenary's next enchant level takes.</summary>
+    public int CardsToEnchant => Helper.GetNeedEnchantAmount(Enchant, Grade);
+
+    public bool CanEnchant => Amount >= CardsToEnchant;
+
     /// <summary>A hero who has just joined the group.</summary>
     public static UnitInfo NewHero(DataUnitTable row, int level) =>
         new(isHero: true, isNew: true, level, slot: 0, enchant: 0, row.GetTier(), amount: 1, 1, 1, 1, row.GetUnitID());

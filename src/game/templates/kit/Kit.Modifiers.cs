@@ -63,6 +63,13 @@ public static partial class Kit
     public static Node PopsIn(this Node node, float fromScale = 0.4f) =>
         node.Playing(new ScaleTween { From = new(fromScale), Duration = 0.22f, Curve = Ease.Back });
 
+    /// <summary>Swells for a moment each time its screen jolts it.</summary>
+    public static Label Jolting(this Label label)
+    {
+        label.Node.Add(new ScaleTween { From = new(1.45f), Duration = 0.3f, Curve = Ease.Out });
+        return label;
+    }
+
     public static Node FadesIn(this Node node, float seconds = 0.1f) =>
         node.Playing(new AlphaTween { Duration = seconds });
 

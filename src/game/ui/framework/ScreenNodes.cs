@@ -22,6 +22,9 @@ public static class ScreenNodes
         for (var i = 0; i < nodes.Count; i++) nodes[i].Active = i == index;
     }
 
+    /// <summary>Draws the eye to a label that has changed. Its template has made it <see cref="Kit.Jolting"/>.</summary>
+    public static void Jolt(this Label label) => label.Node.Require<ScaleTween>().Restart();
+
     /// <summary>The grid's child at that index, or a new copy of its first child when it has no more.</summary>
     public static Node CellAt(this Node grid, int index)
     {

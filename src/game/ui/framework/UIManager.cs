@@ -74,6 +74,9 @@ public sealed partial class UIManager : Singleton<UIManager>
         basePanel.DestroyFuc();
         panels.Remove(basePanel);
         basePanel.GreyFlag(false);
+
+        // A screen that was jumped to could not take the flag while the one that jumped still held it.
+        panels.Find(panel => panel.IsHideFlag && panel.IsActive)?.GreyFlag(true);
         if (basePanel == _PopupPanel) _PopupPanel = null;
         basePanel.Node.Active = false;
         basePanel.Node.Destroy();

@@ -89,8 +89,7 @@ public sealed partial class LobbyPanel : UIBasePanel
 
     private void LeaveForStore(string tab) => LeaveFor(() => uiMgr.OpenStorePanel(tab, ""));
 
-    private void CheckMerAlarm() => MerAlarm.Active = _GM.Player.OwnMerList.Any(unit =>
-        unit.IsNew && unit.Amount >= Helper.GetNeedEnchantAmount(unit.Enchant, unit.Grade));
+    private void CheckMerAlarm() => MerAlarm.Active = _GM.Player.OwnMerList.Any(unit => unit.IsNew && unit.CanEnchant);
 
     private void RefreshSquad()
     {

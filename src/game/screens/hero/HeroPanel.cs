@@ -1,0 +1,175 @@
+namespace FiveBanners.Game;
+
+/// <summary>The hero screen: browses the heroes, equips one, and raises or resets its skills and passives.</summary>
+public sealed partial class HeroPanel : UIBasePanel
+{
+    private const int EquipEntry = 0;
+    private const int InUseEntry = 1;
+    private const int StoreEntry = 2;
+    private const float JumpStrength = 500;
+    private const float GlideStrength = 8;
+    private const byte HeroScreenRequest = 3;
+
+    public required ScrollView HeroScrollGo;
+
+    /// <summary>Buys the first level of a passive. Its parent is the group of both buy buttons and the price.</summary>
+    public required Node BtnGetSkill;
+    public required OnButtonRelease BtnEnchant;
+
+    /// <summary>Equip, in use, buy in the store.</summary>
+    public required IReadOnlyList<Node> EntryGo;
+    public required Node HeroSlotGridTf;
+    public required Node SelectIcon;
+    public required Label HeroName, HeroJob, HeroLv, HeroDesc;
+    public required Label EnchantCost;
+
+    /// <summary>Name, cool-down, description, condition.</summary>
+    public required IReadOnlyList<Label> DetailSkill;
+
+    /// <summary>Damage, defence, hit points.</summary>
+    public required Label[] Stats;
+
+    /// <summary>The three skills, the adept passive, the enchant passive.</summary>
+    public required IReadOnlyList<Label> SkillLv;
+    public required Picture HeroFace;
+    public required Picture DetailSkillIcon;
+
+    /// <summary>The three skills, then the innate, the adept and the enchant passive.</summary>
+    public required IReadOnlyList<Picture> Skills;
+
+    public required UnitStand Stand;
+
+    /// <summary>The colours of each tribe, by its number.</summary>
+    public required IReadOnlyList<Node> TribeObjs;
+    public required Node HeroBurst;
+
+    // The owned record, or a stand-in that is never saved. Set by the first show.
+    private UnitInfo hero = null!;
+
+    public string SelectHeroId { get; private set; } = "";
+
+    /// <summary>The place of the selected hero in the list.</summary>
+    public int HeroArr { get; private set; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static List<DataStoreHeroTable> Heroes => DatabaseManager.Instance.GetStoreHeroList();
+
+    private static string EquippedId => Game.GetEquipUnitId(UNIT_TYPE.U_Hero, 0);
+
+    private bool IsOwned => Game.GetHeroInfo(SelectHeroId) is not null;
+
+    private DataUnitTable HeroRow => Rows.Unit(SelectHeroId);
+
+    public override void UIInit()
+    {
+        base.UIInit();
+        Node.Child<Label>("BtnReset/reset_point").Text = $"{Helper.ResetSkillTree}";
+        Node.Child("BtnReset").OnClick(AskToReset);
+        Node.Child("BtnClose").OnClick(Shout);
+        Node.Child("BtnSkillView").OnClick(PreviewSkills);
+        Node.Child("Scroll/OverPanel/BtnScrollLeft").OnClick(() => StepHero(-1));
+        Node.Child("Scroll/OverPanel/BtnScrollRight").OnClick(() => StepHero(1));
+        EntryGo[EquipEntry].OnClick(Equip);
+        EntryGo[InUseEntry].OnClick(() => uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_123")));
+        EntryGo[StoreEntry].OnClick(LeaveForStore);
+        BindSkillIcons();
+        BindBuyButtons();
+        ShowFuc(ShowParams);
+    }
+
+    public override void ShowFuc(object?[] showParams)
+    {
+        base.ShowFuc(showParams);
+        var targetId = showParams is [string { Length: > 0 } id, ..] ? id : EquippedId;
+        foreach (var (index, row) in Heroes.Index())
+        {
+            var slot = HeroSlotGridTf.CellAt(index);
+            slot.Name = row.GetHeroId();
+            slot.OnClick(() => OnClickSelectHero(false, slot.Name, index));
+        }
+
+        HeroSlotGridTf.Require<Grid>().Reposition();
+        var target = Math.Max(0, Heroes.FindIndex(row => row.GetHeroId() == targetId));
+        OnClickSelectHero(true, Heroes[target].GetHeroId(), target);
+    }
+
+    public override void Shout()
+    {
+        base.Shout();
+        uiMgr.CheckNextPanel("StorePanel", true);
+    }
+
+    /// <param name="isFirst">The list jumps to the hero instead of gliding.</param>
+    public void OnClickSelectHero(bool isFirst, string unitID, int arr)
+    {
+        (SelectHeroId, HeroArr) = (unitID, arr);
+        var cellWidth = HeroSlotGridTf.Require<Grid>().CellSize.X;
+        HeroScrollGo.SpringTo(new Vector2(-cellWidth * arr, 0), isFirst ? JumpStrength : GlideStrength);
+        hero = Game.GetHeroInfo(unitID) ?? UnitInfo.NewHero(HeroRow, level: 1);
+
+        ShowProfile();
+        ShowStats();
+        ShowSkillIcons();
+        ShowSkill(0);
+        ShowOwnership();
+    }
+
+    private void ShowProfile()
+    {
+        HeroName.Text = Helper.GetUnitName(SelectHeroId);
+        HeroJob.Text = Helper.GetUnitJob(SelectHeroId);
+        HeroLv.Text = $"{hero.Level}";
+        HeroDesc.Text = Helper.GetUnitStory(SelectHeroId);
+        (HeroFace.SpriteName, HeroFace.IsGrey) = ($"{HeroRow.GetFaceIcon()}_big", !IsOwned);
+        HeroFace.Node.Replay();
+        TribeObjs.ShowOnly(UnitIds.TribeOf(SelectHeroId));
+        Stand.Node.Replay();
+        Stand.Show(HeroRow, isGrey: !IsOwned);
+    }
+
+    private void ShowStats() => UnitStats.Of(hero, UNIT_TYPE.U_Hero).WriteTo(Stats, UIManager.TransitionAlphabet);
+
+    private void ShowOwnership()
+    {
+        EntryGo.ShowOnly(!IsOwned ? StoreEntry : SelectHeroId == EquippedId ? InUseEntry : EquipEntry);
+        foreach (var slot in HeroSlotGridTf.Children)
+        {
+            var isOwned = Game.GetHeroInfo(slot.Name) is not null;
+            var face = slot.Child<Picture>("icon");
+            face.SpriteName = Rows.Unit(slot.Name).GetFaceIcon();
+            face.IsGrey = slot.Require<Picture>().IsGrey = slot.Child("lock").Active = !isOwned;
+            slot.Child("equip").Active = slot.Name == EquippedId;
+            slot.Child("chosen").Active = slot.Name == SelectHeroId;
+        }
+    }
+
+    private void StepHero(int step)
+    {
+        var index = HeroArr + step;
+        if (index >= 0 && index < Heroes.Count) OnClickSelectHero(false, Heroes[index].GetHeroId(), index);
+    }
+
+    private void Equip()
+    {
+        if (!IsOwned) return;
+        Game.EquipHero(SelectHeroId);
+        uiMgr.IsChangeHero = true;
+        ShowOwnership();
+        HeroBurst.Replay();
+        Stand.Perform(State.UltimateSkill_01);
+    }
+
+    private void LeaveForStore()
+    {
+        uiMgr.OpenStorePanel("hero", SelectHeroId);
+        uiMgr.AddNextPanel(Node.Name);
+        base.Shout();
+    }
+
+    private void PreviewSkills()
+    {
+        SceneManager.Instance.LoadSkillView(SelectHeroId);
+        uiMgr.OpenUIId = HeroScreenRequest;
+    }
+}

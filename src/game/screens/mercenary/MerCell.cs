@@ -1,0 +1,20 @@
+namespace FiveBanners.Game;
+
+/// <summary>One owned mercenary in the grid of the mercenary screen.</summary>
+public sealed class MerCell : Component
+{
+    public void Show(UnitInfo unit)
+    {
+        var isEquipped = GameManager.Instance.Player.EquipMerList.Contains(unit.UnitId);
+        var (frame, face) = (Node.Require<Picture>(), Node.Child<Picture>("icon"));
+        frame.SpriteName = Theme.SlotOf(unit.Grade);
+        face.SpriteName = Rows.Unit(unit.UnitId).GetFaceIcon();
+        frame.Color = face.Color = isEquipped ? Theme.Greyed : Color.White;
+
+        Node.Child("check_box").Active = isEquipped;
+        Node.Child("new").Active = unit.IsNew || unit.CanEnchant;
+        Node.Child<Label>("enchant").Text = $"+{unit.Enchant}";
+        Node.Child<CardGauge>("cards").Show(unit);
+        foreach (var (index, star) in Node.Child("grade").Children.Index()) star.Active = index < unit.Grade;
+    }
+}

@@ -1,0 +1,126 @@
+namespace FiveBanners.Game;
+
+/// <summary>The mercenary screen: the squad's slots above, and a cell for each owned mercenary below.</summary>
+public sealed class MerPanel : UIBasePanel
+{
+    private static readonly Vector3 OffScreen = new(9999, 9999, 0);
+
+    /// <summary>By slot number.</summary>
+    public required IReadOnlyList<MerEquipSlot> EquipSlots;
+    public required Node OwnUnitGrid;
+    public required Node SelectIconTf;
+    public required Label OwnCount;
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static List<UnitInfo> OwnMerList => Game.Player.OwnMerList;
+
+    public static StdBigNumber GetEnchantCost(int enchantLv, int tire) => MerDetailPopup.GetEnchantCost(enchantLv, tire);
+
+    public override void UIInit()
+    {
+        base.UIInit();
+        SelectIconTf.LocalPosition = OffScreen;
+        Node.Child("BtnClose").OnClick(Shout);
+        Node.Child("BtnRecruit").OnClick(LeaveForStore);
+        OwnCount.Text = $"{OwnMerList.Count} / {DatabaseManager.Instance.GetMerUnitTalbeList().Count}";
+        BuildCells();
+        foreach (var (number, slot) in EquipSlots.Index()) SetEquipSlot(Game.Player.EquipMerList.ElementAtOrDefault(number), slot);
+    }
+
+    public override void Shout()
+    {
+        foreach (var unit in OwnMerList) unit.IsNew = false;
+
+        // While this screen is still in front: that is what brings the store back on its mercenary tab.
+        uiMgr.CheckNextPanel("StorePanel", true);
+        base.Shout();
+    }
+
+    public void SetEquipSlot(string? equipUnitId, MerEquipSlot slot)
+    {
+        if (Game.GetMerInfo(equipUnitId) is { } unit) slot.SetSlot(unit, OpenDetail, OnClickUnEquip);
+        else slot.SetSlot(null, null, null);
+    }
+
+    public void OnClickEquipUnit(string unitId)
+    {
+        var slot = Game.FindEmptySlot();
+        if (slot < 0)
+        {
+            uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_082"));
+            return;
+        }
+
+        if (!Game.EquipMerUnit(slot, unitId)) return;
+        ShowSquadMove(unitId, slot);
+        SceneManager.PlayUI(SFXUIType.BTN_EQUIP);
+        EquipSlots[slot].Welcome();
+    }
+
+    public void OnClickUnEquip(string unitID)
+    {
+        if (unitID is not "") ShowSquadMove(unitID, Game.UnEquipMerUnit(unitID));
+    }
+
+    public void OnClickEnchant(string unitId)
+    {
+        if (Game.GetMerInfo(unitId) is not { CanEnchant: true }) uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_069"));
+        else if (Game.EnchantMercenary(unitId)) uiMgr.RefreshMerDetailPopup();
+    }
+
+    public void OnShoutDetailPopup(string unitId)
+    {
+        // The popup's arrows may have led past other units, and any of them may have been enchanted.
+        foreach (var unit in OwnMerList)
+        {
+            CellOf(unit.UnitId).Show(unit);
+            if (unit.SlotNum >= 0) EquipSlots[unit.SlotNum].SetEnchantLbl(unit);
+        }
+
+        Select(unitId);
+    }
+
+    private void BuildCells()
+    {
+        OwnUnitGrid.Children[0].Active = false;
+        foreach (var (index, unit) in OwnMerList.Index())
+        {
+            var cell = OwnUnitGrid.CellAt(index);
+            (cell.Name, cell.Active) = (unit.UnitId, true);
+            cell.Require<MerCell>().Show(unit);
+            cell.OnClick(() => OpenDetail(unit.UnitId));
+        }
+
+        OwnUnitGrid.Require<Grid>().Reposition();
+    }
+
+    private MerCell CellOf(string unitId) => OwnUnitGrid.Child<MerCell>(unitId);
+
+    private void ShowSquadMove(string unitId, int slot)
+    {
+        CellOf(unitId).Show(Game.GetMerInfo(unitId)!);
+        SetEquipSlot(Game.EquipMerId(slot), EquipSlots[slot]);
+        uiMgr.IsChangeMer = true;
+    }
+
+    private void OpenDetail(string unitId)
+    {
+        uiMgr.OpenMerDetailPopup(false, unitId, OnClickEquipUnit, OnClickUnEquip, OnClickEnchant, OnShoutDetailPopup);
+        Select(unitId);
+    }
+
+    private void Select(string unitId)
+    {
+        SelectIconTf.SetParent(CellOf(unitId).Node);
+        (SelectIconTf.LocalPosition, SelectIconTf.LocalScale) = (Vector3.Zero, Vector3.One);
+        SelectIconTf.Replay();
+    }
+
+    private void LeaveForStore()
+    {
+        uiMgr.OpenStorePanel("mer", "");
+        uiMgr.AddNextPanel(Node.Name);
+        base.Shout();
+    }
+}

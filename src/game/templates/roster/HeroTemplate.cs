@@ -1,0 +1,195 @@
+namespace FiveBanners.Game;
+
+internal static class HeroTemplate
+{
+    private const float HallY = 140;
+    private const float HallHeight = 420;
+    private const float HeroX = 176;
+    private const float HeroY = 4;
+    private const float TextX = -336;
+    private const float ButtonsY = -568;
+
+    public static Node Build()
+    {
+        var screen = Kit.FullScreen("UI_376");
+        var hall = BuildHall(screen);
+        var face = BuildPortrait(hall);
+        Node[] tribes = [.. RosterPieces.Tribes.Select(tribe => BuildTribe(hall, tribe.Name, tribe.Color))];
+        var stand = hall.Stand(HeroX, HeroY, 1.5f);
+        var list = BuildList(screen.Group("Scroll").At(0, 412));
+        var (skills, levels) = BuildIcons(screen.Group("Skills").At(0, -172));
+        var detail = screen.Panel("Detail", Theme.ContentWidth, 248).At(0, -382);
+        var buy = detail.Group("Buy").At(232, -4);
+        BuildButtons(screen);
+
+        screen.Add(new HeroPanel
+        {
+            IsCreateBack = true,
+            IsHideFlag = true,
+            HeroScrollGo = list.Scroll,
+            HeroSlotGridTf = list.Grid,
+            HeroFace = face,
+            TribeObjs = tribes,
+            Stand = stand,
+            HeroBurst = hall.Effect("flourish", "roster/flourish").At(HeroX, HeroY).Scaled(1.5f).Hidden(),
+            HeroName = hall.Text("name", 46, 230).Left().At(TextX + 72, 310),
+            HeroJob = hall.Text("job", 24, 230).Left().Tinted(Theme.Gold).At(TextX + 74, 268),
+            HeroDesc = hall.Text("story", 21, 340).Left().Wrapped(88, Alignment.Start).At(TextX + 2, 198),
+            HeroLv = ValueLine(hall, 0, "lv", "icon_star", "UI_600"),
+            Stats =
+            [
+                ValueLine(hall, 1, "att", "stat_attack", "UI_601"),
+                ValueLine(hall, 2, "def", "stat_defence", "UI_602"),
+                ValueLine(hall, 3, "hp", "stat_hp", "UI_603"),
+            ],
+            Skills = skills,
+            SkillLv = levels,
+            SelectIcon = BuildSelection(screen),
+            IconBurst = screen.Burst("burst", Theme.Gold, 220),
+            DetailSkillIcon = Medallion(detail, "icon", -282, 68, 76),
+            DetailSkill = BuildDetailTexts(detail),
+            EnchantCost = buy.Counter("price", Theme.IconOf(CostType.C_PRESTIGE), 184).At(0, 56).Child<Label>("value"),
+            MaxMark = BuildMaxMark(buy),
+            BtnGetSkill = buy.Button("BtnGetSkill", Tone.Gold, "UI_607", 184, 100).At(0, -28),
+            BtnEnchant = buy.Button("BtnEnchant", Tone.Green, "UI_608", 184, 100).At(0, -28).Repeating(),
+            EntryGo = BuildEntryButtons(screen),
+        });
+        return screen;
+    }
+
+    private static Node BuildHall(Node screen)
+    {
+        var hall = screen.Group("Hall");
+        hall.Effect("hall", "roster/hall").At(0, HallY);
+        hall.Trim(HallY + HallHeight / 2);
+        hall.Trim(HallY - HallHeight / 2);
+        return hall;
+    }
+
+    // Looms behind the texts, like a tapestry.
+    private static Picture BuildPortrait(Node hall)
+    {
+        var portrait = hall.Image("portrait", "", 400).Tinted(Color.White.Faded(0.2f));
+        portrait.Node.FadesIn(0.4f).Add(new PositionTween
+        {
+            From = new Vector3(-30, HallY, 0),
+            To = new Vector3(-90, HallY, 0),
+            Duration = 0.5f,
+            Curve = Ease.Out,
+            PlaysOnEnable = true,
+        });
+        return portrait;
+    }
+
+    private static Node BuildTribe(Node hall, string name, Color color)
+    {
+        var tribe = hall.Group(name).FadesIn(0.25f).Hidden();
+        tribe.Rays("rays", color.Faded(0.45f), 380).At(HeroX, 150);
+        tribe.Glow("glow", color.Faded(0.4f), 360).At(HeroX, 140);
+        tribe.Image("crest", $"tribe_{name}", 64).At(TextX + 30, 294);
+        return tribe;
+    }
+
+    private static Label ValueLine(Node hall, int line, string name, string icon, string key) =>
+        hall.ValueLine(name, icon, key, TextX + 146, 120 - 51 * line, 300);
+
+    private static (ScrollView Scroll, Node Grid) BuildList(Node list)
+    {
+        const float slotSize = 98;
+        var scroll = list.Scroll("view", 556, 124, isHorizontal: true);
+        scroll.EndPadding = 0;
+        var grid = scroll.List("grid", 110, 124, columns: 0).Node;
+        grid.LocalPosition += new Vector3(3, 0, 0);
+
+        var slot = grid.Slot("slot", slotSize, tier: 4).Tappable();
+        slot.Selection("chosen", slotSize - 4).Hidden();
+        slot.Image("lock", "icon_lock", 36).At(30, -30);
+        slot.Image("equip", "ui_round_green", 38).At(31, -31).Node.PopsIn().Image("tick", "icon_check", 30).At(1, 2);
+
+        var arrows = list.Group("OverPanel");
+        arrows.ArrowButton("BtnScrollLeft", pointsLeft: true).At(-314, 0);
+        arrows.ArrowButton("BtnScrollRight", pointsLeft: false).At(314, 0);
+        return (scroll, grid);
+    }
+
+    private static (Picture[] Icons, Label[] Levels) BuildIcons(Node row)
+    {
+        const int innate = 3;
+        const float pitch = 108;
+        const float groupX = 174;
+        var icons = new Picture[6];
+        List<Label> levels = [];
+        foreach (var (x, key) in (ReadOnlySpan<(float, string)>)[(-groupX, "UI_604"), (groupX, "UI_605")])
+        {
+            row.Well("well", 340, 152).At(x, -4);
+            row.Badge("heading", Theme.Plum, 120, key).At(x, 74);
+        }
+
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var x = (i < innate ? -groupX : groupX) + (i % 3 - 1) * pitch;
+            icons[i] = Medallion(row, $"Skill_{i}", x, 4, 86);
+            icons[i].Node.Tappable(pitch - 4, 120);
+            var tag = row.Image("tag", "ui_counter", 92, 34).At(x, -54).Node;
+            if (i == innate) tag.Caption("UI_606", Theme.SmallText, 76).Tinted(Theme.Muted);
+            else levels.Add(LevelOn(tag));
+        }
+
+        return (icons, [.. levels]);
+    }
+
+    private static Label LevelOn(Node tag)
+    {
+        tag.Caption("UI_613", Theme.SmallText, 34).Tinted(Theme.Gold).At(-20, 0);
+        return tag.Text("level", 22, 42).At(17, 0).Jolting();
+    }
+
+    private static Picture Medallion(Node parent, string name, float x, float y, float size)
+    {
+        parent.Image("disc", "ui_disc", size + 4).Tinted(Theme.Plum).At(x, y);
+        var icon = parent.Image(name, "", size).At(x, y);
+        icon.Node.Image("ring", "ui_ring", size + 10);
+        return icon;
+    }
+
+    private static Node BuildSelection(Node screen)
+    {
+        var selection = screen.Group("selection");
+        selection.Image("halo", "roster_halo", 124).Node.Pulsing(1.05f, 0.6f);
+        return selection;
+    }
+
+    private static Label[] BuildDetailTexts(Node detail) =>
+    [
+        detail.Text("name", 30, 340).Left().At(-226, 84),
+        detail.Text("cool", 21, 340).Left().Tinted(Theme.Blue).At(-226, 48),
+        detail.Text("desc", 23, 446).Left().Wrapped(94, Alignment.Start).At(-320, -34),
+        detail.Text("condition", 21, 640).Left().Tinted(Theme.Gold).At(-320, -96),
+    ];
+
+    private static Node BuildMaxMark(Node buy)
+    {
+        var mark = buy.Image("max", "ui_counter", 184, 48).At(0, 56).Node;
+        mark.Caption("UI_614", Theme.BodyText, 160).Tinted(Theme.Gold);
+        return mark;
+    }
+
+    private static void BuildButtons(Node screen)
+    {
+        screen.PriceButton("BtnReset", Tone.Violet, CostType.C_CASH, 184, 100, "UI_609").At(-252, ButtonsY)
+            .Child("cost").Name = "reset_point";
+        screen.Button("BtnSkillView", Tone.Blue, "UI_610", 216, 100).At(-44, ButtonsY);
+    }
+
+    private static Node[] BuildEntryButtons(Node screen)
+    {
+        const float x = 208;
+        const float width = 272;
+        return
+        [
+            screen.Button("BtnEquip", Tone.Green, "icon_battle", "UI_611", width, 100).At(x, ButtonsY).Sounding(SFXUIType.BTN_EQUIP),
+            screen.Button("BtnInUse", Tone.Plum, "icon_check", "UI_612", width, 100).At(x, ButtonsY),
+            screen.Button("BtnBuy", Tone.Gold, "icon_store", "UI_615", width, 100).At(x, ButtonsY),
+        ];
+    }
+}
