@@ -25,7 +25,7 @@ internal sealed class RosterShots : IShotArea
         Novice("mercenary-detail", "BtnMer", "h_01/BtnDetail"),
         Novice("mercenary-detail-tip", "BtnMer", "h_01/BtnDetail", "BtnTip"),
         Veteran("mercenary-detail-rich", Settled, "BtnMer", "e_05/BtnDetail"),
-        Veteran("mercenary-detail-enchant", Celebrating, "BtnMer", "grid/o_01", "BtnEnchant"),
+        Veteran("mercenary-detail-enchant", Celebrating, "BtnMer", "grid/o_03", "BtnEnchant"),
         new("mercenary-detail-compendium", game =>
         {
             game.EnterLobby();

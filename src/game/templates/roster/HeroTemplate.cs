@@ -2,10 +2,12 @@ namespace FiveBanners.Game;
 
 internal static class HeroTemplate
 {
+    private const int HeroTier = 4;
     private const float HallY = 140;
     private const float HallHeight = 420;
-    private const float HeroX = 176;
+    private const float HeroX = 184;
     private const float HeroY = 4;
+    private const float HeroScale = 1.4f;
     private const float TextX = -336;
     private const float ButtonsY = -568;
 
@@ -15,11 +17,11 @@ internal static class HeroTemplate
         var hall = BuildHall(screen);
         var face = BuildPortrait(hall);
         Node[] tribes = [.. RosterPieces.Tribes.Select(tribe => BuildTribe(hall, tribe.Name, tribe.Color))];
-        var stand = hall.Stand(HeroX, HeroY, 1.5f);
+        var stand = hall.Stand(HeroX, HeroY, HeroScale);
         var list = BuildList(screen.Group("Scroll").At(0, 412));
         var (skills, levels) = BuildIcons(screen.Group("Skills").At(0, -172));
         var detail = screen.Panel("Detail", Theme.ContentWidth, 248).At(0, -382);
-        var buy = detail.Group("Buy").At(232, -4);
+        var buy = detail.Group("Buy").At(232, 4);
         BuildButtons(screen);
 
         screen.Add(new HeroPanel
@@ -31,10 +33,10 @@ internal static class HeroTemplate
             HeroFace = face,
             TribeObjs = tribes,
             Stand = stand,
-            HeroBurst = hall.Effect("flourish", "roster/flourish").At(HeroX, HeroY).Scaled(1.5f).Hidden(),
-            HeroName = hall.Text("name", 46, 230).Left().At(TextX + 72, 310),
-            HeroJob = hall.Text("job", 24, 230).Left().Tinted(Theme.Gold).At(TextX + 74, 268),
-            HeroDesc = hall.Text("story", 21, 340).Left().Wrapped(88, Alignment.Start).At(TextX + 2, 198),
+            HeroBurst = hall.Effect("flourish", "roster/flourish").At(HeroX, HeroY).Scaled(HeroScale).Hidden(),
+            HeroName = hall.Text("name", 44, 210).Left().At(TextX + 120, 306),
+            HeroJob = hall.Text("job", 23, 166).Left().Tinted(Theme.Gold).At(TextX + 164, 254),
+            HeroDesc = hall.Text("story", 21, 304).Left().Wrapped(84).At(TextX, 180),
             HeroLv = ValueLine(hall, 0, "lv", "icon_star", "UI_600"),
             Stats =
             [
@@ -66,18 +68,11 @@ internal static class HeroTemplate
         return hall;
     }
 
-    // Looms behind the texts, like a tapestry.
     private static Picture BuildPortrait(Node hall)
     {
-        var portrait = hall.Image("portrait", "", 400).Tinted(Color.White.Faded(0.2f));
-        portrait.Node.FadesIn(0.4f).Add(new PositionTween
-        {
-            From = new Vector3(-30, HallY, 0),
-            To = new Vector3(-90, HallY, 0),
-            Duration = 0.5f,
-            Curve = Ease.Out,
-            PlaysOnEnable = true,
-        });
+        var frame = hall.Image("frame", Theme.SlotOf(HeroTier), 112).At(TextX + 52, 282).Node;
+        var portrait = frame.Image("portrait", "", 92);
+        portrait.Node.PopsIn(0.7f);
         return portrait;
     }
 
@@ -86,12 +81,12 @@ internal static class HeroTemplate
         var tribe = hall.Group(name).FadesIn(0.25f).Hidden();
         tribe.Rays("rays", color.Faded(0.45f), 380).At(HeroX, 150);
         tribe.Glow("glow", color.Faded(0.4f), 360).At(HeroX, 140);
-        tribe.Image("crest", $"tribe_{name}", 64).At(TextX + 30, 294);
+        tribe.Image("crest", $"tribe_{name}", 42).At(TextX + 138, 254);
         return tribe;
     }
 
     private static Label ValueLine(Node hall, int line, string name, string icon, string key) =>
-        hall.ValueLine(name, icon, key, TextX + 146, 120 - 51 * line, 300);
+        hall.ValueLine(name, icon, key, TextX + 146, 112 - 49 * line, 300);
 
     private static (ScrollView Scroll, Node Grid) BuildList(Node list)
     {
@@ -101,10 +96,10 @@ internal static class HeroTemplate
         var grid = scroll.List("grid", 110, 124, columns: 0).Node;
         grid.LocalPosition += new Vector3(3, 0, 0);
 
-        var slot = grid.Slot("slot", slotSize, tier: 4).Tappable();
+        var slot = grid.Slot("slot", slotSize, HeroTier).Tappable();
         slot.Selection("chosen", slotSize - 4).Hidden();
         slot.Image("lock", "icon_lock", 36).At(30, -30);
-        slot.Image("equip", "ui_round_green", 38).At(31, -31).Node.PopsIn().Image("tick", "icon_check", 30).At(1, 2);
+        slot.EquipMark("equip").At(32, -32);
 
         var arrows = list.Group("OverPanel");
         arrows.ArrowButton("BtnScrollLeft", pointsLeft: true).At(-314, 0);
@@ -163,7 +158,7 @@ internal static class HeroTemplate
     [
         detail.Text("name", 30, 340).Left().At(-226, 84),
         detail.Text("cool", 21, 340).Left().Tinted(Theme.Blue).At(-226, 48),
-        detail.Text("desc", 23, 446).Left().Wrapped(94, Alignment.Start).At(-320, -34),
+        detail.Text("desc", 24, 446).Left().Wrapped(94, Alignment.Start).At(-320, -34),
         detail.Text("condition", 21, 640).Left().Tinted(Theme.Gold).At(-320, -96),
     ];
 

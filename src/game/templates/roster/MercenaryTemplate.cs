@@ -38,8 +38,8 @@ internal static class MercenaryTemplate
     {
         const float plateY = -52;
         var (row, column) = int.DivRem(number, 3);
-        var slot = squad.Group("vacant").At((column - 1) * 230, 286 - row * 258);
-        var stand = slot.Stand(0, 0, 0.9f);
+        var slot = squad.Group("vacant").At((column - 1) * 228, 286 - row * 258);
+        var stand = slot.Stand(0, 0, 0.88f);
         var vacant = slot.Group("vacancy").FadesIn(0.3f);
         vacant.Image("shape", "roster_vacancy").At(0, 66).Node.Bobbing(5, 1.4f);
         var plate = slot.Image("plate", "ui_counter", 216, 44).At(0, plateY).Node;
@@ -50,13 +50,13 @@ internal static class MercenaryTemplate
         {
             Root = stand,
             VacantMark = vacant,
-            UnitName = plate.Text("name", 21, 192),
-            Grade = slot.Group("grades").At(0, -22).Grades(30),
+            UnitName = plate.Text("name", 21, 158).At(-19, 0),
+            Grade = slot.Group("grades").At(0, -20).Grades(30),
             Enchant = slot.Text("enchant", 28, 70).Tinted(Theme.Gold).At(-76, -10),
-            NewIcon = slot.Alarm("new").At(92, -26),
+            NewIcon = slot.Alarm("new").At(78, -8),
             Burst = slot.Effect("flourish", "roster/flourish").Scaled(0.9f).Hidden(),
-            BtnDetail = slot.Group("BtnDetail").At(0, 46).Tappable(210, 240),
-            BtnUnEquip = slot.IconButton("BtnUnEquip", Tone.Red, "roster_minus", 46).At(82, 142).Sounding(SFXUIType.BTN_CANCEL),
+            BtnDetail = slot.Group("BtnDetail").At(0, 46).Tappable(210, 244),
+            BtnUnEquip = slot.IconButton("BtnUnEquip", Tone.Red, "roster_minus", 48).At(87, plateY).Sounding(SFXUIType.BTN_CANCEL),
         });
     }
 
@@ -79,8 +79,9 @@ internal static class MercenaryTemplate
     {
         var cell = grid.Slot("cell", FaceSize).Tappable();
         cell.Stars(3, 26).At(-22, -42).Name = "grade";
-        cell.Text("enchant", 22, 48).Right().Tinted(Theme.Gold).At(52, -41);
-        cell.Badge("check_box", Color.Hex(0x3fae5a), 92, "UI_612").At(0, 2).PopsIn();
+        cell.Image("tag", "ui_tag", 56, 28).Tinted(Theme.Plum).At(-33, 47);
+        cell.Text("enchant", Theme.SmallText, 48).Tinted(Theme.Gold).At(-33, 48);
+        cell.EquipMark("check_box").At(38, -37);
         cell.Cards("cards", FaceSize, 28, Theme.SmallText).At(0, -73);
         cell.Alarm("new").At(47, 47);
         cell.Add<MerCell>();

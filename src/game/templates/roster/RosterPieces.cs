@@ -23,10 +23,18 @@ internal static class RosterPieces
     /// <summary>A dark strip with an icon and a caption; the label for its value is the parent's child of that name.</summary>
     public static Label ValueLine(this Node parent, string name, string icon, string key, float x, float y, float width)
     {
-        var strip = parent.Image($"{name}_strip", "ui_counter", width, 48).At(x, y).Node;
+        var strip = parent.Image($"{name}_strip", "ui_counter", width, 46).At(x, y).Node;
         strip.Image("icon", icon, 36).At(28 - width / 2, 0);
         strip.Caption(key, 22, 96).Left().Tinted(Theme.Muted).At(54 - width / 2, 0);
         return parent.Text(name, 26, width - 170).Right().At(x + width / 2 - 20, y).Jolting();
+    }
+
+    /// <summary>The badge of a unit that goes into battle.</summary>
+    public static Node EquipMark(this Node parent, string name)
+    {
+        var mark = parent.Image(name, "ui_round_green", 42).Node.PopsIn();
+        mark.Image("swords", "icon_battle", 30).At(0, 2);
+        return mark;
     }
 
     public static CardGauge Cards(this Node parent, string name, float width, float height, float textSize)
