@@ -73,6 +73,23 @@ public sealed class MercenaryScreenTests
     }
 
     [Fact]
+    public void The_store_and_the_mercenary_screen_return_to_each_other()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap("BtnMer");
+        game.Tap("BtnRecruit");
+        game.Back();
+        Assert.True(game.CanTap("BtnRecruit"));
+
+        game.Back();
+        game.Tap("BtnStore");
+        UIManager.Instance.OpenMerPanel(false);
+        UIManager.Instance.AddNextPanel(ScreenPaths.Store);
+        game.Back();
+        Assert.Equal("mer", UIManager.Instance.GetUiPanel<StorePanel>()!.ShowParams[0]);
+    }
+
+    [Fact]
     public void The_compendium_pages_through_every_mercenary_and_offers_no_action()
     {
         using var game = TestGame.InLobby().Enrich();

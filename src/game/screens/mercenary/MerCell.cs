@@ -17,6 +17,9 @@ public sealed class MerCell : Component
         Node.Child("new").Active = unit.IsNew || unit.CanEnchant;
         Node.Child<Label>("enchant").Text = $"+{unit.Enchant}";
         Node.Child<CardGauge>("cards").Show(unit);
-        foreach (var (index, star) in Node.Child("grade").Children.Index()) star.Active = index < unit.Grade;
+
+        var stars = Node.Child<Grid>("grade");
+        foreach (var (index, star) in stars.Node.Children.Index()) star.Active = index < unit.Grade;
+        stars.Reposition();
     }
 }

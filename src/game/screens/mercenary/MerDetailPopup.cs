@@ -145,6 +145,7 @@ public sealed class MerDetailPopup : UIBasePanel
     {
         Node.Child<Label>("unit_name").Text = Helper.GetUnitName(DetailUnitId);
         Node.Child<Label>("job").Text = Helper.GetUnitJob(DetailUnitId);
+        Node.Child<Label>("style").Text = Helper.GetUnitStyle(DetailUnitId);
         Node.Child<Label>("desc").Text = Helper.GetUnitStory(DetailUnitId);
         Node.Child<Picture>("unit_frame").SpriteName = Theme.SlotOf(row.GetTier());
         Node.Child<Picture>("unit_faceicon").SpriteName = row.GetFaceIcon();

@@ -21,7 +21,7 @@ internal static class HeroTemplate
         var list = BuildList(screen.Group("Scroll").At(0, 412));
         var (skills, levels) = BuildIcons(screen.Group("Skills").At(0, -172));
         var detail = screen.Panel("Detail", Theme.ContentWidth, 248).At(0, -382);
-        var buy = detail.Group("Buy").At(232, 4);
+        var buy = BuildBuyGroup(detail);
         BuildButtons(screen);
 
         screen.Add(new HeroPanel
@@ -36,24 +36,24 @@ internal static class HeroTemplate
             HeroBurst = hall.Effect("flourish", "roster/flourish").At(HeroX, HeroY).Scaled(HeroScale).Hidden(),
             HeroName = hall.Text("name", 44, 210).Left().At(TextX + 120, 306),
             HeroJob = hall.Text("job", 23, 166).Left().Tinted(Theme.Gold).At(TextX + 164, 254),
-            HeroDesc = hall.Text("story", 21, 304).Left().Wrapped(84).At(TextX, 180),
-            HeroLv = ValueLine(hall, 0, "lv", "icon_star", "UI_600"),
+            HeroDesc = hall.Text("story", 21, 304).Left().Wrapped(90).At(TextX, 152),
+            HeroLv = BuildLevel(hall),
             Stats =
             [
-                ValueLine(hall, 1, "att", "stat_attack", "UI_601"),
-                ValueLine(hall, 2, "def", "stat_defence", "UI_602"),
-                ValueLine(hall, 3, "hp", "stat_hp", "UI_603"),
+                ValueLine(hall, 0, "att", "stat_attack", "UI_505"),
+                ValueLine(hall, 1, "def", "stat_defence", "UI_506"),
+                ValueLine(hall, 2, "hp", "stat_hp", "UI_507"),
             ],
             Skills = skills,
             SkillLv = levels,
             SelectIcon = BuildSelection(screen),
             IconBurst = screen.Burst("burst", Theme.Gold, 220),
-            DetailSkillIcon = Medallion(detail, "icon", -282, 68, 76),
+            DetailSkillIcon = Medallion(detail, "icon", -292, 76, 64),
             DetailSkill = BuildDetailTexts(detail),
-            EnchantCost = buy.Counter("price", Theme.IconOf(CostType.C_PRESTIGE), 184).At(0, 56).Child<Label>("value"),
+            EnchantCost = buy.Counter("price", Theme.IconOf(CostType.C_PRESTIGE), 184).At(0, 76).Child<Label>("value"),
             MaxMark = BuildMaxMark(buy),
-            BtnGetSkill = buy.Button("BtnGetSkill", Tone.Gold, "UI_607", 184, 100).At(0, -28),
-            BtnEnchant = buy.Button("BtnEnchant", Tone.Green, "UI_608", 184, 100).At(0, -28).Repeating(),
+            BtnGetSkill = buy.Button("BtnGetSkill", Tone.Gold, "UI_607", 184, 142).At(0, -38),
+            BtnEnchant = buy.Button("BtnEnchant", Tone.Green, "UI_608", 184, 142).At(0, -38).Repeating(),
             EntryGo = BuildEntryButtons(screen),
         });
         return screen;
@@ -70,11 +70,13 @@ internal static class HeroTemplate
 
     private static Picture BuildPortrait(Node hall)
     {
-        var frame = hall.Image("frame", Theme.SlotOf(HeroTier), 112).At(TextX + 52, 282).Node;
-        var portrait = frame.Image("portrait", "", 92);
+        var frame = hall.Image("frame", Theme.SlotOf(HeroTier), 112).At(TextX + 52, 280).Node;
+        var portrait = frame.Image("portrait", "", 92).At(0, 3);
         portrait.Node.PopsIn(0.7f);
         return portrait;
     }
+
+    private static Label BuildLevel(Node hall) => LevelOn(hall.Image("level", "ui_counter", 120, 34).At(TextX + 52, 222).Node);
 
     private static Node BuildTribe(Node hall, string name, Color color)
     {
@@ -86,7 +88,7 @@ internal static class HeroTemplate
     }
 
     private static Label ValueLine(Node hall, int line, string name, string icon, string key) =>
-        hall.ValueLine(name, icon, key, TextX + 146, 112 - 49 * line, 300);
+        hall.ValueLine(name, icon, key, TextX + 146, 70 - 52 * line, 300);
 
     private static (ScrollView Scroll, Node Grid) BuildList(Node list)
     {
@@ -135,8 +137,9 @@ internal static class HeroTemplate
 
     private static Label LevelOn(Node tag)
     {
-        tag.Caption("UI_613", Theme.SmallText, 34).Tinted(Theme.Gold).At(-20, 0);
-        return tag.Text("level", 22, 42).At(17, 0).Jolting();
+        var width = tag.Require<Picture>().Size.X;
+        tag.Caption("UI_613", Theme.SmallText, 34).Tinted(Theme.Gold).At(25 - width / 2, 0);
+        return tag.Text("level", 22, width - 48).At(15, 0).Jolting();
     }
 
     private static Picture Medallion(Node parent, string name, float x, float y, float size)
@@ -154,17 +157,30 @@ internal static class HeroTemplate
         return selection;
     }
 
-    private static Label[] BuildDetailTexts(Node detail) =>
-    [
-        detail.Text("name", 30, 340).Left().At(-226, 84),
-        detail.Text("cool", 21, 340).Left().Tinted(Theme.Blue).At(-226, 48),
-        detail.Text("desc", 24, 446).Left().Wrapped(94, Alignment.Start).At(-320, -34),
-        detail.Text("condition", 21, 640).Left().Tinted(Theme.Gold).At(-320, -96),
-    ];
+    private static Label[] BuildDetailTexts(Node detail)
+    {
+        var page = detail.Well("page", 456, 142).At(-100, -38);
+        return
+        [
+            detail.Text("name", 30, 196).Left().At(-242, 76),
+            detail.Text("cool", 21, 164).Right().Tinted(Theme.Blue).At(124, 74),
+            page.Text("desc", 23, 428).Left().Wrapped(92, Alignment.Start).At(-214, 12),
+            page.Text("condition", 21, 428).Left().Tinted(Theme.Gold).At(-214, -46),
+        ];
+    }
+
+    // The lock is seen only while the group above it is hidden.
+    private static Node BuildBuyGroup(Node detail)
+    {
+        var place = detail.Well("no_sale", 180, 136).At(236, -38);
+        place.Image("lock", "icon_lock", 56).Tinted(Color.White.Faded(0.6f)).At(0, 22);
+        place.Caption("UI_616", 21, 160).Tinted(Theme.Muted).At(0, -34);
+        return detail.Group("Buy").At(236, 0);
+    }
 
     private static Node BuildMaxMark(Node buy)
     {
-        var mark = buy.Image("max", "ui_counter", 184, 48).At(0, 56).Node;
+        var mark = buy.Image("max", "ui_counter", 184, 48).At(0, 76).Node;
         mark.Caption("UI_614", Theme.BodyText, 160).Tinted(Theme.Gold);
         return mark;
     }

@@ -34,9 +34,9 @@ internal static class MerDetailTemplate
             ],
             Stats =
             [
-                stats.ValueLine("att", "stat_attack", "UI_601", 153, 0, 298),
-                stats.ValueLine("def", "stat_defence", "UI_602", -153, -56, 298),
-                stats.ValueLine("hp", "stat_hp", "UI_603", 153, -56, 298),
+                stats.ValueLine("att", "stat_attack", "UI_505", 153, 0, 298),
+                stats.ValueLine("def", "stat_defence", "UI_506", -153, -56, 298),
+                stats.ValueLine("hp", "stat_hp", "UI_507", 153, -56, 298),
             ],
             BtnEquip = popup.Button("BtnEquip", Tone.Green, "icon_battle", "UI_611", 292, 96).At(-153, ButtonsY),
             BtnUnEquip = popup.Button("BtnUnEquip", Tone.Red, "UI_634", 292, 96).At(-153, ButtonsY).Sounding(SFXUIType.BTN_CANCEL),
@@ -70,8 +70,9 @@ internal static class MerDetailTemplate
         const float y = -42;
         popup.Image("unit_frame", Theme.SlotOf(1), 120).At(-242, y);
         popup.Image("unit_faceicon", "", 102).At(-242, y);
-        popup.Text("job", 26, 460).Left().Tinted(Theme.Gold).At(-166, y + 40);
-        popup.Text("desc", 23, 466).Left().Wrapped(76, Alignment.Start).At(-166, y - 22);
+        popup.Text("job", 26, 460).Left().Tinted(Theme.Gold).At(-166, y + 48);
+        popup.Text("style", 22, 466).Left().At(-166, y + 12);
+        popup.Text("desc", 21, 466).Left().Wrapped(58, Alignment.Start).Tinted(Theme.Muted).At(-166, y - 38);
     }
 
     private static void BuildGrowth(Node popup)

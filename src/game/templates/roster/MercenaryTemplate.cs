@@ -78,12 +78,12 @@ internal static class MercenaryTemplate
     private static void BuildCell(Node grid)
     {
         var cell = grid.Slot("cell", FaceSize).Tappable();
-        cell.Stars(3, 26).At(-22, -42).Name = "grade";
+        cell.Stars(3, 26).At(0, -44).Name = "grade";
         cell.Image("tag", "ui_tag", 56, 28).Tinted(Theme.Plum).At(-33, 47);
         cell.Text("enchant", Theme.SmallText, 48).Tinted(Theme.Gold).At(-33, 48);
-        cell.EquipMark("check_box").At(38, -37);
-        cell.Cards("cards", FaceSize, 28, Theme.SmallText).At(0, -73);
-        cell.Alarm("new").At(47, 47);
+        cell.EquipMark("check_box").At(42, 42);
+        cell.Cards("cards", FaceSize, 28, Theme.SmallText).At(0, -74);
+        cell.Alarm("new").At(48, -54);
         cell.Add<MerCell>();
     }
 }
