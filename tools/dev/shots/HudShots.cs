@@ -8,14 +8,18 @@ internal sealed class HudShots : IShotArea
     public IEnumerable<Shot> Shots =>
     [
         new("hud-first", game => game.EnterBattle().Run(0.3)),
-        new("hud", game => Veteran(game).Run(0.3)),
+        new("hud", game => Veteran(game).Run(0.8)),
         new("hud-details", game => After(Veteran(game), "BtnDetail")),
         new("hud-offer", game => After(Veteran(game), "BtnAD")),
         new("hud-texts", ShowCombatTexts),
         new("quests", game => After(Veteran(game), "BtnQuest")),
         new("achievements", game => After(game.EnterLobby().Enrich(), "BtnTrophy")),
         new("help-lobby", game => After(game.EnterLobby(), "BtnHelp")),
-        new("help-battle", game => After(game.EnterBattle(), "BtnHelp")),
+        new("help-battle", game =>
+        {
+            game.EnterBattle().Run(3);
+            After(game, "BtnHelp");
+        }),
         new("power-saving", game =>
         {
             game.EnterStage(new Party(27));
@@ -26,6 +30,7 @@ internal sealed class HudShots : IShotArea
         {
             game.EnterPreview("hero_01").Run(3);
             After(game, "BtnSkill_2");
+            game.Run(0.3);
         }),
     ];
 

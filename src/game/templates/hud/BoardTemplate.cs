@@ -51,10 +51,10 @@ internal static class BoardTemplate
     private static Node AddBanner(Node board)
     {
         var banner = board.Group("skill").Hidden();
-        banner.Image("back", "hud_shout", 250, 56).Stretched().At(0, 54);
-        banner.Text("lbl", 28, 200).At(0, 54).Outline = 4;
+        banner.Image("back", "hud_shout", 216, 48).Stretched().At(0, 44);
+        banner.Text("lbl", 24, 172).At(0, 44).Outline = 3.5f;
         banner.Add(new ScaleTween { From = new(0.3f), Duration = 0.2f, Curve = Ease.Back, UsesGameTime = true });
-        banner.Add(new AlphaTween { From = 1, To = 0, Delay = 0.8f, Duration = 0.2f, UsesGameTime = true });
+        banner.Add(new AlphaTween { From = 1, To = 0, Delay = 0.7f, Duration = 0.2f, UsesGameTime = true });
         return banner;
     }
 }

@@ -3,15 +3,15 @@ namespace FiveBanners.Game;
 /// <summary>The pictures of the help pages, 224 by 140 pixels, put together from what the player will meet.</summary>
 internal static class HelpPictures
 {
-    private const float Ground = -54;
+    private const float Ground = -50;
 
     public static void Battle(Node picture)
     {
         picture.Outdoors();
-        picture.Fighter("e_02", -78, facesEast: true);
-        picture.Fighter("hero_01", -18, facesEast: true);
+        picture.Fighter("h_02", -76, facesEast: true);
+        picture.Fighter("hero_01", -10, facesEast: true);
         picture.Fighter("o_01", 68);
-        picture.Image("coin", "resource_gold", 30).At(28, 42).Node.Bobbing(6, 0.5f);
+        picture.Image("coin", "resource_gold", 28).At(36, 42).Node.Bobbing(6, 0.5f);
     }
 
     public static void Recruits(Node picture)
@@ -19,9 +19,9 @@ internal static class HelpPictures
         picture.Indoors();
         foreach (var (i, id) in ((string[])["h_01", "e_04", "o_05"]).Index())
         {
-            var card = picture.Slot("card", 84, tier: i + 1, $"{id}_face").At(-62 + 62 * i, i == 1 ? 12 : 4);
-            card.LocalAngle = 10 - 10 * i;
-            for (var star = 0; star <= i; star++) card.Image("star", "icon_star", 24).At(20 * star - 10 * i, -44);
+            var card = picture.Slot("card", 66, tier: i + 1, $"{id}_face").At(-68 + 68 * i, i == 1 ? 16 : 8);
+            card.LocalAngle = 8 - 8 * i;
+            for (var star = 0; star <= i; star++) card.Image("star", "icon_star", 22).At(18 * star - 9 * i, -44);
         }
     }
 
@@ -37,16 +37,16 @@ internal static class HelpPictures
     public static void Flags(Node picture)
     {
         picture.Indoors();
-        picture.Image("flag", "flag_critical_rate", 72).At(-70, -4);
-        picture.Image("flag", "flag_gold", 72).At(70, -4);
-        picture.Image("banner", "ui_flag", 112).At(0, 8);
-        picture.Hand(14, -16);
+        picture.Image("flag", "flag_critical_rate", 64).At(-74, -4);
+        picture.Image("flag", "flag_gold", 64).At(74, -4);
+        picture.Image("banner", "hud_standard", 104).At(0, 10);
+        picture.Hand(10, -2);
     }
 
     public static void Heroes(Node picture)
     {
         picture.Outdoors();
-        picture.Fighter("hero_03", -68, facesEast: true);
+        picture.Fighter("hero_03", -66, facesEast: true);
         picture.Fighter("hero_05", 70);
         picture.Fighter("hero_02", 0);
     }
@@ -57,7 +57,7 @@ internal static class HelpPictures
         picture.Fighter("hero_01", -66, facesEast: true);
         picture.Fighter("o_01", 68);
         picture.Image("spot", "hud_spot").At(2, -40).Node.Pulsing(1.2f, 0.5f);
-        picture.Image("target", "hud_target").At(68, -14).Node.Pulsing(1.15f, 0.5f);
+        picture.Image("target", "hud_target").At(68, -22).Node.Pulsing(1.15f, 0.5f);
         picture.Hand(2, -38).LocalAngle = 160;
     }
 
@@ -69,7 +69,7 @@ internal static class HelpPictures
         card.Child<Label>("level").Text = "Lv.7";
         card.Child<Label>("price/value").Text = "50";
         picture.Caption("UI_417", 24, 100).At(56, 34).Node.Bobbing(6, 0.5f);
-        picture.Hand(-4, -6);
+        picture.Hand(-14, 6);
     }
 
     public static void Skills(Node picture)
@@ -80,7 +80,7 @@ internal static class HelpPictures
         (cooling.Child("ready").Active, cooling.Child("cooling").Active) = (false, true);
         cooling.Child<Picture>("icon").FillAmount = 0.6f;
         picture.Medallion("spell", 72, Theme.Violet, "spell_lightning").At(70, 10);
-        picture.Hand(-62, -4);
+        picture.Hand(-62, 0);
     }
 
     public static void Quests(Node picture)
@@ -90,15 +90,15 @@ internal static class HelpPictures
         picture.Image("arrow", "icon_arrow", 34).At(4, 8);
         picture.Image("coin", "resource_gold", 52).At(54, 24);
         picture.Image("gem", "resource_gem", 48).At(76, -14);
-        picture.Hand(-66, -6);
+        picture.Hand(-76, -2);
     }
 
     public static void Thief(Node picture)
     {
         picture.Outdoors();
-        picture.Actor("bonus_thief", "move", facesEast: true).At(-34, Ground).Scaled(0.75f);
+        picture.Actor("bonus_thief", "move", facesEast: true).At(-34, Ground).Scaled(0.7f);
         picture.Image("offer", "hud_offer", 64).At(70, 20).Node.Bobbing(5, 0.6f);
-        picture.Hand(-6, -8);
+        picture.Hand(-2, 0);
     }
 
     private static void Outdoors(this Node picture) => picture.Image("back", "hud_help_field");
@@ -106,7 +106,7 @@ internal static class HelpPictures
     private static void Indoors(this Node picture) => picture.Card("back", 224, 140);
 
     private static void Fighter(this Node picture, string figure, float x, bool facesEast = false) =>
-        picture.Actor(figure, "idle", facesEast).At(x, Ground).Scaled(0.62f);
+        picture.Actor(figure, "idle", facesEast).At(x, Ground).Scaled(0.54f);
 
     /// <summary>A tapping hand with its fingertip on that point.</summary>
     private static Node Hand(this Node picture, float x, float y)

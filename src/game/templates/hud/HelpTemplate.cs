@@ -37,7 +37,7 @@ internal static class HelpTemplate
             InGameHelp = AddPage(screen, "InGameHelp", BattleLessons),
             BtnClose = screen.Child("BtnClose"),
             BtnPrestige = AddShortcut(screen, "BtnPrestige", "icon_prestige", "UI_442", 0),
-            BtnFlag = AddShortcut(screen, "BtnFlag", "ui_flag", "UI_443", 1),
+            BtnFlag = AddShortcut(screen, "BtnFlag", "hud_standard", "UI_443", 1),
             BtnHero = AddShortcut(screen, "BtnHero", "icon_hero", "UI_444", 2),
             BtnMer = AddShortcut(screen, "BtnMer", "icon_mercenary", "UI_445", 3),
         });

@@ -17,7 +17,7 @@ internal static class HudPieces
         medallion.Image("icon", icon, inner).Fill = FillMode.Radial;
         medallion.Image("ring", "ui_ring", size);
         medallion.Image("cooling", "hud_ring_dull", size).Node.Hidden();
-        medallion.Burst("press", light, size * 1.9f);
+        medallion.Burst("press", light, size * 1.6f);
         return medallion;
     }
 
@@ -26,20 +26,20 @@ internal static class HudPieces
     {
         var card = parent.Group(name);
         card.Halo(164, 204);
-        card.Image("frame", "hud_hero_card").Node.Image("face", "", 138).At(0, 22);
-        card.Text("level", 26, 136).At(0, -34);
+        card.Image("frame", "hud_hero_card").Node.Image("face", "", 138).At(0, 19).FlipX = true;
         return card.ForSale(164, 204, priceY: -73, priceWidth: 140, priceText: 24);
     }
 
-    /// <summary>A mercenary's level-up button, with the same children as the hero's.</summary>
+    /// <summary>A mercenary's level-up button, with the children of the hero's and the label "level".</summary>
     public static Node MercenaryCard(this Node parent, string name, string face = "", int tier = 1)
     {
         var card = parent.Group(name);
         card.Halo(MercenaryCardWidth, MercenaryCardHeight);
         card.Card("back", MercenaryCardWidth, MercenaryCardHeight);
-        card.Image("frame", Theme.SlotOf(tier), MercenaryCardWidth, 112).At(0, 20).Node.Image("face", face, 86).At(0, 4);
-        card.Text("level", Theme.SmallText, 92).At(0, -19).Outline = 3.5f;
-        return card.ForSale(MercenaryCardWidth, MercenaryCardHeight, priceY: -52, priceWidth: 96, priceText: Theme.SmallText);
+        var frame = card.Image("frame", Theme.SlotOf(tier), MercenaryCardWidth, 98).At(0, 27).Node;
+        frame.Image("face", face, 88).FlipX = true;
+        card.Text("level", Theme.SmallText, 92).At(0, -31);
+        return card.ForSale(MercenaryCardWidth, MercenaryCardHeight, priceY: -57, priceWidth: 96, priceText: Theme.SmallText);
     }
 
     /// <summary>The bubble of a finished quest, with the picture "icon".</summary>
@@ -49,7 +49,7 @@ internal static class HudPieces
         bubble.Glow("glow", Theme.Gold.Faded(0.6f), 116);
         bubble.Image("back", "ui_bubble", 70);
         bubble.Image("icon", icon, 52).At(0, 2);
-        bubble.Image("check", "icon_check", 34).At(28, -24).Node.Pulsing(1.2f, 0.5f);
+        bubble.Image("check", "icon_check", 32).At(25, -22).Node.Pulsing(1.2f, 0.5f);
         return bubble;
     }
 
@@ -66,7 +66,7 @@ internal static class HudPieces
     /// <summary>Adds "price/value", the effect "press", and an arrow that shows with the card's glow.</summary>
     private static Node ForSale(this Node card, float width, float height, float priceY, float priceWidth, float priceText)
     {
-        var price = card.Image("price", "ui_bar_track", priceWidth, priceText + 12).At(0, priceY).Node;
+        var price = card.Image("price", "ui_bar_track", priceWidth, priceText * 1.4f).At(0, priceY).Node;
         price.Image("coin", "resource_gold", priceText + 2).At((priceText + 6 - priceWidth) / 2, 0);
         price.Text("value", priceText, priceWidth - priceText - 4).At(priceText / 2, 0).Outline = 0;
 

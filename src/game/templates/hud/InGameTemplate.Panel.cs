@@ -5,9 +5,9 @@ internal static partial class InGameTemplate
 {
     private const int SpellCount = 2;
     private const float PanelHeight = 400;
-    private const float SkillY = -410;
+    private const float SkillY = -414;
     private const float SquadY = -548;
-    private const float ActionX = 246, ActionWidth = 196, ActionHeight = 100;
+    private const float ActionX = 248, ActionWidth = 192, ActionHeight = 94;
 
     private static void AddPanel(Node hud)
     {
@@ -21,17 +21,18 @@ internal static partial class InGameTemplate
     private static Node AddHero(Node hud)
     {
         var hero = hud.Group("Hero");
-        AddInfo(hero.Group("Info").At(-16, -306));
-        hero.HeroCard("BtnHeroLv").At(-262, -359).AsLevelButton(164, 204);
+        AddInfo(hero.Group("Info").At(-16, -308));
+        var card = hero.HeroCard("BtnHeroLv").At(-262, -359).AsLevelButton(164, 204);
+        card.Text("trial", Theme.BodyText, 140).Keyed("UI_405").At(0, -73).Node.Hidden();
 
         for (var i = 0; i < Unit.SkillSlots; i++)
-            hero.Medallion($"BtnSkill_{i}", 100, Theme.Gold).At(-120 + 104 * i, SkillY).Tappable(100).Sounding(SFXUIType.NONE);
+            hero.Medallion($"BtnSkill_{i}", 96, Theme.Gold).At(-120 + 104 * i, SkillY).Tappable(96).Sounding(SFXUIType.NONE);
 
         for (var i = 0; i < SpellCount; i++)
         {
             var x = ActionX - 49 + 98 * i;
-            hero.Image("socket", "hud_socket", 84).At(x, -304);
-            var spell = hero.Medallion($"BtnSpell_{i}", 92, Theme.Violet).At(x, -304).Tappable(92).Sounding(SFXUIType.NONE);
+            hero.Image("socket", "hud_socket", 84).At(x, -308);
+            var spell = hero.Medallion($"BtnSpell_{i}", 92, Theme.Violet).At(x, -308).Tappable(92).Sounding(SFXUIType.NONE);
             spell.Text("seconds", 30, 70).Outline = 4.5f;
         }
 
@@ -42,7 +43,8 @@ internal static partial class InGameTemplate
     {
         const float width = 308;
         info.Well("well", width, 100);
-        info.Text("name", 22, width - 28).Left().Tinted(Theme.Gold).At(14 - width / 2, 28);
+        info.Text("name", Theme.BodyText, 150).Left().Tinted(Theme.Gold).At(14 - width / 2, 27);
+        info.Text("level", Theme.BodyText, 124).Right().At(width / 2 - 14, 27);
         info.Progress("hp", Theme.Green, width - 20, 26).At(0, -2).Value = 1;
         foreach (var (i, stat) in StatIcons.Index()) info.Stat(stat, 10 - width / 2 + 98 * i, -31);
     }
@@ -60,8 +62,8 @@ internal static partial class InGameTemplate
         var button = hud.Group("BtnAllLv").At(ActionX, SkillY).AsLevelButton(ActionWidth, ActionHeight);
         var glow = button.Halo(ActionWidth, ActionHeight);
         button.Image("face", "ui_button_green", ActionWidth, ActionHeight);
-        button.Image("icon", "hud_up_all", 58).At(-56, 5);
-        button.Caption("UI_402", 28, 108).Wrapped(76).At(28, 5).LineSpacing = 1.15f;
+        button.Image("icon", "hud_up_all", 54).At(-54, 5);
+        button.Caption("UI_402", 27, 108).Wrapped(72).At(26, 4).LineSpacing = 1.15f;
         return glow;
     }
 
@@ -77,20 +79,20 @@ internal static partial class InGameTemplate
             squad.Well("vacant", width - 2, height - 2).At(x, 0).Image("mark", "hud_vacant");
             squad.MercenaryCard($"BtnMerLv_{i}").At(x, 0).AsLevelButton(width, height);
 
-            var sheet = details.Image($"unit_{i}", "hud_sheet", width - 4, 82).At(x, 33).Node;
-            foreach (var (row, stat) in StatIcons.Index()) sheet.Stat(stat, -47, 25 - 25 * row);
+            var sheet = details.Image($"unit_{i}", "hud_sheet", width - 4, 94).At(x, 27).Node;
+            foreach (var (row, stat) in StatIcons.Index()) sheet.Stat(stat, -47, 28 - 28 * row);
         }
 
-        var toggle = squad.BlankButton("BtnDetail", Tone.Plum, 52, HudPieces.MercenaryCardHeight).At(318, 0);
-        toggle.Image("icon", "hud_details", 36).At(0, 36);
-        toggle.Caption("UI_403", Theme.SmallText, 44).At(0, -4);
+        var toggle = squad.BlankButton("BtnDetail", Tone.Plum, 54, HudPieces.MercenaryCardHeight).At(319, 0);
+        toggle.Image("icon", "hud_details", 36).At(0, 22);
+        toggle.Caption("UI_403", Theme.SmallText, 44).At(0, -16);
         return squad;
     }
 
     private static Label AddPreviewText(Node hud)
     {
         var well = hud.Well("description", Theme.ContentWidth, HudPieces.MercenaryCardHeight).At(0, SquadY);
-        return well.Add(new Label { FontSize = Theme.BodyText, Size = new Vector2(Theme.ContentWidth - 40, 0), Color = Theme.Cream })
+        return well.Add(new Label { FontSize = 26, Size = new Vector2(Theme.ContentWidth - 40, 0), Color = Theme.Cream })
             .Wrapped(HudPieces.MercenaryCardHeight - 20);
     }
 

@@ -13,9 +13,9 @@ internal static partial class InGameTemplate
         hud.IconButton("BtnLobby", Tone.Blue, "hud_lobby").At(312, 450);
 
         var sky = hud.Group("Sky");
-        sky.Plaque("stage", "hud_plaque", 224, 52, 28).At(0, 524);
+        sky.Plaque("stage", "hud_plaque", 216, 52, 28).At(0, 524);
         sky.Text("retries", 22, 200).Tinted(Color.Hex(0xffb0a0)).At(0, 482).Outline = 4;
-        sky.Plaque("banner", "hud_banner", 520, 104, 52).At(0, 340).Node
+        sky.Plaque("banner", "hud_banner", 480, 88, 46).At(0, 372).Node
             .Add(new AlphaTween { From = 1, To = 0, Delay = 1.9f, Duration = 0.5f });
         AddBuffs(sky);
         AddOffer(sky);

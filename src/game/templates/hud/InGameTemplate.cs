@@ -26,7 +26,7 @@ internal static partial class InGameTemplate
             BoardPanel = board,
 
             HeroFace = heroCard.Child<Picture>("frame/face"),
-            HeroLv = heroCard.Child<Label>("level"),
+            HeroLv = hero.Child<Label>("Info/level"),
             HeroHp = hero.Child<Picture>("Info/hp/fill"),
             HeroStat = [.. StatIcons.Select(stat => hero.Child<Label>($"Info/{stat}"))],
             LvUpHeroEff = [heroCard.Child("press"), heroCard.Child("glow")],

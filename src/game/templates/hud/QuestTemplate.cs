@@ -7,7 +7,7 @@ internal static class QuestTemplate
     public static Node Build()
     {
         // Under the top bar, whose counters show the rewards coming in.
-        var screen = Kit.PopupScreen("UI_420", 680, 1020).At(0, -88);
+        var screen = Kit.PopupScreen("UI_426", 680, 1020).At(0, -88);
         screen.Depth = Depths.Sheet;
 
         var quests = AddTab(screen, "TabQuest", "UI_420", -157);
@@ -16,6 +16,7 @@ internal static class QuestTemplate
         AddRow(list.Node);
 
         var timer = screen.Progress("timer", Theme.Blue, 330, 24).At(-140, -454);
+        screen.Text("hint", 22, 330).Keyed("UI_427").Wrapped(70).Tinted(Theme.Muted).At(-140, -436);
         screen.Button("BtnAll", Tone.Gold, "UI_422", 250, 88).At(186, -436);
 
         screen.Add(new QuestPopup
@@ -40,8 +41,8 @@ internal static class QuestTemplate
     {
         const float textLeft = -196, barWidth = 226, lineY = -19;
         var row = grid.Card("slot", 604, 108);
-        row.Well("well", 86, 86).At(-249, 2);
-        row.Image("icon", "", 70).At(-249, 2);
+        row.Image("back", "ui_bubble", 86).At(-249, 2);
+        row.Image("icon", "", 64).At(-249, 4);
         row.Text("name", Theme.BodyText, 366).Left().At(textLeft, 25);
 
         row.Image("track", "ui_bar_track", barWidth, 32).At(textLeft + barWidth / 2, lineY);
@@ -50,7 +51,7 @@ internal static class QuestTemplate
         row.Image("get", "", 36).At(58, lineY).Node.Text("value", Theme.BodyText, 92).Left().Tinted(Theme.Gold).At(22, 0);
 
         row.Button("BtnReward", Tone.Green, "UI_423", 116, 80).At(234, 2).Sounding(SFXUIType.NONE);
-        row.Button("BtnTemp", Tone.Plum, "UI_424", 116, 80).At(234, 2).Child<Label>("lbl").Tinted(Theme.Muted).FontSize = 22;
+        row.Well("BtnTemp", 116, 80).At(234, 2).Tappable().Caption("UI_424", 22, 100).Tinted(Theme.Muted);
         var done = row.Well("BtnClear", 116, 80).At(234, 2).Tappable();
         done.Image("check", "icon_check", 40).At(0, 13);
         done.Caption("UI_425", Theme.SmallText, 100).Tinted(Theme.Muted).At(0, -20);

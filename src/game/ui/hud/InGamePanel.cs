@@ -92,7 +92,7 @@ public sealed partial class InGamePanel : UIBasePanel
     {
         foreach (var path in (string[])["Mercenary", "BtnLobby", "BtnBuffPopup", "BtnAllLv"]) Node.Child(path).Active = false;
         BuffGrid.Node.Active = BtnAD.Active = QuestClearTimer.Node.Active = StageNumber.Node.Active = false;
-        LvUpGolds[0].Node.Parent!.Active = false;
+        (Node.Child("Hero/BtnHeroLv/price").Active, Node.Child("Hero/BtnHeroLv/trial").Active) = (false, true);
         uiMgr.ActiveTopMenuBtns(false);
 
         StageNumber.Text = "";

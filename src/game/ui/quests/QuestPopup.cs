@@ -59,6 +59,7 @@ public sealed partial class QuestPopup : UIBasePanel
         TapQuest[0].Active = TapAchiev[1].Active = isQuests;
         TapQuest[1].Active = TapAchiev[0].Active = !isQuests;
         AutoClearTimer.Node.Active = isQuests && IsInStage;
+        Node.Child("hint").Active = !AutoClearTimer.Node.Active;
         ShowAutoClearTime();
 
         ShowList(isQuests ? Sorted(_GM.GetQuestList(), Goal.Of) : Sorted(_GM.GetAchievList(), Goal.Of));

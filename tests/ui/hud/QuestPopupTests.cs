@@ -1,0 +1,74 @@
+using static EnumTable.QuestGroupType;
+
+namespace FiveBanners.Tests;
+
+public sealed class QuestPopupTests
+{
+    [Theory]
+    [InlineData(80, 1, 20)]
+    [InlineData(60, 1, 0)]
+    [InlineData(59.7f, 0, 59)]
+    [InlineData(-0.5f, 0, 0)]
+    public void A_countdown_shows_the_true_minutes_and_seconds(float left, int minutes, int seconds) =>
+        Assert.Equal((minutes, seconds), Countdown.MinutesAndSeconds(left));
+
+    [Fact]
+    public void A_claimed_quest_stays_claimed_after_a_restart()
+    {
+        using var game = TestGame.InLobby();
+        var poor = game.Player.Gold;
+        game.CompleteQuest(QG_QUEST_KILL);
+        game.Tap("BtnQuest");
+        game.Tap("BtnReward");
+        var gold = game.Player.Gold;
+
+        game.Restart();
+        game.EnterLobby().Tap("BtnQuest");
+        game.Tap("BtnAll");
+
+        Assert.True(gold > poor && gold == game.Player.Gold);
+        Assert.True(game.SaysText("UI_270"));
+        Assert.Equal(1, GameManager.Instance.GetQuestDataForType(QG_TODAY_QUEST_CLEAR)!.CurCondition);
+    }
+
+    [Fact]
+    public void The_list_is_sorted_and_each_refusal_gives_its_reason()
+    {
+        using var game = TestGame.InLobby();
+        game.CompleteQuest(QG_QUEST_USE_LEADER_SKILL);
+        game.Tap("BtnQuest");
+        game.Tap("BtnAll");
+        game.CompleteQuest(QG_QUEST_BOSS_KILL);
+        GameManager.Instance.AddQuestCondition(QG_QUEST_MER_LV_UP, 2);
+        game.Tap("TabAchiev");
+        game.Tap("TabQuest");
+
+        var order = game.Find("QuestPopup/grid").Children.Where(row => row.Active).Select(row => (QuestGroupType)int.Parse(row.Name)).ToList();
+        Assert.Equal([QG_TODAY_QUEST_CLEAR, QG_QUEST_BOSS_KILL, QG_QUEST_MER_LV_UP, QG_QUEST_KILL], order[..4]);
+        Assert.Equal(QG_QUEST_USE_LEADER_SKILL, order[^1]);
+
+        game.Tap($"{(int)QG_QUEST_MER_LV_UP}/BtnTemp");
+        Assert.True(game.Says(LocManager.FormatUI("UI_097", 2, 5)));
+        game.Tap("BtnClear");
+        Assert.True(game.SaysText("UI_224"));
+    }
+
+    [Fact]
+    public void An_overshot_achievement_shows_full_and_claim_all_takes_every_step_reached()
+    {
+        using var game = TestGame.InLobby();
+        var state = GameManager.Instance;
+        var (gems, first) = (game.Player.Cash, state.GetAchievDataForType(QG_ACHI_MONSTER_KILL)!);
+        var second = DatabaseManager.Instance.GetQuestTable((int)QuestType.QT_ACHIEVEMENT, first.Row.GetNextId())!;
+        state.CheckAchievement(QG_ACHI_MONSTER_KILL, second.GetConValue());
+        var progress = $"{(int)QG_ACHI_MONSTER_KILL}/slider/value";
+
+        game.Tap("BtnTrophy");
+        Assert.Equal($"{first.MaxCondition} / {first.MaxCondition}", game.TextOf(progress));
+        game.Tap("BtnAll");
+
+        Assert.True(gems + (int)(first.Row.GetRewardValue() + second.GetRewardValue()) == game.Player.Cash);
+        Assert.StartsWith($"{second.GetConValue()} / ", game.TextOf(progress));
+        Assert.False(game.IsShown("BtnReward"));
+    }
+}
