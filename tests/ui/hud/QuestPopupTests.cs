@@ -35,9 +35,13 @@ public sealed class QuestPopupTests
     public void The_list_is_sorted_and_each_refusal_gives_its_reason()
     {
         using var game = TestGame.InLobby();
-        game.CompleteQuest(QG_QUEST_USE_LEADER_SKILL);
         game.Tap("BtnQuest");
-        game.Tap("BtnAll");
+        while (!GameManager.Instance.GetQuestDataForType(QG_QUEST_USE_LEADER_SKILL)!.IsTodayClear)
+        {
+            game.CompleteQuest(QG_QUEST_USE_LEADER_SKILL);
+            game.Tap("BtnAll");
+        }
+
         game.CompleteQuest(QG_QUEST_BOSS_KILL);
         GameManager.Instance.AddQuestCondition(QG_QUEST_MER_LV_UP, 2);
         game.Tap("TabAchiev");

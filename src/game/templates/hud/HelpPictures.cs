@@ -8,8 +8,8 @@ internal static class HelpPictures
     public static void Battle(Node picture)
     {
         picture.Outdoors();
-        picture.Fighter("h_02", -76, facesEast: true);
-        picture.Fighter("hero_01", -10, facesEast: true);
+        picture.Fighter("h_02", -70, facesEast: true);
+        picture.Fighter("hero_01", -4, facesEast: true);
         picture.Fighter("o_01", 68);
         picture.Image("coin", "resource_gold", 28).At(36, 42).Node.Bobbing(6, 0.5f);
     }
@@ -46,19 +46,19 @@ internal static class HelpPictures
     public static void Heroes(Node picture)
     {
         picture.Outdoors();
-        picture.Fighter("hero_03", -66, facesEast: true);
+        picture.Fighter("hero_03", -62, facesEast: true);
         picture.Fighter("hero_05", 70);
-        picture.Fighter("hero_02", 0);
+        picture.Fighter("hero_02", 4);
     }
 
     public static void Orders(Node picture)
     {
         picture.Outdoors();
-        picture.Fighter("hero_01", -66, facesEast: true);
+        picture.Fighter("hero_01", -60, facesEast: true);
         picture.Fighter("o_01", 68);
-        picture.Image("spot", "hud_spot").At(2, -40).Node.Pulsing(1.2f, 0.5f);
+        picture.Image("spot", "hud_spot").At(8, -40).Node.Pulsing(1.2f, 0.5f);
         picture.Image("target", "hud_target").At(68, -22).Node.Pulsing(1.15f, 0.5f);
-        picture.Hand(2, -38).LocalAngle = 160;
+        picture.Hand(8, -38).LocalAngle = 160;
     }
 
     public static void Levels(Node picture)
@@ -106,7 +106,7 @@ internal static class HelpPictures
     private static void Indoors(this Node picture) => picture.Card("back", 224, 140);
 
     private static void Fighter(this Node picture, string figure, float x, bool facesEast = false) =>
-        picture.Actor(figure, "idle", facesEast).At(x, Ground).Scaled(0.54f);
+        picture.Actor(figure, "idle", facesEast).At(x, Ground).Scaled(0.5f);
 
     /// <summary>A tapping hand with its fingertip on that point.</summary>
     private static Node Hand(this Node picture, float x, float y)

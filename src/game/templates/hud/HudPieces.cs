@@ -13,7 +13,7 @@ internal static class HudPieces
         var medallion = parent.Group(name);
         medallion.Glow("ready", light.Faded(0.85f), size * 1.6f);
         medallion.Image("back", "ui_disc", inner).Tinted(Theme.Well);
-        medallion.Image("disable", icon, inner).Tinted(Theme.Greyed).IsGrey = true;
+        medallion.Image("disable", icon, inner).Tinted(Color.Hex(0xa08fb8)).IsGrey = true;
         medallion.Image("icon", icon, inner).Fill = FillMode.Radial;
         medallion.Image("ring", "ui_ring", size);
         medallion.Image("cooling", "hud_ring_dull", size).Node.Hidden();

@@ -37,7 +37,7 @@ internal static partial class InGameTemplate
     private static void AddBuffs(Node sky)
     {
         var grid = sky.Grid("BuffGrid", 48, 48, isCentered: true).At(0, 440).Node.Tappable();
-        for (var i = 0; i < BuffCount; i++) grid.Image("buff", "hud_chip", 46).Node.Image("icon", "", 36);
+        for (var i = 0; i < BuffCount; i++) grid.Image("buff", "hud_chip", 46).Node.Image("icon", "", 34);
     }
 
     private static void AddOffer(Node sky)

@@ -51,7 +51,8 @@ internal static class QuestTemplate
         row.Image("get", "", 36).At(58, lineY).Node.Text("value", Theme.BodyText, 92).Left().Tinted(Theme.Gold).At(22, 0);
 
         row.Button("BtnReward", Tone.Green, "UI_423", 116, 80).At(234, 2).Sounding(SFXUIType.NONE);
-        row.Well("BtnTemp", 116, 80).At(234, 2).Tappable().Caption("UI_424", 22, 100).Tinted(Theme.Muted);
+        row.Image("BtnTemp", "ui_well", 116, 80).Tinted(Color.White.Faded(0.45f)).At(234, 2).Node.Tappable()
+            .Caption("UI_424", 22, 100).Tinted(Theme.Muted);
         var done = row.Well("BtnClear", 116, 80).At(234, 2).Tappable();
         done.Image("check", "icon_check", 40).At(0, 13);
         done.Caption("UI_425", Theme.SmallText, 100).Tinted(Theme.Muted).At(0, -20);
