@@ -2,7 +2,8 @@ namespace FiveBanners.Tests;
 
 public sealed class HudTests() : InFight(framesPerSecond: 120)
 {
-    private IEnumerable<string> BuffIcons => Game.FindAll("BuffGrid/icon").Select(icon => icon.Require<Picture>().SpriteName);
+    private IEnumerable<string> BuffIcons =>
+        Game.FindAll("BuffGrid/icon").Select(icon => icon.Require<Picture>().SpriteName);
 
     [Fact]
     public void Only_the_squad_has_cards_and_details_and_no_control_lies_on_the_ground()

@@ -4,7 +4,8 @@ namespace FiveBanners.Tests;
 
 public sealed class QuestAlarmTests : InFight
 {
-    private static readonly QuestGroupType[] Four = [QG_QUEST_KILL, QG_QUEST_STAGE_CLEAR, QG_QUEST_HERO_LV_UP, QG_QUEST_MER_LV_UP];
+    private static readonly QuestGroupType[] Four =
+        [QG_QUEST_KILL, QG_QUEST_STAGE_CLEAR, QG_QUEST_HERO_LV_UP, QG_QUEST_MER_LV_UP];
 
     private static int Waiting => State.GetQuestList().Count(quest => quest.IsClaimable);
 

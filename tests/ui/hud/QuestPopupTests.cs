@@ -47,7 +47,8 @@ public sealed class QuestPopupTests
         game.Tap("TabAchiev");
         game.Tap("TabQuest");
 
-        var order = game.Find("QuestPopup/grid").Children.Where(row => row.Active).Select(row => (QuestGroupType)int.Parse(row.Name)).ToList();
+        var order = game.Find("QuestPopup/grid").Children.Where(row => row.Active)
+            .Select(row => (QuestGroupType)int.Parse(row.Name)).ToList();
         Assert.Equal([QG_TODAY_QUEST_CLEAR, QG_QUEST_BOSS_KILL, QG_QUEST_MER_LV_UP, QG_QUEST_KILL], order[..4]);
         Assert.Equal(QG_QUEST_USE_LEADER_SKILL, order[^1]);
 

@@ -1,3 +1,4 @@
+using static EnumTable.ADBuffType;
 using static EnumTable.QuestGroupType;
 
 namespace FiveBanners.Dev;
@@ -44,8 +45,7 @@ internal sealed class HudShots : IShotArea
     private static TestGame Veteran(TestGame game)
     {
         game.EnterStage(new Party(27) { Level = 34 });
-        foreach (var buff in (ADBuffType[])[ADBuffType.AB_AD_ALL_STAT, ADBuffType.AB_AD_ATT_SPEED, ADBuffType.AB_AD_AUTO_HUNTER])
-            game.GrantBuff(buff);
+        foreach (var buff in (ADBuffType[])[AB_AD_ALL_STAT, AB_AD_ATT_SPEED, AB_AD_AUTO_HUNTER]) game.GrantBuff(buff);
         game.Tap("BtnSpell_0");
         game.Tap("BtnSkill_1");
         game.CompleteQuest(QG_QUEST_KILL);
@@ -62,8 +62,10 @@ internal sealed class HudShots : IShotArea
     private static void ShowCombatTexts(TestGame game)
     {
         game.EnterStage(new Party(27)).Run(5);
-        var units = UnitManager.Instance.PlayerUnit.Concat(UnitManager.Instance.MonsterUnit).Where(unit => unit.IsLiveFighter);
-        foreach (var (i, unit) in units.Take(UIBoardPanel.TextNames.Count).Index()) UIManager.Instance.SetDamageText(unit, (byte)(i + 1));
+        var units = UnitManager.Instance.PlayerUnit.Concat(UnitManager.Instance.MonsterUnit)
+            .Where(unit => unit.IsLiveFighter);
+        foreach (var (i, unit) in units.Take(UIBoardPanel.TextNames.Count).Index())
+            UIManager.Instance.SetDamageText(unit, (byte)(i + 1));
         game.Run(0.3);
     }
 }

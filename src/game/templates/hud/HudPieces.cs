@@ -39,7 +39,7 @@ internal static class HudPieces
         var frame = card.Image("frame", Theme.SlotOf(tier), MercenaryCardWidth, 98).At(0, 27).Node;
         frame.Image("face", face, 88).FlipX = true;
         card.Text("level", Theme.SmallText, 92).At(0, -31);
-        return card.ForSale(MercenaryCardWidth, MercenaryCardHeight, priceY: -57, priceWidth: 96, priceText: Theme.SmallText);
+        return card.ForSale(MercenaryCardWidth, MercenaryCardHeight, priceY: -57, priceWidth: 96, priceText: 20);
     }
 
     /// <summary>The bubble of a finished quest, with the picture "icon".</summary>
@@ -59,7 +59,14 @@ internal static class HudPieces
         const float reach = 16;
         var halo = parent.Image("glow", "hud_halo", width + 2 * reach, height + 2 * reach).Tinted(Theme.Gold);
         halo.IsAdditive = true;
-        halo.Node.Add(new AlphaTween { From = 1, To = 0.5f, Duration = 0.7f, Repeat = TweenRepeat.PingPong, PlaysOnEnable = true });
+        halo.Node.Add(new AlphaTween
+        {
+            From = 1,
+            To = 0.5f,
+            Duration = 0.7f,
+            Repeat = TweenRepeat.PingPong,
+            PlaysOnEnable = true,
+        });
         return halo.Node.Hidden();
     }
 

@@ -13,8 +13,9 @@ internal static partial class InGameTemplate
     {
         // The picture has a shadow above its edge, which lies on the field.
         const float shadow = 20;
-        var panel = hud.Image("panel", "hud_panel", Canvas.Width, PanelHeight + shadow).At(0, Theme.Bottom + (PanelHeight + shadow) / 2);
-        panel.Node.Add(new TouchArea { Size = new Vector2(Canvas.Width, PanelHeight), Offset = new Vector2(0, -shadow / 2) });
+        const float height = PanelHeight + shadow;
+        var panel = hud.Image("panel", "hud_panel", Canvas.Width, height).At(0, Theme.Bottom + height / 2).Node;
+        panel.Add(new TouchArea { Size = new Vector2(Canvas.Width, PanelHeight), Offset = new Vector2(0, -shadow / 2) });
         hud.Image("crest", "hud_crest").At(0, Theme.Bottom + PanelHeight - 2);
     }
 

@@ -51,7 +51,8 @@ internal static partial class InGameTemplate
     private static void AddAlarms(Node sky)
     {
         const float offScreen = -120;
-        var timer = sky.Image("timer", "hud_timer_track").At(TopMenuTemplate.QuestButton.X, TopMenuTemplate.QuestButton.Y).Node;
+        var timer = sky.Image("timer", "hud_timer_track").Node;
+        timer.LocalPosition = new Vector3(TopMenuTemplate.QuestButton, 0);
         var fill = timer.Image("fill", "hud_timer");
         fill.Fill = FillMode.Radial;
         timer.Add(new ProgressBar { Fill = fill });

@@ -63,7 +63,8 @@ internal static partial class InGameTemplate
             QuestClearTimer = sky.Child<ProgressBar>("timer"),
 
             SkillPreViewDesc = AddPreviewText(hud),
-            BtnSkillViewClose = hud.Button("BtnSkillViewClose", Tone.Red, "UI_404", ActionWidth, ActionHeight).At(ActionX, SkillY),
+            BtnSkillViewClose = hud.Button("BtnSkillViewClose", Tone.Red, "UI_404", ActionWidth, ActionHeight)
+                .At(ActionX, SkillY),
         });
         return hud;
     }
@@ -73,5 +74,6 @@ internal static partial class InGameTemplate
 
     private static Node[] Each(Node[] parents, string path) => [.. parents.Select(parent => parent.Child(path))];
 
-    private static T[] Each<T>(Node[] parents, string path) where T : class => [.. parents.Select(parent => parent.Child<T>(path))];
+    private static T[] Each<T>(Node[] parents, string path) where T : class =>
+        [.. parents.Select(parent => parent.Child<T>(path))];
 }

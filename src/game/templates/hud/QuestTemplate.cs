@@ -46,9 +46,10 @@ internal static class QuestTemplate
         row.Text("name", Theme.BodyText, 366).Left().At(textLeft, 25);
 
         row.Image("track", "ui_bar_track", barWidth, 32).At(textLeft + barWidth / 2, lineY);
-        row.Image("slider", "ui_bar_fill", barWidth - 8, 24).Tinted(Color.Hex(0x4cc85a)).At(textLeft + barWidth / 2, lineY).Node
+        row.Image("slider", "ui_bar_fill", barWidth - 8, 24).Tinted(Theme.Green).At(textLeft + barWidth / 2, lineY).Node
             .Text("value", Theme.SmallText, barWidth - 20);
-        row.Image("get", "", 36).At(58, lineY).Node.Text("value", Theme.BodyText, 92).Left().Tinted(Theme.Gold).At(22, 0);
+        row.Image("get", "", 36).At(58, lineY).Node
+            .Text("value", Theme.BodyText, 92).Left().Tinted(Theme.Gold).At(22, 0);
 
         row.Button("BtnReward", Tone.Green, "UI_423", 116, 80).At(234, 2).Sounding(SFXUIType.NONE);
         row.Image("BtnTemp", "ui_well", 116, 80).Tinted(Color.White.Faded(0.45f)).At(234, 2).Node.Tappable()

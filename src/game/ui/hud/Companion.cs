@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Shows another node for as long as its own: one marker can so lie partly behind a card and partly on it.</summary>
+/// <summary>Shows another node along with its own, so that one marker can lie both behind a card and on it.</summary>
 public sealed class Companion : Component
 {
     public required Node Other { get; init; }

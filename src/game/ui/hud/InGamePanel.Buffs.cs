@@ -67,7 +67,8 @@ public sealed partial class InGamePanel
             .OfType<ADBuffData>()
             .Where(buff => !buff.IsPaused);
 
-    private static string IconOf(ADBuffData buff) => DatabaseManager.Instance.GetADTableForType((uint)buff.BuffType)!.GetIcon();
+    private static string IconOf(ADBuffData buff) =>
+        DatabaseManager.Instance.GetADTableForType((uint)buff.BuffType)!.GetIcon();
 
     private void OnClickAD()
     {

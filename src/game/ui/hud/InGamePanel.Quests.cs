@@ -52,7 +52,8 @@ public sealed partial class InGamePanel
     {
         var next = _GM.ClearQuest(quest, quest.Row);
         if (uiMgr.GetUiPanel<QuestPopup>() is { IsActive: true } popup) popup.RefreshSlot(Goal.Of(next));
-        if (next.Type != QuestGroupType.QG_TODAY_QUEST_CLEAR) InGameInfo.Instance.AddQuestData(QuestGroupType.QG_TODAY_QUEST_CLEAR, 1);
+        if (next.Type != QuestGroupType.QG_TODAY_QUEST_CLEAR)
+            InGameInfo.Instance.AddQuestData(QuestGroupType.QG_TODAY_QUEST_CLEAR, 1);
         uiMgr.RefreshUiWealth((CostType)quest.Row.GetRewardType());
     }
 
@@ -61,7 +62,8 @@ public sealed partial class InGamePanel
         while (_GM.GetQuestList().Find(quest => quest.IsClaimable) is { } quest) Claim(quest);
     }
 
-    private QuestAlarmData? AlarmOf(QuestGroupType type) => Array.Find(_QuestAlarmData, slot => slot.IsStart && slot.QuestType == type);
+    private QuestAlarmData? AlarmOf(QuestGroupType type) =>
+        Array.Find(_QuestAlarmData, slot => slot.IsStart && slot.QuestType == type);
 
     private void SetUpAlarms()
     {

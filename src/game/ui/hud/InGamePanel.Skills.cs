@@ -32,12 +32,14 @@ public sealed partial class InGamePanel
     /// <param name="arr">The skill's slot.</param>
     public void OnClickHeroSkill(bool isAuto, int arr)
     {
-        if (!InGameInfo.IsGameStart || HeroUnit.IsDead || (isAuto && !HeroUnit.HoldsTile) || !HeroUnit.UseSkill(arr)) return;
+        if (!InGameInfo.IsGameStart || HeroUnit.IsDead || (isAuto && !HeroUnit.HoldsTile)) return;
+        if (!HeroUnit.UseSkill(arr)) return;
 
         HeroPressSkill[arr].Replay();
         ShowSkill(arr, isReady: false);
         UseSkillArr[arr] = true;
-        if (IsPreview) SkillPreViewDesc.Text = Helper.GetHeroSkillDesc(HeroUnit._UnitInfo, HeroUnit.SkillDatas[arr].SkillTable);
+        if (IsPreview)
+            SkillPreViewDesc.Text = Helper.GetHeroSkillDesc(HeroUnit._UnitInfo, HeroUnit.SkillDatas[arr].SkillTable);
         EffectManager.PlaySkillMotionEffect(HeroUnit);
     }
 
@@ -103,7 +105,8 @@ public sealed partial class InGamePanel
     private void AdvanceSpellCoolDowns()
     {
         for (var slot = 0; slot < SpellSlots; slot++)
-            if (UseLeaderSkill[slot] && _LeaderSkill[slot] is { } spell) ShowSpell(slot, spell.CoolTimeUpdate(InGameInfo.DeltaTime));
+            if (UseLeaderSkill[slot] && _LeaderSkill[slot] is { } spell)
+                ShowSpell(slot, spell.CoolTimeUpdate(InGameInfo.DeltaTime));
     }
 
     private void ShowSpell(int slot, float progress)

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>The controls and read-outs of a stage, and of the skill preview. It is built once for each battle scene.</summary>
+/// <summary>The controls and read-outs of a stage and of the skill preview, built once for each battle scene.</summary>
 public sealed partial class InGamePanel : UIBasePanel
 {
     /// <summary>The preference that is 1 once the battle's help has been shown.</summary>
@@ -90,9 +90,10 @@ public sealed partial class InGamePanel : UIBasePanel
 
     private void SetUpPreview()
     {
-        foreach (var path in (string[])["Mercenary", "BtnLobby", "BtnBuffPopup", "BtnAllLv"]) Node.Child(path).Active = false;
+        foreach (var path in (string[])["Mercenary", "BtnLobby", "BtnBuffPopup", "BtnAllLv", "Hero/BtnHeroLv/price"])
+            Node.Child(path).Active = false;
         BuffGrid.Node.Active = BtnAD.Active = QuestClearTimer.Node.Active = StageNumber.Node.Active = false;
-        (Node.Child("Hero/BtnHeroLv/price").Active, Node.Child("Hero/BtnHeroLv/trial").Active) = (false, true);
+        Node.Child("Hero/BtnHeroLv/trial").Active = true;
         uiMgr.ActiveTopMenuBtns(false);
 
         StageNumber.Text = "";

@@ -4,7 +4,8 @@ namespace FiveBanners.Game;
 public sealed class UIBoardPanel : Component
 {
     /// <summary>The children of a text, by <see cref="CombatText"/> kind from 1.</summary>
-    public static readonly IReadOnlyList<string> TextNames = ["Cri", "Rfl", "Bleed", "Heal", "Slow", "Stun", "Weak", "LvUp", "Vampiric"];
+    public static readonly IReadOnlyList<string> TextNames =
+        ["Cri", "Rfl", "Bleed", "Heal", "Slow", "Stun", "Weak", "LvUp", "Vampiric"];
 
     private const float BannerLinger = 0.3f;
     private const int MostBannerTilt = 14;
@@ -45,6 +46,7 @@ public sealed class UIBoardPanel : Component
         if (unit.OrNull() is not { HeadTf: { } head } owner) return;
 
         var text = TextList.Find(static text => !text.IsStart) ?? AddText();
+        text.Owner = owner;
         text.StartPos = Above(owner, head) + new Vector3(scatter.NextSingle() - 0.5f, 0, 0);
         (text.IsStart, text.ProcessY, text.Speed) = (true, 0, textType == CombatText.LevelUp ? LvUpSpeed : TextSpeed);
         for (var i = 0; i < TextNames.Count; i++)
@@ -118,6 +120,7 @@ public sealed class UIBoardPanel : Component
     private sealed class TextData(Node tf)
     {
         public readonly Node Tf = tf;
+        public Unit? Owner;
         public bool IsStart;
 
         /// <summary>The rise so far, in pixels.</summary>

@@ -26,6 +26,6 @@ public readonly record struct Goal(QuestType Kind, bool IsClaimed, int Id, int C
     public static void PlayRewardSound(CostType reward) =>
         SceneManager.PlayUI(reward == CostType.C_GOLD ? SFXUIType.GOLD : SFXUIType.GEM);
 
-    /// <summary>The order of the list: the day's count of claims, then the finished, the begun, the rest, the claimed.</summary>
+    /// <summary>The day's count of claims comes first; then the finished, the begun, the rest, the claimed.</summary>
     public int CompareTo(Goal other) => Rank.CompareTo(other.Rank);
 }

@@ -38,7 +38,8 @@ public sealed partial class QuestPopup
     private static bool Refuses(Goal goal, string claimedKey)
     {
         if (goal is { IsComplete: true, IsClaimed: false }) return false;
-        uiMgr.AddLabelPop(goal.IsComplete ? LocManager.GetUIGroup(claimedKey) : LocManager.FormatUI("UI_097", goal.Current, goal.Target));
+        uiMgr.AddLabelPop(
+            goal.IsComplete ? LocManager.GetUIGroup(claimedKey) : LocManager.FormatUI("UI_097", goal.Current, goal.Target));
         return true;
     }
 

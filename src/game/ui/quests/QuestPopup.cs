@@ -9,10 +9,8 @@ public sealed partial class QuestPopup : UIBasePanel
     /// <summary>Its first child is the pattern of a row. A row in use is named by the number of its group.</summary>
     public required Node SlotGrid;
 
-    /// <summary>The chosen look of the tab, and its other look, which is the button; so is <see cref="TapAchiev"/>.</summary>
-    public required Node[] TapQuest;
-
-    public required Node[] TapAchiev;
+    /// <summary>A tab is its chosen look, and then its other look, which is the button.</summary>
+    public required Node[] TapQuest, TapAchiev;
 
     /// <summary>The dots on the two tabs.</summary>
     public required Node[] TapNewAlarm;
