@@ -8,8 +8,10 @@ public sealed class UnitReveal : Component
     /// <summary>Name, level, attack, defence, health and story.</summary>
     public required Label[] UnitPopLbl;
 
-    /// <summary>By tribe number.</summary>
+    /// <summary>By tribe number, as are <see cref="TribeBanners"/>.</summary>
     public required Node[] BoxResultTribeObjs;
+
+    public required Node[] TribeBanners;
 
     /// <summary>For tiers 1 to 3, and then for heroes.</summary>
     public required Node[] BoxResultGrades;
@@ -33,6 +35,7 @@ public sealed class UnitReveal : Component
         UnitPopLbl[5].Text = Helper.GetUnitStory(id);
 
         BoxResultTribeObjs.ShowOnly(UnitIds.TribeOf(id));
+        TribeBanners.ShowOnly(UnitIds.TribeOf(id));
         BoxResultGrades.ShowOnly(isHero ? HeroGrade : unit.GetTier() - 1);
         foreach (var light in Lights) light.Color = Theme.LightOf(unit.GetTier()).Faded(light.Color.A);
         UnitModels.Show(BoxResultUnitRoot, unit, State.Idle, State.Attack_01);

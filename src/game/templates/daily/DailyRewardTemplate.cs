@@ -38,7 +38,7 @@ internal static class DailyRewardTemplate
         looks[1].Selection("select", 146, 230);
         var icon = slot.Image("icon", "", 112).At(0, 4);
 
-        var stamp = slot.Image("stamp", "daily_stamp", 84).At(26, -14).Node;
+        var stamp = slot.Image("stamp", "daily_stamp", 66).At(38, -28).Node;
         stamp.Add(new ScaleTween { From = new(3.2f), Duration = 0.3f, Curve = Ease.In });
         slot.Add(new DailyRewardSlot
         {
@@ -53,7 +53,7 @@ internal static class DailyRewardTemplate
         {
             var look = slot.Image(name, $"daily_{name}").Node;
             look.Text("day", 24, 130).Tinted(ink).At(0, 87);
-            look.Text("reward", 21, 140).Tinted(ink).At(0, -86);
+            look.Text("reward", 21, 132).Tinted(ink).At(0, -86);
             return look;
         }
     }

@@ -21,7 +21,7 @@ internal static partial class StoreTemplate
         {
             OfferBanner(slides, page);
             var dot = dots.Image($"off_{page}", "ui_disc", 14).Tinted(Theme.Muted.Faded(0.4f)).Node.Tappable();
-            dot.Image("on", "ui_tag", 44, 34).Tinted(Theme.Gold).Node.Scaled(0.7f);
+            dot.Image("on", "ui_disc", 20).Tinted(Theme.Gold).Node.PopsIn();
         }
 
         return area;
@@ -38,7 +38,7 @@ internal static partial class StoreTemplate
         banner.Add(new PositionTween { To = BannerEntry, Duration = 0.45f, Curve = Ease.Smooth }).Finish();
 
         foreach (var (place, figure) in cast.Index())
-            banner.Actor(figure, figure == "bonus_thief" ? "move" : "idle").At(274 - 76 * place, -72).Scaled(0.8f);
+            banner.Actor(figure, figure == "bonus_thief" ? "move" : "idle").At(274 - 76 * place, -72).Scaled(0.76f);
         if (cast.Length == 1) banner.Image("goods", pack.GetIcon(), 144).At(126, -4).Node.Bobbing(8, 1.2f);
         banner.Effect("shine", "store/shine").At(150, 0);
 

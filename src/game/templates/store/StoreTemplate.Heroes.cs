@@ -11,12 +11,14 @@ internal static partial class StoreTemplate
         page.Image("tribe", "", 60).At(54, 124);
         page.Text("name", 40, 232).Left().At(94, 138);
         page.Text("job", 22, 232).Left().Tinted(Theme.Gold).At(95, 98);
-        for (var stat = 0; stat < 3; stat++) page.StatLine(stat, 304).At(columnX, 42 - 54 * stat);
-        page.Text("style", 23, 300).Wrapped(120).At(columnX, -164);
+        for (var stat = 0; stat < 3; stat++) page.StatLine(stat, 304, 52).At(columnX, 38 - 58 * stat);
+        page.Card("manner", 304, 92).At(columnX, -180);
+        page.Badge("manner_tag", Theme.Blue, 120, "UI_537").At(columnX, -130);
+        page.Text("style", 22, 280).Wrapped(64).At(columnX, -181);
         page.Well("tale", 660, 112).At(0, -296).Text("story", 23, 620).Wrapped(100).Tinted(Theme.Muted);
 
-        page.Button("BtnSkillView", Tone.Blue, "UI_509", 150, 88).At(-269, -422);
-        page.Button("BtnHeroManage", Tone.Blue, "UI_508", 150, 88).At(269, -422);
+        page.Button("BtnSkillView", Tone.Blue, "UI_509", 150, 88).At(-269, -422).Child<Label>("lbl").FontSize = 25;
+        page.Button("BtnHeroManage", Tone.Blue, "UI_508", 150, 88).At(269, -422).Child<Label>("lbl").FontSize = 25;
         var buy = page.Group("Buy").At(0, -422);
         BuyButton("BtnBuyPrestige", CostType.C_PRESTIGE).Require<Picture>().SpriteName = "store_btn_brown";
         BuyButton("BtnBuyCash", CostType.C_CASH);

@@ -28,16 +28,16 @@ internal static partial class StoreTemplate
         var icon = niche.Image("icon", "");
         var shine = niche.Effect("eff_store_shine", "store/shine");
 
-        PriceFace("won", Tone.Green, CostType.C_MONEY);
+        PriceFace("won", Tone.Blue, CostType.C_MONEY);
         PriceFace("gem", Tone.Violet, CostType.C_CASH).Hidden();
         slot.Add(new StoreSlot
         {
             EffGo = [glow, shine],
             Img = icon,
-            NameLbl = slot.Text("name", 24, 188).At(0, 212),
+            NameLbl = slot.Text("name", 24, 178).At(0, 212),
             BuyStateLbl = slot.Badge("limit", Theme.Red, 136).At(0, 170).Child<Label>("lbl"),
             BonusLbl = slot.Badge("bonus", Theme.Violet, 172).At(0, -28).Child<Label>("lbl"),
-            DescLbl = slot.Text("desc", 21, 190).Wrapped(92).At(0, -97),
+            DescLbl = slot.Text("desc", 22, 180).Wrapped(92).At(0, -97),
             CostLbl = slot.Text("cost", 28, 112).At(22, priceY + 4),
         });
 

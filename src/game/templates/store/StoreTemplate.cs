@@ -28,7 +28,7 @@ internal static partial class StoreTemplate
             [
                 Tab(tabs, "ToggleHero", "UI_501", "icon_hero"),
                 Tab(tabs, "ToggleMer", "UI_502", "icon_mercenary"),
-                Tab(tabs, "ToggleBox", "UI_503", "store_chest_wood"),
+                Tab(tabs, "ToggleBox", "UI_503", "chest_wood"),
                 Tab(tabs, "ToggleCash", "UI_504", "resource_gem"),
             ],
             TapObj = [heroes, recruits, boxes, packages],

@@ -19,9 +19,17 @@ internal static class UnitRevealTemplate
             layer.Rays("rays", Color.White.Faded(0.55f), 900).At(0, 130),
             layer.Glow("glow", Color.White.Faded(0.8f), 620).At(0, 120),
         ];
+        var banners = layer.Group("banners").At(0, FeetY);
+        foreach (var tribe in UnitIds.Tribes)
+        {
+            var pair = banners.Group(tribe);
+            pair.Banner(tribe).At(-276, 0);
+            pair.Banner(tribe).At(276, 0);
+        }
+
         layer.Effect("motes", "store/motes").At(0, FeetY);
         layer.Image("dais", "store_dais").At(0, FeetY - 30);
-        var holder = layer.Group("entrance").At(0, FeetY).PopsIn(0.2f).Group("model").Scaled(2);
+        var holder = layer.Group("entrance").At(0, FeetY).PopsIn(0.2f).Group("model").Scaled(2.2f);
         layer.Group("heading").At(0, 470).PopsIn(1.8f).Ribbon("UI_528", 0, 440);
 
         var card = layer.Panel("card", 656, 290).At(0, -308).RisesIn();
@@ -38,6 +46,7 @@ internal static class UnitRevealTemplate
                 card.Text("story", 24, 600).Wrapped(84).Tinted(Theme.Muted).At(0, -8),
             ],
             BoxResultTribeObjs = [.. UnitIds.Tribes.Select(tribe => card.Image(tribe, $"tribe_{tribe}", 72).At(-266, 82).Node)],
+            TribeBanners = [.. banners.Children],
             BoxResultGrades = [.. marks.Grades(64), marks.Badge("hero", Theme.Gold, 100, "UI_501").Scaled(1.5f)],
             BoxResultUnitRoot = holder,
             Lights = Array.ConvertAll(lights, light => light.Require<Picture>()),
