@@ -19,6 +19,19 @@ public sealed class TextTests : BareScreen
         Assert.Equal((lines, isShrunk, isClipped), (label.LineCount, label.FittedFontSize < 30, label.IsClipped));
     }
 
+    [Fact]
+    public void Centred_text_shares_its_words_evenly_between_its_lines()
+    {
+        var label = Screen.Text("label", 30).Wrapped(100);
+        label.Text = "깃발 깃발";
+        var pair = label.TextSize.X;
+
+        (label.Text, label.Size) = ("깃발 깃발 깃발 깃발", new Vector2(1.8f * pair, 100));
+
+        Assert.Equal(2, label.LineCount);
+        Assert.Equal(pair, label.TextSize.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(0.75f)]
     [InlineData(2f)]

@@ -57,7 +57,7 @@ public sealed class Label : Widget
         get
         {
             layout ??= new TextLayout(World.Current.Host.Glyphs);
-            layout.Update(new TextRequest(Text, Size, FontSize, MinFontSize, LineSpacing, Wraps));
+            layout.Update(new TextRequest(Text, Size, FontSize, MinFontSize, LineSpacing, Wraps, EvensLines: Align == Alignment.Center));
             return layout;
         }
     }

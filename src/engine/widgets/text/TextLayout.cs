@@ -34,6 +34,7 @@ internal sealed class TextLayout(IGlyphSource glyphs)
 
         Arrange(wanted.FontSize);
         while (!Fits && FontSize - 1 >= wanted.MinFontSize) Arrange(FontSize - 1);
+        if (wanted is { Wraps: true, EvensLines: true }) EvenLines();
     }
 
     /// <summary>The width of a run of characters.</summary>
@@ -47,8 +48,33 @@ internal sealed class TextLayout(IGlyphSource glyphs)
     private void Arrange(float fontSize)
     {
         FontSize = fontSize;
+        BreakLines(request is { Wraps: true, Box.X: > 0 } ? request.Box.X / fontSize : float.PositiveInfinity);
+    }
+
+    // Narrows the text for as long as that costs no line and splits no word, so that no last word is left alone.
+    private void EvenLines()
+    {
+        var count = lines.Count;
+        while (count > 1 && Size.X > 0)
+        {
+            var widest = Size.X / FontSize;
+            BreakLines(widest - Tolerance);
+            if (lines.Count == count && Size.X / FontSize < widest && !SplitsWord()) continue;
+            BreakLines(widest + Tolerance);
+            return;
+        }
+    }
+
+    private bool SplitsWord()
+    {
+        for (var i = 1; i < lines.Count; i++)
+            if (lines[i].Start == lines[i - 1].End) return true;
+        return false;
+    }
+
+    private void BreakLines(float limit)
+    {
         lines.Clear();
-        var limit = request is { Wraps: true, Box.X: > 0 } ? request.Box.X / fontSize : float.PositiveInfinity;
         var widest = 0f;
         for (var start = 0; start <= characters.Count;)
         {
@@ -58,7 +84,7 @@ internal sealed class TextLayout(IGlyphSource glyphs)
             start = next;
         }
 
-        Size = new Vector2(widest, 1 + (lines.Count - 1) * request.LineSpacing) * fontSize;
+        Size = new Vector2(widest, 1 + (lines.Count - 1) * request.LineSpacing) * FontSize;
     }
 
     // Korean reads best broken between words, so only a word longer than the line is split.

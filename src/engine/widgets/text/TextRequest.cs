@@ -7,4 +7,5 @@ internal readonly record struct TextRequest(
     float FontSize,
     float MinFontSize,
     float LineSpacing,
-    bool Wraps);
+    bool Wraps,
+    bool EvensLines);
