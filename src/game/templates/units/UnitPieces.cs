@@ -26,8 +26,8 @@ internal static class UnitPieces
         var (icon, key) = Stats[stat];
         var line = parent.Well(icon, width, height);
         line.Image("icon", icon, height - 12).At((height - width) / 2 + 4, 0);
-        line.Text("caption", 22, 90).Left().Tinted(Theme.Muted).Keyed(key).At(height - width / 2 + 6, 0);
-        line.Text("value", 26, width - height - 96).Right().At(width / 2 - 16, 0);
+        line.Text("caption", 22, 72).Left().Tinted(Theme.Muted).Keyed(key).At(height - width / 2 + 6, 0);
+        line.Text("value", 26, width - height - 90).Right().At(width / 2 - 16, 0);
         return line;
     }
 

@@ -32,9 +32,9 @@ internal static class UnitRevealTemplate
         var holder = layer.Group("entrance").At(0, FeetY).PopsIn(0.2f).Group("model").Scaled(2.2f);
         layer.Group("heading").At(0, 470).PopsIn(1.8f).Ribbon("UI_528", 0, 440);
 
-        var card = layer.Panel("card", 656, 290).At(0, -308).RisesIn();
+        var card = layer.Panel("card", Theme.ContentWidth, 290).At(0, -308).RisesIn();
         var marks = card.Group("grades").At(0, 150).PopsIn(2.5f);
-        var level = card.Group("level").At(262, 82);
+        var level = card.Group("level").At(270, 82);
         level.Caption("UI_532", 22, 44).Right().Tinted(Theme.Muted).At(-12, -2);
         layer.Add(new UnitReveal
         {
@@ -42,10 +42,10 @@ internal static class UnitRevealTemplate
             [
                 card.Text("name", 42, 400).At(0, 82),
                 level.Text("value", 28, 62).Left().Tinted(Theme.Gold).At(-8, 0),
-                .. Enumerable.Range(0, 3).Select(stat => card.StatLine(stat, 204).At(210 * (stat - 1), -102).Child<Label>("value")),
+                .. Enumerable.Range(0, 3).Select(stat => card.StatLine(stat, 216).At(222 * (stat - 1), -102).Child<Label>("value")),
                 card.Text("story", 24, 600).Wrapped(84).Tinted(Theme.Muted).At(0, -8),
             ],
-            BoxResultTribeObjs = [.. UnitIds.Tribes.Select(tribe => card.Image(tribe, $"tribe_{tribe}", 72).At(-266, 82).Node)],
+            BoxResultTribeObjs = [.. UnitIds.Tribes.Select(tribe => card.Image(tribe, $"tribe_{tribe}", 72).At(-282, 82).Node)],
             TribeBanners = [.. banners.Children],
             BoxResultGrades = [.. marks.Grades(64), marks.Badge("hero", Theme.Gold, 100, "UI_501").Scaled(1.5f)],
             BoxResultUnitRoot = holder,
