@@ -8,6 +8,7 @@ public static class GameTemplates
         FrameworkTemplates.Register(world.Templates);
         ShellTemplates.Register(world);
         RosterTemplates.Register(world.Templates);
+        PopupTemplates.Register(world.Templates);
         BattleTemplates.Register(world);
         world.Templates.RegisterScreen(ScreenPaths.Store, StoreTemplate.Build);
         world.Templates.RegisterScreen(ScreenPaths.DailyReward, DailyRewardTemplate.Build);

@@ -23,10 +23,12 @@ public sealed class PopupPanel : UIBasePanel
 
     public bool IsShowPopup => Popup.Active;
 
-    // Behind the curtain and between two battles, the actions would meet a half-built scene.
+    // Behind the curtain and between two battles, the actions would meet a half-built scene. After a prestige no
+    // battle follows, and a locked message would keep the player from the result for good.
     private static bool IsLocked =>
         SceneManager.Existing is { IsChangingScene: true } ||
-        (SceneManager.CurGameType == GameType.Stage && !InGameInfo.IsGameStart);
+        (SceneManager.CurGameType == GameType.Stage && !InGameInfo.IsGameStart &&
+            uiMgr.GetUiPanel<FlagPopup>() is not { IsPrestiging: true });
 
     public override void UIInit()
     {

@@ -86,6 +86,10 @@ public class UIBasePanel : Component
     /// <summary>Tells the player that a currency falls short.</summary>
     public virtual void WealthErrorLblPop(CostType type) => uiMgr.ShowShortage(type);
 
+    /// <summary>Shows the UI text of a key as a toast.</summary>
+    protected static void Toast(string key, params ReadOnlySpan<object?> values) =>
+        uiMgr.AddLabelPop(LocManager.FormatUI(key, values));
+
     internal void GreyFlag(bool isGrey)
     {
         if (IsHideFlag) uiMgr.ActiveFlag(isGrey, Node.Name);
