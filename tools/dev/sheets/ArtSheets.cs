@@ -3,7 +3,7 @@ namespace FiveBanners.Dev;
 /// <summary>Lays out the sheets for the art whose path is wanted.</summary>
 internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
 {
-    private const float FieldScale = 0.72f;
+    private const float FieldScale = UnitManager.FigureScale;
     private const float LargeScale = 2;
     private const int StripFrames = 8;
     private const float NarrowestCell = 110;

@@ -6,9 +6,10 @@ public sealed partial class UnitManager
     public const string EventUnitLayer = "EventUnit";
 
     /// <summary>The size of a figure on the field, against the size it is drawn at.</summary>
-    public Vector3 OffsetScale = new(0.72f);
+    public const float FigureScale = 0.72f;
 
-    public Vector3 MiddleBossScale = new(1.008f);
+    public Vector3 OffsetScale = new(FigureScale);
+    public Vector3 MiddleBossScale = new(FigureScale * 1.4f);
 
     public Dictionary<ProjectileType, List<Projectile>> ProjectileDic { get; } = [];
 

@@ -31,6 +31,8 @@ public partial class Unit
         IsDeath = true;
         DeadTime = DeathPeriod;
         EtcObj?.SetHp(0, 1);
+        // A body lies for seconds, and must not hide those who fight on behind it.
+        if (FadesOut) Render.SortingLayer = SortingLayers.Fallen;
         AllResetSkill();
         SceneManager.PlaySfx(DeadSound);
 

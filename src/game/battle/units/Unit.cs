@@ -139,6 +139,7 @@ public partial class Unit : Component
 
         UnitTf.Opacity = 1;
         Render.Color = Color.White;
+        Render.SortingLayer = SortingLayers.Units;
         Render.FlipX = !IsMonsterTeam;
         IsDeath = false;
         Node.Active = true;

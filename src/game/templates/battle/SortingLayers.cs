@@ -4,5 +4,7 @@ namespace FiveBanners.Game;
 public static class SortingLayers
 {
     public const int GroundMarks = -10;
+    public const int Fallen = -5;
+    public const int Units = 0;
     public const int Gauges = 20;
 }
