@@ -6,6 +6,9 @@ internal static class VideoTemplate
     private const float BarHeight = 300;
     private const float Travel = 620;
 
+    /// <summary>Lowers the land so that the film shows its skyline.</summary>
+    private const float LandY = -140;
+
     public static Node Build()
     {
         var screen = Kit.Screen(Depths.Service).Blocking().FadesIn(0.2f);
@@ -31,7 +34,7 @@ internal static class VideoTemplate
     {
         var land = film.Group("land");
         Art.Map("map_human")!.Build("map").SetParent(land);
-        Slide(land, new Vector3(-Travel, 0, 0), new Vector3(Travel, 0, 0));
+        Slide(land, new Vector3(-Travel, LandY, 0), new Vector3(Travel, LandY, 0));
 
         Run("h_02", fromX: 520, toX: 250, y: 40);
         Run("bonus_thief", fromX: 40, toX: -220, y: -30);
