@@ -97,5 +97,21 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(localText, game.LocalText);
     }
 
+    [Theory]
+    [InlineData("Save", ServiceFault.None, ShellText.CloudSaved)]
+    [InlineData("Save", ServiceFault.Offline, ShellText.Offline)]
+    [InlineData("Save", ServiceFault.CloudWrite, ShellText.CloudSaveFailed)]
+    [InlineData("Load", ServiceFault.None, ShellText.CloudRestored)]
+    [InlineData("Load", ServiceFault.Offline, ShellText.Offline)]
+    [InlineData("Load", ServiceFault.CloudOpen, ShellText.NoSave)]
+    public void Every_outcome_ends_the_wait_in_the_settings(string verb, ServiceFault fault, string message)
+    {
+        game.Services.Faults = fault;
+        game.Tap("BtnOption", "BtnSave", $"CloudChoice/Btn{verb}", $"Cloud{verb}/Btn{verb}");
+        game.RunUntil(() => game.SaysText(message));
+
+        Assert.False(game.IsShown($"Cloud{verb}Wait"));
+    }
+
     private static void Earn(int gold) => GameManager.Instance.AddWealth(CostType.C_GOLD, gold);
 }
