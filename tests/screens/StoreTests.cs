@@ -16,14 +16,14 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_hero_costs_exactly_the_price_in_either_currency_and_stays_bought()
     {
-        SetBalance(CostType.C_CASH, 899);
-        SetBalance(CostType.C_PRESTIGE, 2000);
+        game.SetBalance(CostType.C_CASH, 899);
+        game.SetBalance(CostType.C_PRESTIGE, 2000);
         game.Tap("BtnStore");
         Assert.False(game.IsShown("BtnBuyCash") || game.IsShown("BtnBuyPrestige"));
 
         game.Tap("BtnScrollLeft", "BtnScrollRight", "BtnBuyCash");
         Assert.True(game.SaysText("UI_067") && Store.HeroFace.IsGrey);
-        SetBalance(CostType.C_CASH, 900);
+        game.SetBalance(CostType.C_CASH, 900);
         game.Tap("BtnBuyCash");
         Assert.False(Store.HeroFace.IsGrey || game.Find("hero_02/icon").Require<Picture>().IsGrey || game.IsShown("BtnBuyCash"));
         game.Tap("HeroInfo/hero_03", "BtnBuyPrestige");
@@ -68,7 +68,7 @@ public sealed class StoreTests : IDisposable
         var offer = game.Player.GachaMerList[0];
         var prices = Enumerable.Range(0, offer.Amount).Select(bought => offer.CostValue + bought * offer.AddCostValue).ToList();
         var cards = Cards + prices.Count;
-        SetBalance(offer.CostType, prices.Sum());
+        game.SetBalance(offer.CostType, prices.Sum());
         game.Tap("BtnStore", "ToggleMer");
 
         var button = game.FindAll("Mercenary/BtnBuy").First();
@@ -85,7 +85,7 @@ public sealed class StoreTests : IDisposable
     public void Renewing_the_recruits_is_free_only_once_the_countdown_has_run_out()
     {
         game.Player.MerGachaTime = SceneManager.Instance.KorRealTime;
-        SetBalance(CostType.C_CASH, 199);
+        game.SetBalance(CostType.C_CASH, 199);
         game.Tap("BtnStore", "ToggleMer", "BtnUpdateList");
         game.Run(1.5);
         Assert.EndsWith("00:29:58", game.TextOf("countdown"));
@@ -108,11 +108,11 @@ public sealed class StoreTests : IDisposable
     public void A_box_that_is_paid_for_gives_its_unit_even_if_the_game_dies_as_it_opens(string box, CostType currency, int price)
     {
         var cards = Cards;
-        SetBalance(currency, price - 1);
+        game.SetBalance(currency, price - 1);
         game.Tap("BtnStore", "ToggleBox", box);
         Assert.False(game.IsShown("PopBox"));
 
-        SetBalance(currency, price);
+        game.SetBalance(currency, price);
         game.Tap(box);
         Crash();
 
@@ -214,8 +214,6 @@ public sealed class StoreTests : IDisposable
         Manager.SaveStore($"{type}", SaveValue.Format(SceneManager.Instance.KorRealTime - TimeSpan.Parse(boughtAgo)));
         Assert.Equal(isAllowed, StorePanel.CheckBuy(pack));
     }
-
-    private static void SetBalance(CostType currency, int amount) => Manager.AddWealth(currency, amount - Manager.GetWealth(currency));
 
     private void Pay()
     {

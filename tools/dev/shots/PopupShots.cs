@@ -13,7 +13,7 @@ internal sealed class PopupShots : IShotArea
         InStage("mastery-in-stage", game => game.Tap("BtnFlag")),
         InLobby("prestige-new", game => game.Tap("BtnPrestige")),
         InLobby("prestige", game => Veteran(game).Tap("BtnPrestige", "CheckBoxAddPrestige")),
-        Prestige("prestige-ceremony", seconds: 0.4),
+        Prestige("prestige-ceremony", seconds: 0.5),
         Prestige("prestige-burst", seconds: 1.5),
         Prestige("prestige-result", seconds: 4),
 
@@ -42,8 +42,12 @@ internal sealed class PopupShots : IShotArea
         game.Run(0.8);
     });
 
-    private static Shot InStage(string name, Action<TestGame> play) =>
-        InLobby(name, game => play(game.EnterStage(new Party(27))));
+    private static Shot InStage(string name, Action<TestGame> play) => InLobby(name, game =>
+    {
+        // Long enough for the stage's opening toasts to fade.
+        game.EnterStage(new Party(27)).Run(3);
+        play(game);
+    });
 
     private static Shot Settings(string name, params string[] taps) => InLobby(name, game => game.Tap(["BtnOption", .. taps]));
 

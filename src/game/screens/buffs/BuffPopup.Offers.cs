@@ -55,7 +55,8 @@ public sealed partial class BuffPopup
     private static void OfferPack(DataStorePackageTable row, string[] buffIds)
     {
         var names = buffIds.Select(id => LocManager.GetUIGroup(Rows.Buff(int.Parse(id)).GetSimpleDesc()));
-        var offer = LocManager.FormatUI("UI_198", string.Join(", ", names));
+        // With spaces that do not break, so that a line never ends inside a name.
+        var offer = LocManager.FormatUI("UI_198", string.Join(", ", names.Select(name => name.Replace(' ', '\u00a0'))));
         uiMgr.SetPopup(
             $"{row.GetCostValue():#,##}", CostType.C_MONEY, offer, () => SceneManager.Instance.BuyGoogleApp(row), null);
     }

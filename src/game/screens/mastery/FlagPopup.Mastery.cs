@@ -9,11 +9,16 @@ public sealed partial class FlagPopup
     private const string NoFreeSlotText = "UI_082";
     private const string NothingToResetText = "UI_281";
 
+    private static readonly Color NotOwnedShade = new(0.62f, 0.58f, 0.68f);
+
     /// <summary>Covers the equip buttons outside the lobby.</summary>
     public required Node CanNotDoEquipGo;
 
-    /// <summary>Holds the equip buttons and their cover, which only a leader skill has.</summary>
+    /// <summary>Holds the equip buttons and their cover, which only an owned leader skill has.</summary>
     public required Node EquipControls;
+
+    /// <summary>The way to the highest level, shown where there is nothing to equip.</summary>
+    public required Node LevelGauge;
 
     public required Node BtnSkillEquip;
     public required Node BtnSkillUnEquip;
@@ -79,11 +84,12 @@ public sealed partial class FlagPopup
         SelectTf.LocalPosition = Vector3.Zero;
         SelectTf.Replay();
 
-        EquipControls.Active = entry.Kind == MasteryKind.LeaderSkill;
-        BtnSkillEquip.Active = EquipControls.Active && entry is { IsOwn: true, IsEquip: false };
+        EquipControls.Active = entry is { Kind: MasteryKind.LeaderSkill, IsOwn: true };
+        BtnSkillEquip.Active = EquipControls.Active && !entry.IsEquip;
         BtnSkillUnEquip.Active = entry.IsEquip;
         BtnSkillEnchant.Active = entry.IsOwn;
         BtnSkillGet.Active = !entry.IsOwn;
+        ShowGauge(entry);
 
         SelectIcon.SpriteName = entry.Icon;
         (SelectName.Text, SelectDesc.Text, SelectLv.Text) = (entry.Name, entry.Description, entry.LevelText);
@@ -112,6 +118,14 @@ public sealed partial class FlagPopup
         BtnSkillGet.OnClick(OnClickEnchant);
         foreach (var (index, icon) in EquipSkill.Index())
             icon.Node.Parent!.OnClick(() => SetEquipLeaderSkillSlot(index + 1));
+    }
+
+    private void ShowGauge(MasteryEntry entry)
+    {
+        LevelGauge.Active = !EquipControls.Active && entry.Cap > 0;
+        if (!LevelGauge.Active) return;
+        LevelGauge.Child<ProgressBar>("bar").Value = (float)entry.Level / entry.Cap;
+        LevelGauge.Child<Label>("level").Text = $"{entry.Level} / {entry.Cap}";
     }
 
     private void RefreshMastery()
@@ -143,10 +157,10 @@ public sealed partial class FlagPopup
             item.Name = $"{entry.Id}";
             item.OnClick(() => SetSelectInfo(item, entry));
 
-            var icon = item.Child<Picture>("icon");
-            (icon.SpriteName, icon.IsGrey) = (entry.Icon, !entry.IsOwn);
-            var level = item.Child<Label>("point");
-            (level.Text, level.Color) = (entry.LevelText, entry.IsAtCap ? Theme.Gold : entry.IsOwn ? Theme.Cream : Theme.Muted);
+            var (icon, level) = (item.Child<Picture>("icon"), item.Child<Label>("point"));
+            (icon.SpriteName, icon.Color) = (entry.Icon, entry.IsOwn ? Color.White : NotOwnedShade);
+            level.Text = entry.LevelText;
+            level.Color = entry.IsAtCap ? Theme.Gold : entry.IsOwn ? Theme.Cream : Theme.Muted;
             item.Child("equip").Active = entry.IsEquip;
             item.Child("up").Active = entry.CanBuy;
         }

@@ -19,7 +19,8 @@ public sealed record MasteryEntry
 
     public required int Level { get; init; }
 
-    public required bool IsAtCap { get; init; }
+    /// <summary>The highest level; 0 or less for no limit.</summary>
+    public required int Cap { get; init; }
 
     /// <summary>The prestige for the next level.</summary>
     public required StdBigNumber Price { get; init; }
@@ -27,6 +28,8 @@ public sealed record MasteryEntry
     public bool IsEquip { get; init; }
 
     public bool IsOwn => Level > 0;
+
+    public bool IsAtCap => Cap > 0 && Level >= Cap;
 
     public string LevelText => IsAtCap ? $"Lv.{AtCapText}" : $"Lv.{Level}";
 
@@ -43,7 +46,7 @@ public sealed record MasteryEntry
         Name = LocManager.GetPassiveName(flag.PassiveID),
         Description = Describe(flag),
         Level = flag.Level,
-        IsAtCap = flag.Row.GetMaxLevel() > 0 && flag.Level >= flag.Row.GetMaxLevel(),
+        Cap = flag.Row.GetMaxLevel(),
         Price = Helper.GetFlagPassiveCost(flag.PassiveID, flag.Level, 1),
     };
 
@@ -58,7 +61,7 @@ public sealed record MasteryEntry
             Name = LocManager.GetSkillName(skill.SkillId),
             Description = Describe(row),
             Level = skill.SkillLevel,
-            IsAtCap = skill.SkillLevel >= Helper.MaxSkillLevel,
+            Cap = Helper.MaxSkillLevel,
             Price = row.GetUpgradeCost(),
             IsEquip = skill.IsOwn && skill.IsEquip,
         };

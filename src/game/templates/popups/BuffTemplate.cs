@@ -39,9 +39,9 @@ internal static class BuffTemplate
     private static Node BuffSlot(Node view, string name, string descriptionKey)
     {
         var slot = view.Card(name, Width, 138);
-        slot.Well("frame", 108, 108).At(-248, 2);
-        slot.Image("icon", "", 88).At(-248, 2);
-        slot.Text("time", Theme.SmallText, 124).At(-248, -44).Outline = 4;
+        slot.Well("frame", 112, 112).At(-248, 2);
+        slot.Image("icon", "", 80).At(-248, 10);
+        slot.Text("time", Theme.SmallText, 110).At(-248, -39);
         slot.Burst("eff", Theme.Violet, 220).At(-248, 2);
         slot.Text("name", 26, 190).Left().At(-182, 34);
         slot.Caption(descriptionKey, Theme.SmallText, 190).Left().Wrapped(60).Tinted(Theme.Muted).At(-182, -16);

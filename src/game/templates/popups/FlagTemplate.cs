@@ -37,7 +37,7 @@ internal static class FlagTemplate
             MerLevelLbl = groupLevel.Child<Label>("text"),
             MateryGridTf = skills,
             EquipSkill = [EquipSlot(mastery, 1), EquipSlot(mastery, 2)],
-            SelectTf = mastery.Selection("select", ItemSize + 4),
+            SelectTf = mastery.Selection("select", ItemSize),
             SelectIcon = detail.Child<Picture>("frame/icon"),
             SelectName = detail.Child<Label>("name"),
             SelectLv = detail.Child<Label>("level"),
@@ -47,6 +47,7 @@ internal static class FlagTemplate
             BtnSkillEnchant = detail.Child("BtnSkillEnchant"),
             BtnSkillGet = detail.Child("BtnSkillGet"),
             EquipControls = detail.Child("Equip"),
+            LevelGauge = detail.Child("gauge"),
             BtnSkillEquip = detail.Child("Equip/BtnSkillEquip"),
             BtnSkillUnEquip = detail.Child("Equip/BtnSkillUnEquip"),
             CanNotDoEquipGo = detail.Child("Equip/CanNotDoEquip"),
@@ -79,12 +80,13 @@ internal static class FlagTemplate
         Heading(lists, "UI_725", Theme.Green, -12, 148, 300, textWidth: 52);
         page.Group("EquipSkillSlot").At(0, -86);
 
-        var skills = lists.Grid("SkillGrid", 109, 0).At(-249, -86).Node;
+        var skills = lists.Grid("SkillGrid", 110, 0).At(-250, -86).Node;
         Item(skills);
         return skills;
     }
 
-    private static void Heading(Node parent, string key, Color color, float y, float left, float right, float textWidth = 104)
+    private static void Heading(
+        Node parent, string key, Color color, float y, float left, float right, float textWidth = 104)
     {
         var textEnd = left + 24 + textWidth;
         parent.Image("mark", "ui_sparkle", 22).Tinted(color).At(left + 10, y);
@@ -99,8 +101,8 @@ internal static class FlagTemplate
         item.Image("icon", "", 86).At(0, 4);
         item.Image("plate", "ui_counter", 88, 30).At(0, -54);
         item.Text("point", Theme.SmallText, 78).At(0, -54);
-        item.Image("equip", "icon_check", 38).At(-36, 36).Node.PopsIn();
-        item.Image("up", "mastery_up", 30).At(38, 36).Node.Bobbing(4, 0.5f);
+        item.Image("equip", "icon_check", 36).At(-32, 34).Node.PopsIn();
+        item.Image("up", "mastery_up", 30).At(35, 32).Node.Bobbing(4, 0.5f);
         item.Burst("eff", Theme.Gold, 170);
     }
 
@@ -118,7 +120,7 @@ internal static class FlagTemplate
     private static Node Detail(Node page)
     {
         var card = page.Card("detail", PageWidth, 268).At(0, -320);
-        var frame = card.Slot("frame", 128, tier: 0).At(-236, 56);
+        var frame = card.Slot("frame", 122, tier: 0).At(-238, 58);
         frame.Glow("glow", Theme.Gold.Faded(0.3f), 130).MoveToIndex(0);
         frame.Burst("eff", Theme.Gold, 240);
         card.Text("name", 30, 300).Left().At(-156, 96);
@@ -127,6 +129,11 @@ internal static class FlagTemplate
 
         card.PriceButton("BtnSkillEnchant", Tone.Green, CostType.C_PRESTIGE, 292, 100, "UI_726").At(154, -68);
         card.PriceButton("BtnSkillGet", Tone.Gold, CostType.C_PRESTIGE, 292, 100, "UI_727").At(154, -68);
+
+        var gauge = card.Group("gauge").At(-154, -68);
+        gauge.Caption("UI_736", 22, 130).Left().Tinted(Theme.Muted).At(-140, 18);
+        gauge.Text("level", 24, 140).Right().At(140, 18);
+        gauge.Progress("bar", Theme.Gold, 288, 30).At(0, -20);
 
         var equip = card.Group("Equip").At(-154, -68);
         equip.Button("BtnSkillEquip", Tone.Blue, "UI_725", 292, 100).Sounding(SFXUIType.BTN_EQUIP);

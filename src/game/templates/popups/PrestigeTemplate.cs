@@ -6,20 +6,23 @@ internal static class PrestigeTemplate
     private const float Width = FlagTemplate.PageWidth;
     private const float CrownY = 236;
 
+    private static readonly Color FlameLight = Color.Hex(0xff9a3d, 0.35f);
+
     public static Node Page(Node screen)
     {
         var page = screen.Group("Prestige");
         page.Image("shrine", "prestige_shrine").At(0, 154);
+        foreach (var x in (float[])[-146, 146]) page.Glow("flame", FlameLight, 130).At(x, 188);
 
         var possible = page.Group("possible");
-        possible.Rays("rays", Theme.Gold.Faded(0.6f), 330).At(0, CrownY - 30);
+        possible.Rays("rays", Theme.Gold.Faded(0.6f), 270).At(0, CrownY - 6);
         possible.Glow("glow", Theme.Gold.Faded(0.5f), 280).At(0, CrownY - 10);
         possible.Effect("motes", "prestige/motes").At(0, 120).Scaled(0.5f);
         possible.Image("crown", "prestige_crown", 190).At(0, CrownY).Node.Bobbing(12, 1.4f);
         possible.Caption("UI_733", 24, Width - 40).Tinted(Theme.Green).At(0, -398);
 
         var notYet = page.Group("not_yet");
-        notYet.Image("crown", "prestige_crown", 190).Tinted(Theme.Greyed).At(0, CrownY - 16).IsGrey = true;
+        notYet.Image("crown", "prestige_crown", 190).Tinted(Theme.Muted).At(0, CrownY - 16).IsGrey = true;
         notYet.Image("lock", "icon_lock", 72).At(0, CrownY - 56);
         notYet.Text("hint", 22, 390).Left().Tinted(Theme.Gold).At(-310, -398);
         notYet.Progress("bar", Theme.Green, 220, 34).At(204, -398);
@@ -108,14 +111,14 @@ internal static class PrestigeTemplate
     {
         result.Image("dawn", "prestige_dawn", Canvas.Width, Canvas.Height).Stretched();
         result.Rays("rays", Theme.Cream.Faded(0.6f), 1000).At(0, 240);
-        result.Image("hill", "prestige_hill").At(0, 60);
+        result.Image("hill", "prestige_hill").At(0, 214);
         foreach (var (index, (tribe, _)) in Scenery.Tribes.Index())
         {
             var fromMiddle = index - Scenery.Tribes.Count / 2;
-            result.Banner(tribe).At(fromMiddle * 138, 168 - 22 * Math.Abs(fromMiddle)).Scaled(0.95f);
+            result.Banner(tribe).At(fromMiddle * 138, 188 - 10 * fromMiddle * fromMiddle).Scaled(0.92f);
         }
 
-        result.Group("hero").At(0, 96).Scaled(1.5f);
+        result.Group("hero").At(0, 104).Scaled(1.4f);
         result.Effect("confetti", "prestige/confetti");
     }
 
@@ -129,7 +132,7 @@ internal static class PrestigeTemplate
     private static void WayOnward(Node result, string name, string icon, string key, float x)
     {
         var button = result.BlankButton(name, Tone.Blue, 224, 136).At(x, -452);
-        button.Image("icon", icon, 72).At(0, 24);
+        button.Image("icon", icon, 66).At(0, 20);
         button.Caption(key, 24, 196).At(0, -30);
     }
 }

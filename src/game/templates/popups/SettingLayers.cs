@@ -70,10 +70,10 @@ internal static class SettingLayers
 
     public static Node Credits(Node screen)
     {
-        var layer = screen.Dialog("CreditPopup", "UI_774", 640, 1040);
-        CloseOutside(layer, 640, 1040);
-        layer.Logo().At(0, 330).Scaled(0.74f);
-        layer.Well("well", 576, 590).At(0, -118);
+        var layer = screen.Dialog("CreditPopup", "UI_774", SettingTemplate.Width, SettingTemplate.Height);
+        CloseOutside(layer, SettingTemplate.Width, SettingTemplate.Height);
+        layer.Logo().At(0, 316).Scaled(0.7f);
+        layer.Well("well", 608, 590).At(0, -118);
 
         var y = 140f;
         foreach (var (key, works) in Acknowledgements)
@@ -89,7 +89,7 @@ internal static class SettingLayers
             y -= 64;
         }
 
-        layer.Caption("UI_790", 24, 560).At(0, -458);
+        layer.Caption("UI_790", 24, 560).At(0, -468);
         return layer;
     }
 

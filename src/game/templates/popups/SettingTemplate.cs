@@ -3,9 +3,12 @@ namespace FiveBanners.Game;
 /// <summary>The menu of the settings popup.</summary>
 internal static class SettingTemplate
 {
+    public const float Width = 672;
+    public const float Height = 1080;
+
     public static Node Build()
     {
-        var screen = Kit.PopupScreen("UI_765", 672, 1080);
+        var screen = Kit.PopupScreen("UI_765", Width, Height);
         var group = screen.Well("group", 608, 116).At(0, 416);
         group.Image("crest", "icon_group", 84).At(-246, 0);
         group.Caption("UI_338", Theme.SmallText, 300).Left().Tinted(Theme.Muted).At(-192, 24);
