@@ -159,20 +159,20 @@ public sealed class StoreTests : IDisposable
         game.Tap("BtnStore", "ToggleCash");
         var (gems, gold) = (game.Player.Cash, game.Player.Gold);
         foreach (var (group, shelf) in (ReadOnlySpan<(int, string)>)[(1, "Cash"), (2, "Unit"), (3, "Item")])
-        foreach (var (index, pack) in DatabaseManager.Instance.GetStorePackListForGroup(group)!.Index())
-        {
-            game.Tap($"TapBtn/{shelf}", $"{shelf}Grid/{index}");
-            if (UIManager.Instance.IsActivePopup) game.Tap("PopupPanel/BtnBuy");
-            var costsGems = (CostType)pack.GetCostType() == CostType.C_CASH;
-            if (!costsGems)
+            foreach (var (index, pack) in DatabaseManager.Instance.GetStorePackListForGroup(group)!.Index())
             {
-                Pay();
-                game.Back();
-            }
+                game.Tap($"TapBtn/{shelf}", $"{shelf}Grid/{index}");
+                if (UIManager.Instance.IsActivePopup) game.Tap("PopupPanel/BtnBuy");
+                var costsGems = (CostType)pack.GetCostType() == CostType.C_CASH;
+                if (!costsGems)
+                {
+                    Pay();
+                    game.Back();
+                }
 
-            gems += pack.GetCash() + pack.GetAddCash() - (costsGems ? pack.GetCostValue() : 0);
-            gold += costsGems ? Helper.GetStoreGold(pack.GetGold()) : 0;
-        }
+                gems += pack.GetCash() + pack.GetAddCash() - (costsGems ? pack.GetCostValue() : 0);
+                gold += costsGems ? Helper.GetStoreGold(pack.GetGold()) : 0;
+            }
 
         Crash();
         Assert.Equal((gems, gold), (game.Player.Cash, game.Player.Gold));
