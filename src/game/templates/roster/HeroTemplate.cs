@@ -20,7 +20,7 @@ internal static class HeroTemplate
         var stand = hall.Stand(HeroX, HeroY, HeroScale);
         var list = BuildList(screen.Group("Scroll").At(0, 412));
         var (skills, levels) = BuildIcons(screen.Group("Skills").At(0, -172));
-        var detail = screen.Panel("Detail", Theme.ContentWidth, 248).At(0, -382);
+        var detail = screen.Panel("Detail", Theme.ContentWidth, 248).At(0, -382).RisesIn();
         var buy = BuildBuyGroup(detail);
         BuildButtons(screen);
 
@@ -52,8 +52,8 @@ internal static class HeroTemplate
             DetailSkill = BuildDetailTexts(detail),
             EnchantCost = buy.Counter("price", Theme.IconOf(CostType.C_PRESTIGE), 184).At(0, 76).Child<Label>("value"),
             MaxMark = BuildMaxMark(buy),
-            BtnGetSkill = buy.Button("BtnGetSkill", Tone.Gold, "UI_607", 184, 142).At(0, -38),
-            BtnEnchant = buy.Button("BtnEnchant", Tone.Green, "UI_608", 184, 142).At(0, -38).Repeating(),
+            BtnGetSkill = BuyButton(buy, "BtnGetSkill", Tone.Gold, "UI_607"),
+            BtnEnchant = BuyButton(buy, "BtnEnchant", Tone.Green, "UI_608").Repeating(),
             EntryGo = BuildEntryButtons(screen),
         });
         return screen;
@@ -164,7 +164,7 @@ internal static class HeroTemplate
         [
             detail.Text("name", 30, 196).Left().At(-242, 76),
             detail.Text("cool", 21, 164).Right().Tinted(Theme.Blue).At(124, 74),
-            page.Text("desc", 23, 428).Left().Wrapped(92, Alignment.Start).At(-214, 12),
+            page.Text("desc", 24, 428).Left().Wrapped(92, Alignment.Start).At(-214, 12),
             page.Text("condition", 21, 428).Left().Tinted(Theme.Gold).At(-214, -46),
         ];
     }
@@ -176,6 +176,14 @@ internal static class HeroTemplate
         place.Image("lock", "icon_lock", 56).Tinted(Color.White.Faded(0.6f)).At(0, 22);
         place.Caption("UI_616", 21, 160).Tinted(Theme.Muted).At(0, -34);
         return detail.Group("Buy").At(236, 0);
+    }
+
+    private static Node BuyButton(Node buy, string name, Tone tone, string key)
+    {
+        var button = buy.BlankButton(name, tone, 184, 142).At(0, -38);
+        button.Image("icon", "roster_raise", 56).At(0, 28).Node.Bobbing(4, 0.7f);
+        button.Caption(key, 30, 156).At(0, -24);
+        return button;
     }
 
     private static Node BuildMaxMark(Node buy)

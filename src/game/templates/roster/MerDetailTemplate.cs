@@ -4,6 +4,9 @@ internal static class MerDetailTemplate
 {
     private const float StageY = 238;
     private const float FeetY = 112;
+    private const float UnitScale = 1.5f;
+    private const float EdgeX = 248;
+    private const float ArrowsY = 94;
     private const float GrowthY = -294;
     private const float ButtonsY = -412;
 
@@ -12,7 +15,7 @@ internal static class MerDetailTemplate
         var popup = Kit.PopupScreen("", 664, 1000);
         popup.Child("title_lbl").Name = "unit_name";
         Node[] tribes = [.. RosterPieces.Tribes.Select(tribe => BuildTribe(popup, tribe.Name, tribe.Key, tribe.Color))];
-        var stand = popup.Stand(0, FeetY, 1.55f);
+        var stand = popup.Stand(0, FeetY, UnitScale);
         BuildProfile(popup);
         var stats = popup.Group("stat").At(0, -146);
         stats.ValueLine("lv", "icon_star", "UI_600", -153, 0, 298);
@@ -24,13 +27,13 @@ internal static class MerDetailTemplate
             TribeObjs = tribes,
             BackTypes = [.. tribes.Select(tribe => tribe.Child("backdrop"))],
             DetailUnitRoot = stand,
-            EnchantBurst = popup.Effect("flourish", "roster/flourish").At(0, FeetY).Scaled(1.55f).Hidden(),
+            EnchantBurst = popup.Effect("flourish", "roster/flourish").At(0, FeetY).Scaled(UnitScale).Hidden(),
             DetailGrades = popup.Group("grades").At(0, 62).Grades(52),
             EquipObj = popup.Badge("equipped", Color.Hex(0x3fae5a), 108, "UI_612").At(234, 400),
             BtnArrow =
             [
-                popup.ArrowButton("BtnPrev", pointsLeft: true, 72).At(-262, StageY - 20),
-                popup.ArrowButton("BtnNext", pointsLeft: false, 72).At(262, StageY - 20),
+                popup.ArrowButton("BtnPrev", pointsLeft: true, 72).At(-EdgeX, ArrowsY),
+                popup.ArrowButton("BtnNext", pointsLeft: false, 72).At(EdgeX, ArrowsY),
             ],
             Stats =
             [
@@ -57,8 +60,8 @@ internal static class MerDetailTemplate
         var tribe = popup.Group(name).Hidden();
         tribe.Image("backdrop", "roster_stage").Tinted(color).At(0, StageY);
         tribe.Rays("rays", Color.White.Faded(0.3f), 380).At(0, StageY);
-        tribe.Banner(name).At(-178, 150).Scaled(0.6f);
-        tribe.Banner(name).At(178, 150).Scaled(0.6f);
+        tribe.Banner(name).At(-EdgeX, 156).Scaled(0.58f);
+        tribe.Banner(name).At(EdgeX, 156).Scaled(0.58f);
         var plate = tribe.Image("plate", "ui_counter", 150, 44).At(-214, 398).Node;
         plate.Image("crest", $"tribe_{name}", 52).At(-54, 0);
         plate.Caption(key, 22, 88).At(20, 0);

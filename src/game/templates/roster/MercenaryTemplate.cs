@@ -17,10 +17,14 @@ internal static class MercenaryTemplate
 
         screen.Caption("UI_630", 30, 180).Left().At(-336, HeadingY);
         screen.Button("BtnRecruit", Tone.Gold, "icon_store", "UI_631", 250, 76).At(219, HeadingY);
-        var scroll = screen.Well("list", Theme.ContentWidth, 460).At(0, -390).Scroll("scroll", 680, 448);
+        var scroll = screen.Well("list", Theme.ContentWidth, 460).At(0, -390).RisesIn().Scroll("scroll", 680, 448);
         BuildHollows(Cells(scroll, "hollows"));
         var grid = Cells(scroll, "grid");
         BuildCell(grid);
+
+        // Under the marks of the cell that it is moved onto.
+        var selection = screen.Selection("selection", FaceSize - 2);
+        selection.Depth = -1;
 
         screen.Add(new MerPanel
         {
@@ -28,7 +32,7 @@ internal static class MercenaryTemplate
             IsHideFlag = true,
             EquipSlots = [.. Enumerable.Range(0, Helper.MaxMerEquipCount).Select(number => BuildSlot(squad, number))],
             OwnUnitGrid = grid,
-            SelectIconTf = screen.Selection("selection", FaceSize - 4),
+            SelectIconTf = selection,
             OwnCount = screen.Text("count", 26, 140).Left().Tinted(Theme.Gold).At(-190, HeadingY),
         });
         return screen;
@@ -52,7 +56,7 @@ internal static class MercenaryTemplate
             VacantMark = vacant,
             UnitName = plate.Text("name", 21, 158).At(-19, 0),
             Grade = slot.Group("grades").At(0, -20).Grades(30),
-            Enchant = slot.Text("enchant", 28, 70).Tinted(Theme.Gold).At(-76, -10),
+            Enchant = slot.Text("enchant", 26, 62).Tinted(Theme.Gold).At(-78, -10),
             NewIcon = slot.Alarm("new").At(78, -8),
             Burst = slot.Effect("flourish", "roster/flourish").Scaled(0.9f).Hidden(),
             BtnDetail = slot.Group("BtnDetail").At(0, 46).Tappable(210, 244),

@@ -40,6 +40,9 @@ internal static class RosterPieces
     public static CardGauge Cards(this Node parent, string name, float width, float height, float textSize)
     {
         var bar = parent.Progress(name, Theme.Blue, width, height);
+
+        // The usual track would be lost on the dark hollows that these bars lie in.
+        bar.Node.Require<Picture>().SpriteName = "ui_counter";
         return bar.Node.Add(new CardGauge { Bar = bar, Count = bar.Node.Text("card_point", textSize, width - 12) });
     }
 
