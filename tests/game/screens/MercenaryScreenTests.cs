@@ -78,6 +78,7 @@ public sealed class MercenaryScreenTests
         using var game = TestGame.InLobby();
         game.Tap("BtnMer");
         game.Tap("BtnRecruit");
+        Assert.False(game.World.Root.GetInTree<TopMenu>()!.FlagEffGo.Active);
         game.Back();
         Assert.True(game.CanTap("BtnRecruit"));
 
@@ -100,7 +101,8 @@ public sealed class MercenaryScreenTests
         foreach (var id in ids.Skip(1))
         {
             game.Tap("BtnNext");
-            Assert.Equal((Helper.GetUnitName(id), "1", "0 / 1"), (game.TextOf("unit_name"), game.TextOf("stat/lv"), game.TextOf("card_point")));
+            Assert.Equal(Helper.GetUnitName(id), game.TextOf("unit_name"));
+            Assert.Equal(("1", "0 / 1"), (game.TextOf("stat/lv"), game.TextOf("card_point")));
             Assert.Equal(Game.GetMerInfo(id) is null, game.IsShown("not_owned"));
         }
 

@@ -109,7 +109,8 @@ public sealed partial class HeroPanel
     {
         var percent = Helper.Readable(Math.Max(level, 1) * row.GetValue() * Helper.CalculationValue_100);
         var description = string.Format(LocManager.GetPassiveDesc(row.GetTableID()), percent);
-        OnClickSkillIcon(icon.Node, row.GetIcon(), LocManager.GetPassiveName(row.GetTableID()), "", description, condition, state);
+        var name = LocManager.GetPassiveName(row.GetTableID());
+        OnClickSkillIcon(icon.Node, row.GetIcon(), name, "", description, condition, state);
     }
 
     private void Offer(int slot, StdBigNumber price, bool isAtMax = false, bool isLocked = false)

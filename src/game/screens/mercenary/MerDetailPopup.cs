@@ -61,7 +61,7 @@ public sealed class MerDetailPopup : UIBasePanel
         ShowFuc(ShowParams);
     }
 
-    /// <param name="showParams">Whether it is the compendium, the unit, and the equip, unequip, enchant and close actions.</param>
+    /// <param name="showParams">Compendium or not; the unit; the equip, unequip, enchant and close actions.</param>
     public override void ShowFuc(object?[] showParams)
     {
         base.ShowFuc(showParams);

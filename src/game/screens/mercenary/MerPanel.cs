@@ -25,7 +25,8 @@ public sealed class MerPanel : UIBasePanel
         Node.Child("BtnRecruit").OnClick(LeaveForStore);
         OwnCount.Text = $"{OwnMerList.Count} / {DatabaseManager.Instance.GetMerUnitTalbeList().Count}";
         BuildCells();
-        foreach (var (number, slot) in EquipSlots.Index()) SetEquipSlot(Game.Player.EquipMerList.ElementAtOrDefault(number), slot);
+        foreach (var (number, slot) in EquipSlots.Index())
+            SetEquipSlot(Game.Player.EquipMerList.ElementAtOrDefault(number), slot);
     }
 
     public override void Shout()

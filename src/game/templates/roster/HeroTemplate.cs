@@ -206,7 +206,8 @@ internal static class HeroTemplate
         const float width = 272;
         return
         [
-            screen.Button("BtnEquip", Tone.Green, "icon_battle", "UI_611", width, 100).At(x, ButtonsY).Sounding(SFXUIType.BTN_EQUIP),
+            screen.Button("BtnEquip", Tone.Green, "icon_battle", "UI_611", width, 100).At(x, ButtonsY)
+                .Sounding(SFXUIType.BTN_EQUIP),
             screen.Button("BtnInUse", Tone.Plum, "icon_check", "UI_612", width, 100).At(x, ButtonsY),
             screen.Button("BtnBuy", Tone.Gold, "icon_store", "UI_615", width, 100).At(x, ButtonsY),
         ];

@@ -42,7 +42,8 @@ internal static class MerDetailTemplate
                 stats.ValueLine("hp", "stat_hp", "UI_507", 153, -56, 298),
             ],
             BtnEquip = popup.Button("BtnEquip", Tone.Green, "icon_battle", "UI_611", 292, 96).At(-153, ButtonsY),
-            BtnUnEquip = popup.Button("BtnUnEquip", Tone.Red, "UI_634", 292, 96).At(-153, ButtonsY).Sounding(SFXUIType.BTN_CANCEL),
+            BtnUnEquip = popup.Button("BtnUnEquip", Tone.Red, "UI_634", 292, 96).At(-153, ButtonsY)
+                .Sounding(SFXUIType.BTN_CANCEL),
             BtnEnchant = enchant,
             EnchantAlarm = enchant.Alarm().At(134, 40),
             OwnImg =
@@ -103,7 +104,8 @@ internal static class MerDetailTemplate
         var tip = popup.Dialog("Tip", "UI_639", 600, 520, close: null);
         tip.Add<EventTrigger>();
         tip.Add<UISound>();
-        foreach (var (line, (icon, key)) in new[] { ("roster_card", "UI_640"), ("stat_attack", "UI_641"), ("icon_store", "UI_642") }.Index())
+        (string, string)[] lines = [("roster_card", "UI_640"), ("stat_attack", "UI_641"), ("icon_store", "UI_642")];
+        foreach (var (line, (icon, key)) in lines.Index())
         {
             var row = tip.Well("line", 540, 108).At(0, 142 - 118 * line);
             row.Image("icon", icon, 72).At(-216, 0);

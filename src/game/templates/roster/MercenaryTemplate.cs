@@ -60,7 +60,8 @@ internal static class MercenaryTemplate
             NewIcon = slot.Alarm("new").At(78, -8),
             Burst = slot.Effect("flourish", "roster/flourish").Scaled(0.9f).Hidden(),
             BtnDetail = slot.Group("BtnDetail").At(0, 46).Tappable(210, 244),
-            BtnUnEquip = slot.IconButton("BtnUnEquip", Tone.Red, "roster_minus", 48).At(87, plateY).Sounding(SFXUIType.BTN_CANCEL),
+            BtnUnEquip = slot.IconButton("BtnUnEquip", Tone.Red, "roster_minus", 48).At(87, plateY)
+                .Sounding(SFXUIType.BTN_CANCEL),
         });
     }
 

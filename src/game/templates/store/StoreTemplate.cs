@@ -23,6 +23,7 @@ internal static partial class StoreTemplate
         screen.Add(new StorePanel
         {
             IsCreateBack = true,
+            IsHideFlag = true,
             _TalkNpc = clerk,
             TapOn =
             [
