@@ -20,6 +20,28 @@ public sealed class OverlayTests
         Assert.False(game.IsShown("HelpPopup"));
     }
 
+    [Theory]
+    [InlineData("BtnHero", "HeroPanel")]
+    [InlineData("BtnMer", "StorePanel")]
+    public void A_shortcut_leads_to_its_screen_from_the_lobby_and_after_a_question_from_the_battle(
+        string shortcut, string screen)
+    {
+        using var game = TestGame.InBattle();
+        game.Tap("BtnHelp");
+        game.Tap($"HelpPopup/{shortcut}");
+        Assert.True(game.SaysText("UI_264"));
+        game.Tap("BtnOk");
+        game.FinishSceneChange();
+        Assert.True(game.IsShown(screen));
+
+        game.Back();
+        game.Tap("BtnHelp");
+        Assert.True(game.IsShown("LobbyHelp"));
+        game.Tap($"HelpPopup/{shortcut}");
+        Assert.True(game.IsShown(screen));
+        Assert.DoesNotContain(["HelpPopup", "LobbyPanel"], game.IsShown);
+    }
+
     [Fact]
     public void The_preview_describes_the_skill_tried_and_sells_nothing()
     {
@@ -51,7 +73,6 @@ public sealed class OverlayTests
         game.Run(3);
         Assert.Equal(drawn, game.Paint().Vertices.Length);
         Assert.Equal(((0, 0), 20), (Volumes, game.World.TargetFrameRate));
-        Assert.Equal(0.4f, EconomyPopup.OwnVolume(isBGM: true));
 
         game.Back();
         Assert.Equal(((0.4f, 0.7f), 120), (Volumes, game.World.TargetFrameRate));
@@ -64,7 +85,8 @@ public sealed class OverlayTests
         using var game = TestGame.InBattle();
         var volumes = Volumes;
         game.Tap("BtnHeroLv");
-        UIManager.Instance.OpenEconomyPopup(0);
+        game.Tap("BtnOption");
+        game.Tap("BtnEconomy");
         game.Run(10);
         var gold = game.Player.Gold;
 

@@ -51,6 +51,7 @@ internal static class BoardTemplate
     private static Node AddBanner(Node board)
     {
         var banner = board.Group("skill").Hidden();
+        banner.Depth = 1;
         banner.Image("back", "hud_shout", 216, 48).Stretched().At(0, 44);
         banner.Text("lbl", 24, 172).At(0, 44).Outline = 3.5f;
         banner.Add(new ScaleTween { From = new(0.3f), Duration = 0.2f, Curve = Ease.Back, UsesGameTime = true });

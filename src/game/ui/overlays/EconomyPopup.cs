@@ -11,11 +11,6 @@ public sealed class EconomyPopup : UIBasePanel
 
     private float MemoryBGMVolume, MemorySFXVolume;
 
-    /// <summary>The volume that the player has chosen, also while the overlay mutes it. Store no other.</summary>
-    public static float OwnVolume(bool isBGM) => uiMgr.GetUiPanel<EconomyPopup>() is { } overlay
-        ? isBGM ? overlay.MemoryBGMVolume : overlay.MemorySFXVolume
-        : SceneManager.GetVolume(isBGM);
-
     public override void UIInit()
     {
         base.UIInit();
