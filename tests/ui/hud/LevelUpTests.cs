@@ -88,6 +88,19 @@ public sealed class LevelUpTests : InFight
     }
 
     [Fact]
+    public void A_button_held_through_the_end_of_a_stage_keeps_buying_and_the_next_squad_has_the_levels()
+    {
+        SetGold(Price(Hero, 5000));
+        GameManager.Delay(() => InGameInfo.Instance.EndGame(isVictory: true), 0.2f);
+
+        Game.Hold("BtnAllLv", 4);
+
+        Assert.Equal(2u, State.StageNumber);
+        Assert.All(Levels, level => Assert.InRange(level, 200, 1000));
+        Assert.Equal($"Lv.{Levels[3]}", Hud.MerLevels[2].Text);
+    }
+
+    [Fact]
     public void A_held_button_starts_with_single_levels_and_speeds_up()
     {
         SetGold(Price(Hero, 2000));

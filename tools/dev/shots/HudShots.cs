@@ -12,6 +12,7 @@ internal sealed class HudShots : IShotArea
         new("hud", game => Veteran(game).Run(0.8)),
         new("hud-details", game => After(Veteran(game), "BtnDetail")),
         new("hud-offer", game => After(Veteran(game), "BtnAD")),
+        new("hud-crowded", ShowCrowded),
         new("hud-texts", ShowCombatTexts),
         new("quests", game => After(Veteran(game), "BtnQuest")),
         new("achievements", game => After(game.EnterLobby().Enrich(), "BtnTrophy")),
@@ -57,6 +58,17 @@ internal sealed class HudShots : IShotArea
         game.Run(0.5);
         game.Tap("BtnSkill_2");
         return game;
+    }
+
+    /// <summary>The longest numbers, every buff, a retry and a fallen hero.</summary>
+    private static void ShowCrowded(TestGame game)
+    {
+        game.EnterStage(new Party(1247) { Hero = "hero_03", Level = 12_345 });
+        for (var buff = AB_AD_ALL_STAT; buff < AB_AD_RESET_LEADER_SKILL; buff++) game.GrantBuff(buff);
+        game.Hud.RefreshPanel(retryCount: 12);
+        game.Hud.OnDeadHero();
+        game.Hud.OnDeadMercenarys(UnitManager.Instance.GetMercenaryList()[1]);
+        game.Run(3);
     }
 
     private static void ShowCombatTexts(TestGame game)

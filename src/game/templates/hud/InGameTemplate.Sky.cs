@@ -14,7 +14,7 @@ internal static partial class InGameTemplate
 
         var sky = hud.Group("Sky");
         sky.Plaque("stage", "hud_plaque", 216, 52, 28).At(0, 524);
-        sky.Text("retries", 22, 200).Tinted(Color.Hex(0xffb0a0)).At(0, 482).Outline = 4;
+        sky.Text("retries", 22, 200).At(0, 481).Outline = 4;
         sky.Plaque("banner", "hud_banner", 480, 88, 46).At(0, 372).Node
             .Add(new AlphaTween { From = 1, To = 0, Delay = 1.9f, Duration = 0.5f });
         AddBuffs(sky);
@@ -36,7 +36,7 @@ internal static partial class InGameTemplate
 
     private static void AddBuffs(Node sky)
     {
-        var grid = sky.Grid("BuffGrid", 48, 48, isCentered: true).At(0, 440).Node.Tappable();
+        var grid = sky.Grid("BuffGrid", 48, 48, isCentered: true).At(0, 439).Node.Tappable();
         for (var i = 0; i < BuffCount; i++) grid.Image("buff", "hud_chip", 46).Node.Image("icon", "", 34);
     }
 

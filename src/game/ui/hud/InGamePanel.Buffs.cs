@@ -72,7 +72,8 @@ public sealed partial class InGamePanel
 
     private void OnClickAD()
     {
-        if (_GM._ADTable is not { } offer) return;
+        // It sets out from under the player's finger, which may well tap once more than the thief needed.
+        if (BtnAD.Require<PositionTween>().IsPlaying || _GM._ADTable is not { } offer) return;
         uiMgr.SetPopup(null, CostType.C_AD, DescribeOffer(offer), () => WatchAd(offer), null);
         LookUpAutoQuest();
         if (IsAutoQuestRunning) ClaimEveryQuest();
