@@ -88,7 +88,7 @@ public sealed class LevelUpTests : InFight
     }
 
     [Fact]
-    public void A_button_held_through_the_end_of_a_stage_keeps_buying_and_the_next_squad_has_the_levels()
+    public void The_curtain_ends_a_hold_and_the_next_stage_has_the_levels_bought_until_then()
     {
         SetGold(Price(Hero, 5000));
         GameManager.Delay(() => InGameInfo.Instance.EndGame(isVictory: true), 0.2f);
@@ -96,7 +96,7 @@ public sealed class LevelUpTests : InFight
         Game.Hold("BtnAllLv", 4);
 
         Assert.Equal(2u, State.StageNumber);
-        Assert.All(Levels, level => Assert.InRange(level, 200, 1000));
+        Assert.All(Levels, level => Assert.InRange(level, 103, 120));
         Assert.Equal($"Lv.{Levels[3]}", Hud.MerLevels[2].Text);
     }
 

@@ -28,7 +28,7 @@ internal static partial class InGameTemplate
         parent.Image(name, sprite, width, height).Stretched().Node.Add(new Label
         {
             FontSize = textSize,
-            Size = new Vector2(width * 0.86f, 0),
+            Size = new Vector2(width * 0.8f, 0),
             Color = Theme.Cream,
             Outline = textSize * Theme.OutlineShare,
             OutlineColor = Theme.Ink,
