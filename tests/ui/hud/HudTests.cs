@@ -17,6 +17,18 @@ public sealed class HudTests() : InFight(framesPerSecond: 120)
     }
 
     [Fact]
+    public void A_tap_on_an_enemy_reaches_the_field_and_one_on_the_panel_does_not()
+    {
+        var hero = (Pc)Hero;
+        Game.Run(5);
+        Assert.Equal("panel", Game.World.Touches.HitTest(new Vector2(340, 920))?.Name);
+
+        var enemy = UnitManager.Instance.MonsterUnit.Where(unit => unit.IsLiveFighter).MinBy(unit => unit.Node.Position.Z)!;
+        Game.Tap(Game.World.Camera!.WorldToCanvas(enemy.Node.Position) - new Vector2(0, 10));
+        Assert.True(hero.IsSelectTarget);
+    }
+
+    [Fact]
     public void Running_buffs_show_in_order_and_paused_or_spent_ones_do_not()
     {
         Assert.False(Hud.BuffGrid.Node.Active);

@@ -96,7 +96,7 @@ internal static class HelpPictures
     public static void Thief(Node picture)
     {
         picture.Outdoors();
-        picture.Actor("bonus_thief", "move", facesEast: true).At(-34, Ground).Scaled(0.7f);
+        picture.Actor("bonus_thief", "move", facesEast: true).At(-34, Ground).Scaled(0.66f);
         picture.Image("offer", "hud_offer", 64).At(70, 20).Node.Bobbing(5, 0.6f);
         picture.Hand(-2, 0);
     }
