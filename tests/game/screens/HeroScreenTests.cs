@@ -123,6 +123,19 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void What_was_spent_in_the_mastery_popup_shows_in_the_price_afterwards()
+    {
+        using var game = OnHeroScreen();
+        Assert.Equal(Theme.Cream, Screen.EnchantCost.Color);
+        game.Tap("BtnFlag");
+        SetPrestige(0);
+        game.Run(0.3);
+        game.Back();
+        game.Frame();
+        Assert.Equal(Theme.Red, Screen.EnchantCost.Color);
+    }
+
+    [Fact]
     public void The_preview_comes_back_to_the_hero_screen()
     {
         using var game = OnHeroScreen();

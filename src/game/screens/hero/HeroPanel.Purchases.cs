@@ -24,9 +24,6 @@ public sealed partial class HeroPanel
         else BuySkill();
     }
 
-    protected override void OnFrame() =>
-        (retryIn, fanfareIn) = (retryIn - Time.UnscaledDelta, fanfareIn - Time.UnscaledDelta);
-
     private void BindBuyButtons()
     {
         BtnGetSkill.OnClick(OnClickEnchant);

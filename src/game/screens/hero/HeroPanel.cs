@@ -45,6 +45,7 @@ public sealed partial class HeroPanel : UIBasePanel
 
     // The owned record, or a stand-in that is never saved. Set by the first show.
     private UnitInfo hero = null!;
+    private bool isUnderMastery;
 
     public string SelectHeroId { get; private set; } = "";
 
@@ -113,6 +114,16 @@ public sealed partial class HeroPanel : UIBasePanel
         ShowSkillIcons();
         ShowSkill(0);
         ShowOwnership();
+    }
+
+    protected override void OnFrame()
+    {
+        (retryIn, fanfareIn) = (retryIn - Time.UnscaledDelta, fanfareIn - Time.UnscaledDelta);
+
+        // The top bar opens the mastery popup over this screen, and levels and the balance may change there.
+        var wasUnderMastery = isUnderMastery;
+        isUnderMastery = uiMgr.GetUiPanel<FlagPopup>() is { IsActive: true };
+        if (wasUnderMastery && !isUnderMastery) OnClickSelectHero(false, SelectHeroId, HeroArr);
     }
 
     private void ShowProfile()
