@@ -7,7 +7,7 @@ public sealed partial class GameManager
 {
     private const int GemPackGroup = 1;
     private const int UnitPackGroup = 2;
-    private const int ItemPackGroup = 3;
+    internal const int ItemPackGroup = 3;
 
     /// <summary>Grants a package that has been paid for, and stores the save here and in the cloud.</summary>
     public void BuyProduction(PackageType type)

@@ -7,7 +7,6 @@ public sealed partial class BuffPopup
 {
     private const string GameSpeedName = "UI_130";
     private const string MinutesText = "UI_222";
-    private const int ItemPackGroup = 3;
     private const int SecondsPerMinute = 60;
     private const float SecondsPerHour = 3600;
 
@@ -29,7 +28,7 @@ public sealed partial class BuffPopup
 
     public static void SetShopSlot(PackageType type, Node tf)
     {
-        var row = DatabaseManager.Instance.GetStorePackForPackType(ItemPackGroup, (int)type)!;
+        var row = DatabaseManager.Instance.GetStorePackForPackType(GameManager.ItemPackGroup, (int)type)!;
         var contents = row.GetValueStr()!.Split('/');
         var hours = float.Parse(contents[0], CultureInfo.InvariantCulture) / SecondsPerHour;
         tf.Child<Picture>("icon").SpriteName = row.GetIcon();

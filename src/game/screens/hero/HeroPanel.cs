@@ -8,7 +8,6 @@ public sealed partial class HeroPanel : UIBasePanel
     private const int StoreEntry = 2;
     private const float JumpStrength = 500;
     private const float GlideStrength = 8;
-    private const byte HeroScreenRequest = 3;
 
     public required ScrollView HeroScrollGo;
 
@@ -181,6 +180,6 @@ public sealed partial class HeroPanel : UIBasePanel
     private void PreviewSkills()
     {
         SceneManager.Instance.LoadSkillView(SelectHeroId);
-        uiMgr.OpenUIId = HeroScreenRequest;
+        uiMgr.OpenUIId = LobbyRequest.Hero;
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class FlagPopup
     private const string TooEarlyText = "UI_093";
     private const string NoBattleText = "UI_282";
     private const string GroupLevelText = "UI_152";
-    private const byte MasteryRequest = 2, HeroRequest = 3, RecruitRequest = 6;
 
     // The result is put up this long before the effect ends, while its flash hides the screen.
     private const float ResultLeadSeconds = 0.2f;
@@ -123,8 +122,8 @@ public sealed partial class FlagPopup
         Node.Child("Prestige/bottom/BtnOk").OnClick(OnClickPrestige);
         PrestigeDescPopup.Child("BtnClose").OnClick(OnClickPrestigeOk);
         BtnResultFlag.OnClick(OnClickResultFlag);
-        BtnResultHero.OnClick(() => LeaveResultFor(HeroRequest, () => uiMgr.OpenHeroPanel("")));
-        BtnResultMer.OnClick(() => LeaveResultFor(RecruitRequest, () => uiMgr.OpenStorePanel("mer", "")));
+        BtnResultHero.OnClick(() => LeaveResultFor(LobbyRequest.Hero, () => uiMgr.OpenHeroPanel("")));
+        BtnResultMer.OnClick(() => LeaveResultFor(LobbyRequest.Recruits, () => uiMgr.OpenStorePanel("mer", "")));
     }
 
     private void ShowWayToPrestige(Node notYet)
@@ -169,7 +168,7 @@ public sealed partial class FlagPopup
         }
 
         OnClickPrestigeOk();
-        uiMgr.OpenUIId = MasteryRequest;
+        uiMgr.OpenUIId = LobbyRequest.Mastery;
     }
 
     /// <param name="request">Has the lobby open the screen, after the way there from a stage.</param>

@@ -3,7 +3,10 @@ namespace FiveBanners.Game;
 /// <summary>Where prestige is earned and spent: the mastery tab, the prestige tab and the result of a prestige.</summary>
 public sealed partial class FlagPopup : UIBasePanel
 {
-    private const byte MasteryPage = 1;
+    // The page to open on.
+    public const byte MasteryPage = 1;
+    public const byte PrestigePage = 2;
+
     private const string GroupBonusText = "UI_156";
 
     public required Node MerLevelPop;

@@ -5,7 +5,6 @@ public sealed partial class StorePanel
 {
     private const float HeroSpringStrength = 8;
     private const float BuyButtonOffset = 96;
-    private const byte HeroShopRequest = 5;
 
     public required Grid HeroSlotGrid;
     public required ScrollView HeroScrollTf;
@@ -124,6 +123,6 @@ public sealed partial class StorePanel
     {
         if (SelectHero is not { } hero) return;
         SceneManager.Instance.LoadSkillView(hero.GetHeroId());
-        uiMgr.OpenUIId = HeroShopRequest;
+        uiMgr.OpenUIId = LobbyRequest.HeroShop;
     }
 }

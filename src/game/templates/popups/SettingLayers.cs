@@ -136,7 +136,8 @@ internal static class SettingLayers
         }
     }
 
-    private static Node CloudQuestion(Node screen, string name, string button, string icon, string verbKey, string questionKey)
+    private static Node CloudQuestion(
+        Node screen, string name, string button, string icon, string verbKey, string questionKey)
     {
         var layer = screen.Dialog(name, verbKey, Width, 540);
         layer.Image("icon", icon, 132).At(0, 144);

@@ -6,9 +6,6 @@ namespace FiveBanners.Game;
 public sealed class TopMenu : Component
 {
     private const string NotInPreviewText = "UI_117";
-    private const int ItemPackGroup = 3;
-    private const byte MasteryPage = 1;
-    private const byte PrestigePage = 2;
 
     public required Node QuestAlarm;
     public required Node PrestigeAlarm;
@@ -72,14 +69,14 @@ public sealed class TopMenu : Component
         BtnOption.OnClick(_uiMgr.OpenSettingPopup);
         BtnHelp.OnClick(() => _uiMgr.OpenHelpPopup(SceneManager.CurGameType == GameType.Lobby));
         FlagIcon.Node.Parent!.OnClick(OnClickMastery);
-        BtnPrestige.OnClick(() => OnClickFalg(PrestigePage));
+        BtnPrestige.OnClick(() => OnClickFalg(FlagPopup.PrestigePage));
         Node.Child("Wealth/BtnAdd").OnClick(OfferGoldPack);
         BtnQuest.OnClick(OnClickQuest);
     }
 
     private static void OnClickMastery()
     {
-        if (_uiMgr.GetUiPanel<StorePanel>() is not { UnitPopup.Active: true }) OnClickFalg(MasteryPage);
+        if (_uiMgr.GetUiPanel<StorePanel>() is not { UnitPopup.Active: true }) OnClickFalg(FlagPopup.MasteryPage);
     }
 
     private static void OnClickFalg(byte openType)
@@ -95,7 +92,8 @@ public sealed class TopMenu : Component
     }
 
     private static void OfferGoldPack() =>
-        GoldExchange.Offer(DatabaseManager.Instance.GetStorePackForPackType(ItemPackGroup, (int)PackageType.PT_GOLD_1)!);
+        GoldExchange.Offer(DatabaseManager.Instance
+            .GetStorePackForPackType(GameManager.ItemPackGroup, (int)PackageType.PT_GOLD_1)!);
 
     private void Show(int counter, Label label, string amount)
     {

@@ -3,13 +3,11 @@ namespace FiveBanners.Game;
 // One operation for each screen, which fixes the order of its show parameters.
 public sealed partial class UIManager
 {
-    private const byte MasteryRequest = 2;
-
     public UIBasePanel OpenInGamePanel() => OpenPanel(ScreenPaths.InGame, false);
 
     public void OpenLobbyPanel()
     {
-        if (OpenUIId is 0 or MasteryRequest) ActiveTopMenuBtns(true);
+        if (OpenUIId is LobbyRequest.None or LobbyRequest.Mastery) ActiveTopMenuBtns(true);
         OpenPanel(ScreenPaths.Lobby, false);
     }
 

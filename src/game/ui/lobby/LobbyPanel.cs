@@ -3,8 +3,6 @@ namespace FiveBanners.Game;
 /// <summary>The home screen: the squad on its map, and the way to every other screen.</summary>
 public sealed partial class LobbyPanel : UIBasePanel
 {
-    private const byte MasteryPage = 1;
-    private const byte PrestigePage = 2;
     private const int AchievementsTab = 2;
 
     public required Node MerAlarm;
@@ -74,7 +72,7 @@ public sealed partial class LobbyPanel : UIBasePanel
         Bind("BtnTrophy", () => uiMgr.OpenQuestPopup(AchievementsTab));
         Bind("BtnCafe", scenes.OpenForum);
         Bind("BtnRank", scenes.ShowLeaderboardUI);
-        Bind("BtnMerGroup", () => uiMgr.OpenFlagPopup(true, MasteryPage));
+        Bind("BtnMerGroup", () => uiMgr.OpenFlagPopup(true, FlagPopup.MasteryPage));
 
         void Bind(string name, Action action) => Node.Child($"Button/{name}").OnClick(action);
     }
@@ -105,18 +103,18 @@ public sealed partial class LobbyPanel : UIBasePanel
     private void OpenRequestedScreen()
     {
         var request = uiMgr.OpenUIId;
-        uiMgr.OpenUIId = 0;
+        uiMgr.OpenUIId = LobbyRequest.None;
 
-        // The store, which 5 and 6 ask for, has music of its own.
-        if (request <= 4) SceneManager.PlayBGM(BGMType.BGM_INTRO);
+        // The store has music of its own.
+        if (request < LobbyRequest.HeroShop) SceneManager.PlayBGM(BGMType.BGM_INTRO);
         switch (request)
         {
-            case 1: uiMgr.OpenFlagPopup(true, PrestigePage); break;
-            case 2: uiMgr.OpenFlagPopup(true, MasteryPage); break;
-            case 3: LeaveForHero(); break;
-            case 4: LeaveFor(() => uiMgr.OpenMerPanel(true)); break;
-            case 5: LeaveForStore("hero"); break;
-            case 6: LeaveForStore("mer"); break;
+            case LobbyRequest.Prestige: uiMgr.OpenFlagPopup(true, FlagPopup.PrestigePage); break;
+            case LobbyRequest.Mastery: uiMgr.OpenFlagPopup(true, FlagPopup.MasteryPage); break;
+            case LobbyRequest.Hero: LeaveForHero(); break;
+            case LobbyRequest.Mercenaries: LeaveFor(() => uiMgr.OpenMerPanel(true)); break;
+            case LobbyRequest.HeroShop: LeaveForStore("hero"); break;
+            case LobbyRequest.Recruits: LeaveForStore("mer"); break;
         }
     }
 }

@@ -3,9 +3,6 @@ namespace FiveBanners.Game;
 /// <summary>Teaches the lobby or the battle, and leads to the places where the group grows stronger.</summary>
 public sealed class HelpPopup : UIBasePanel
 {
-    private const byte MasteryPage = 1, PrestigePage = 2;
-    private const byte HeroRequest = 3, RecruitRequest = 6;
-
     public required Node LobbyHelp;
     public required Node InGameHelp;
     public required Node BtnClose;
@@ -23,10 +20,10 @@ public sealed class HelpPopup : UIBasePanel
         (LobbyHelp.Active, InGameHelp.Active) = (IsLobby, !IsLobby);
 
         BtnClose.OnClick(Shout);
-        BtnPrestige.OnClick(() => OpenFlags(PrestigePage));
-        BtnFlag.OnClick(() => OpenFlags(MasteryPage));
-        BtnHero.OnClick(() => OpenFromLobby(() => uiMgr.OpenHeroPanel(""), HeroRequest));
-        BtnMer.OnClick(() => OpenFromLobby(() => uiMgr.OpenStorePanel("mer", ""), RecruitRequest));
+        BtnPrestige.OnClick(() => OpenFlags(FlagPopup.PrestigePage));
+        BtnFlag.OnClick(() => OpenFlags(FlagPopup.MasteryPage));
+        BtnHero.OnClick(() => OpenFromLobby(() => uiMgr.OpenHeroPanel(""), LobbyRequest.Hero));
+        BtnMer.OnClick(() => OpenFromLobby(() => uiMgr.OpenStorePanel("mer", ""), LobbyRequest.Recruits));
     }
 
     private void OpenFlags(byte page)
