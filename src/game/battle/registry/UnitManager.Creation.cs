@@ -6,7 +6,7 @@ public sealed partial class UnitManager
     public const string EventUnitLayer = "EventUnit";
 
     /// <summary>The size of a figure on the field, against the size it is drawn at.</summary>
-    public const float FigureScale = 0.72f;
+    public const float FigureScale = 0.6f;
 
     public Vector3 OffsetScale = new(FigureScale);
     public Vector3 MiddleBossScale = new(FigureScale * 1.4f);

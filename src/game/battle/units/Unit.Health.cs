@@ -81,5 +81,6 @@ public partial class Unit
         var point = UnitTf.Position;
         if (!IsAtTheFeet(effect)) point.Z += TextureSize.Y * HitHeight;
         EffectManager.PlayHitEffect(null, effect, GetSortingOrder, point);
+        Render.Node.Get<HitFlash>()?.Play();
     }
 }

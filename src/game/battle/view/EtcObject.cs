@@ -14,6 +14,9 @@ public sealed class EtcObject : Component
     /// <summary>The fill of the normal style, which takes the colour of the team.</summary>
     public SpriteRenderer HpRenderer = null!;
 
+    /// <summary>Lies at the unit's feet in the colour of its team: both sides hire the same mercenaries.</summary>
+    public SpriteRenderer TeamRing = null!;
+
     private bool IsSkillGage;
 
     public SpriteRenderer MpRenderer => Mp.Require<SpriteRenderer>();
@@ -32,11 +35,13 @@ public sealed class EtcObject : Component
         };
         foreach (var node in (ReadOnlySpan<Node>)[BossGo, MiniBossGo, NormalGo, HeroGo]) node.Active = node == style;
         Hp = style.Find("Hp/hp");
-        HpRenderer.Color = teamType == (byte)TeamType.Monster ? EnemyColor : AllyColor;
+        HpRenderer.Color = TeamRing.Color = teamType == (byte)TeamType.Monster ? EnemyColor : AllyColor;
         IsSkillGage |= type == UNIT_TYPE.U_Mercenary;
         Mp.Parent!.Active = IsSkillGage;
 
         Node.Position = position;
+        TeamRing.Enabled = style == NormalGo;
+        TeamRing.Node.LocalPosition = -Node.LocalPosition;
         Fill(Hp, 1);
         Fill(Mp, 1);
         Node.Active = true;

@@ -18,6 +18,7 @@ public static class BattleTemplates
     {
         var model = StandIn.Figure(name).Build("Sprite");
         model.Add<AniEvent>();
+        model.Add(new HitFlash { Figure = model.Require<Figure>() });
         return model;
     }
 

@@ -18,6 +18,11 @@ public static class GaugeTemplate
             BossGo = Style(root, "Boss", "gauge_boss"),
             HpRenderer = normal.Find("Hp/hp")!.Require<SpriteRenderer>(),
             Mp = Bar(skillBar, "mp", "gauge_skill"),
+            TeamRing = root.AddChild("Ring").Add(new SpriteRenderer
+            {
+                Sprite = Art.Sprite("gauge_team_ring"),
+                SortingLayer = SortingLayers.GroundMarks,
+            }),
         });
         return root;
     }
