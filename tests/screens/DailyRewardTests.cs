@@ -3,7 +3,8 @@ namespace FiveBanners.Tests;
 public sealed class DailyRewardTests : IDisposable
 {
     // An afternoon, between the meals that the lobby pays gems for.
-    private readonly TestGame game = new(new TestGameOptions { UtcStart = new DateTime(2026, 3, 2, 7, 0, 0, DateTimeKind.Utc) });
+    private readonly TestGame game =
+        new(new TestGameOptions { UtcStart = new DateTime(2026, 3, 2, 7, 0, 0, DateTimeKind.Utc) });
 
     public void Dispose() => game.Dispose();
 

@@ -25,7 +25,8 @@ public sealed class StoreTests : IDisposable
         Assert.True(game.SaysText("UI_067") && Store.HeroFace.IsGrey);
         game.SetBalance(CostType.C_CASH, 900);
         game.Tap("BtnBuyCash");
-        Assert.False(Store.HeroFace.IsGrey || game.Find("hero_02/icon").Require<Picture>().IsGrey || game.IsShown("BtnBuyCash"));
+        Assert.False(Store.HeroFace.IsGrey || game.Find("hero_02/icon").Require<Picture>().IsGrey);
+        Assert.False(game.IsShown("BtnBuyCash"));
         game.Tap("HeroInfo/hero_03", "BtnBuyPrestige");
 
         Crash();
@@ -66,7 +67,7 @@ public sealed class StoreTests : IDisposable
     public void Cards_grow_dearer_until_the_offer_is_sold_out()
     {
         var offer = game.Player.GachaMerList[0];
-        var prices = Enumerable.Range(0, offer.Amount).Select(bought => offer.CostValue + bought * offer.AddCostValue).ToList();
+        var prices = Enumerable.Range(0, offer.Amount).Select(n => offer.CostValue + n * offer.AddCostValue).ToList();
         var cards = Cards + prices.Count;
         game.SetBalance(offer.CostType, prices.Sum());
         game.Tap("BtnStore", "ToggleMer");
@@ -105,7 +106,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("BoxWood", CostType.C_PRESTIGE, 50)]
     [InlineData("BoxSilver", CostType.C_CASH, 100)]
     [InlineData("BoxCash", CostType.C_CASH, 250)]
-    public void A_box_that_is_paid_for_gives_its_unit_even_if_the_game_dies_as_it_opens(string box, CostType currency, int price)
+    public void A_paid_box_gives_its_unit_even_if_the_game_dies_as_it_opens(string box, CostType currency, int price)
     {
         var cards = Cards;
         game.SetBalance(currency, price - 1);
@@ -150,7 +151,8 @@ public sealed class StoreTests : IDisposable
         game.Tap("off_3", "ToggleHero", "ToggleBox");
         Assert.Equal([0], BannersInView());
 
-        int[] BannersInView() => [.. Enumerable.Range(0, 4).Where(page => Store.PackageBanner[page].Node.LocalPosition.Length() < 700)];
+        int[] BannersInView() =>
+            [.. Enumerable.Range(0, 4).Where(page => Store.PackageBanner[page].Node.LocalPosition.Length() < 700)];
     }
 
     [Fact]

@@ -35,7 +35,9 @@ public sealed class DailyRewardSlot : Component
         if (reward.GetRewardUnit() is { Length: > 0 }) return LocManager.GetUIGroup(key);
         if (reward.GetRewardBuff() is { Length: > 0 } buffs)
             return LocManager.FormatUI(key, int.Parse(buffs.Split('/')[0]) / TimeSpan.SecondsPerHour);
-        return reward.GetRewardCash() > 0 ? LocManager.FormatUI(key, UIManager.TransitionAlphabet(reward.GetRewardCash())) : "";
+
+        var gems = reward.GetRewardCash();
+        return gems > 0 ? LocManager.FormatUI(key, UIManager.TransitionAlphabet(gems)) : "";
     }
 
     private void Fill(DailyRewardData data, int look)

@@ -3,8 +3,8 @@ namespace FiveBanners.Game;
 // The boxes. One is paid, drawn and saved on the tap; its opening is only the show.
 public sealed partial class StorePanel
 {
-    private const string GemButton = "store_btn_pupple";
-    private const string PrestigeButton = "store_btn_brown";
+    public const string GemButton = "store_btn_pupple";
+    public const string PrestigeButton = "store_btn_brown";
 
     // Seconds before the end of the opening's effect.
     private const float LidLead = 1;

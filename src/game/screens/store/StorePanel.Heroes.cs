@@ -77,8 +77,8 @@ public sealed partial class StorePanel
     public void OnClickBuyHero(bool isCash)
     {
         if (SelectHero is not { } hero || _GM.GetHeroInfo(hero.GetHeroId()) is not null) return;
-        var isPaid = isCash ? TryPay(CostType.C_CASH, hero.GetCashValue()) : TryPay(CostType.C_PRESTIGE, hero.GetHonorValue());
-        if (!isPaid) return;
+        var currency = isCash ? CostType.C_CASH : CostType.C_PRESTIGE;
+        if (!TryPay(currency, isCash ? hero.GetCashValue() : hero.GetHonorValue())) return;
 
         _GM.AddHero(hero.GetHeroId());
         _GM.SaveGameData();

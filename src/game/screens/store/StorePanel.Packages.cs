@@ -139,10 +139,14 @@ public sealed partial class StorePanel
 
     private static void ConfirmBuffPack(DataStorePackageTable pack)
     {
-        var names = StoreSlot.FieldsOf(pack).Skip(1).Select(id => LocManager.GetUIGroup(Rows.Buff(int.Parse(id)).GetSimpleDesc()));
+        var buffs = StoreSlot.FieldsOf(pack).Skip(1).Select(id => Rows.Buff(int.Parse(id)));
+        var names = buffs.Select(buff => LocManager.GetUIGroup(buff.GetSimpleDesc()));
         ConfirmPayment(pack, LocManager.FormatUI("UI_198", string.Join(", ", names)));
     }
 
-    private static void ConfirmPayment(DataStorePackageTable pack, string message) => uiMgr.SetPopup(
-        NumberText.Grouped(pack.GetCostValue()), CostType.C_MONEY, message, () => SceneManager.Instance.BuyGoogleApp(pack), null);
+    private static void ConfirmPayment(DataStorePackageTable pack, string message)
+    {
+        var price = NumberText.Grouped(pack.GetCostValue());
+        uiMgr.SetPopup(price, CostType.C_MONEY, message, () => SceneManager.Instance.BuyGoogleApp(pack), null);
+    }
 }

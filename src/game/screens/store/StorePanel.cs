@@ -70,7 +70,8 @@ public sealed partial class StorePanel : UIBasePanel
         }
 
         base.Shout();
-        if (!uiMgr.CheckNextPanel("MercenaryPanel", isDefaultOpen: false)) uiMgr.CheckNextPanel("HeroPanel", isDefaultOpen: true);
+        if (!uiMgr.CheckNextPanel("MercenaryPanel", isDefaultOpen: false))
+            uiMgr.CheckNextPanel("HeroPanel", isDefaultOpen: true);
         SceneManager.PlayBGM(BGMType.BGM_INTRO);
     }
 

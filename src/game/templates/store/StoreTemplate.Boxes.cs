@@ -27,7 +27,8 @@ internal static partial class StoreTemplate
             card.Caption(hintKey, 21, 204).Wrapped(64).At(0, -142);
 
             var currency = (CostType)Rows.Box(BoxType.BOX_WOOD + index).GetCostType();
-            card.Image("button", currency == CostType.C_PRESTIGE ? "store_btn_brown" : "store_btn_pupple", 200, 84).At(0, -224);
+            var face = currency == CostType.C_PRESTIGE ? StorePanel.PrestigeButton : StorePanel.GemButton;
+            card.Image("button", face, 200, 84).At(0, -224);
             var icon = card.Image("icon", Theme.IconOf(currency), 42).At(0, -220);
             card.Text("value", 30, 124).At(25, -220).Node.Add(new LeadingIcon { Icon = icon, Gap = 8 });
         }

@@ -20,7 +20,7 @@ internal static partial class StoreTemplate
         page.Button("BtnSkillView", Tone.Blue, "UI_509", 150, 88).At(-269, -422).Child<Label>("lbl").FontSize = 25;
         page.Button("BtnHeroManage", Tone.Blue, "UI_508", 150, 88).At(269, -422).Child<Label>("lbl").FontSize = 25;
         var buy = page.Group("Buy").At(0, -422);
-        BuyButton("BtnBuyPrestige", CostType.C_PRESTIGE).Require<Picture>().SpriteName = "store_btn_brown";
+        BuyButton("BtnBuyPrestige", CostType.C_PRESTIGE).Require<Picture>().SpriteName = StorePanel.PrestigeButton;
         BuyButton("BtnBuyCash", CostType.C_CASH);
         var owned = buy.Well("owned", 368, 80).Hidden();
         var caption = owned.Caption("UI_510", 28, 280).Tinted(Theme.Green).At(24, 0);

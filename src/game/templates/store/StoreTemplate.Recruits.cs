@@ -37,6 +37,7 @@ internal static partial class StoreTemplate
         var button = slot.PriceButton("BtnBuy", Tone.Violet, CostType.C_CASH, 156, 116, key: "").At(252, 2);
         button.Sounding(SFXUIType.BTN_BUY).Child("lbl").Name = "count";
         slot.Burst("eff", Theme.Gold, 220).At(faceX, 6);
-        slot.Group("sold_out").At(faceX, 6).Hidden().PopsIn(2.5f).Badge("tag", Theme.Red, 84, "UI_513").Scaled(1.35f).LocalAngle = 14;
+        var soldOut = slot.Group("sold_out").At(faceX, 6).Hidden().PopsIn(2.5f);
+        soldOut.Badge("tag", Theme.Red, 84, "UI_513").Scaled(1.35f).LocalAngle = 14;
     }
 }

@@ -52,7 +52,7 @@ internal static partial class StoreTemplate
             PackUnitGridTf = packages.Child("scroll/UnitGrid"),
             PackCashGridTf = packages.Child("scroll/CashGrid"),
             PackItemGridTf = packages.Child("scroll/ItemGrid"),
-            PackTapBtns = [packages.Child("TapBtn/Cash/on"), packages.Child("TapBtn/Unit/on"), packages.Child("TapBtn/Item/on")],
+            PackTapBtns = Array.ConvertAll(["Cash", "Unit", "Item"], shelf => packages.Child($"TapBtn/{shelf}/on")),
 
             BannerObj = banners,
             PackageBanner = [.. banners.Child("slides").Children.Select(slide => slide.Require<PositionTween>())],
@@ -81,7 +81,8 @@ internal static partial class StoreTemplate
         bubble.Image("tail", "store_bubble_tail").At(206, -14);
         var line = bubble.Text("line", 23, 352).Wrapped(96).Tinted(Theme.Ink).At(0, 3);
         line.Outline = 0;
-        return shop.Add(new TalkNpc { Anim = clerk.Require<Animator>(), TalkLbl = line, Eff = line.Node.Add<Typewriter>() });
+        var typewriter = line.Node.Add<Typewriter>();
+        return shop.Add(new TalkNpc { Anim = clerk.Require<Animator>(), TalkLbl = line, Eff = typewriter });
     }
 
     /// <summary>Gives the tab's chosen look.</summary>

@@ -36,16 +36,18 @@ internal static class UnitRevealTemplate
         var marks = card.Group("grades").At(0, 150).PopsIn(2.5f);
         var level = card.Group("level").At(270, 82);
         level.Caption("UI_532", 22, 44).Right().Tinted(Theme.Muted).At(-12, -2);
+        var stats = Enumerable.Range(0, 3).Select(stat => card.StatLine(stat, 216).At(222 * (stat - 1), -102));
+        var crests = UnitIds.Tribes.Select(tribe => card.Image(tribe, $"tribe_{tribe}", 72).At(-282, 82));
         layer.Add(new UnitReveal
         {
             UnitPopLbl =
             [
                 card.Text("name", 42, 400).At(0, 82),
                 level.Text("value", 28, 62).Left().Tinted(Theme.Gold).At(-8, 0),
-                .. Enumerable.Range(0, 3).Select(stat => card.StatLine(stat, 216).At(222 * (stat - 1), -102).Child<Label>("value")),
+                .. stats.Select(line => line.Child<Label>("value")),
                 card.Text("story", 24, 600).Wrapped(84).Tinted(Theme.Muted).At(0, -8),
             ],
-            BoxResultTribeObjs = [.. UnitIds.Tribes.Select(tribe => card.Image(tribe, $"tribe_{tribe}", 72).At(-282, 82).Node)],
+            BoxResultTribeObjs = [.. crests.Select(crest => crest.Node)],
             TribeBanners = [.. banners.Children],
             BoxResultGrades = [.. marks.Grades(64), marks.Badge("hero", Theme.Gold, 100, "UI_501").Scaled(1.5f)],
             BoxResultUnitRoot = holder,
@@ -68,10 +70,10 @@ internal static class UnitRevealTemplate
     }
 
     /// <summary>Comes up to where it has been placed, each time it is shown.</summary>
-    public static Node RisesIn(this Node node)
+    private static Node RisesIn(this Node node)
     {
-        var from = node.LocalPosition - new Vector3(0, 40, 0);
-        node.Add(new PositionTween { From = from, To = node.LocalPosition, Duration = 0.25f, Curve = Ease.Out, PlaysOnEnable = true });
+        var (from, to) = (node.LocalPosition - new Vector3(0, 40, 0), node.LocalPosition);
+        node.Add(new PositionTween { From = from, To = to, Duration = 0.25f, Curve = Ease.Out, PlaysOnEnable = true });
         return node.FadesIn(0.15f);
     }
 }
