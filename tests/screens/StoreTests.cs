@@ -63,6 +63,50 @@ public sealed class StoreTests : IDisposable
         Assert.True(game.CanTap("BtnBattle"));
     }
 
+    [Theory]
+    [InlineData("ToggleHero", "BtnHeroManage", "HeroPanel", "HeroInfo")]
+    [InlineData("ToggleMer", "BtnMerManage", "MercenaryPanel", "BtnUpdateList")]
+    public void A_management_screen_returns_to_its_tab(string tab, string button, string screen, string page)
+    {
+        game.Tap("BtnStore", tab, button);
+        Assert.True(game.IsShown(screen) && !game.IsShown("StorePanel"));
+        game.Back();
+        Assert.True(game.IsShown($"StorePanel/{page}") && !game.IsShown(screen));
+        game.Back();
+        Assert.True(game.CanTap("BtnBattle"));
+    }
+
+    [Fact]
+    public void The_texts_of_every_unit_and_package_fit_their_places()
+    {
+        game.Tap("BtnStore");
+        foreach (var hero in DatabaseManager.Instance.GetStoreHeroList())
+        {
+            game.Tap($"HeroBottom/{hero.GetHeroId()}");
+            AssertLegible();
+        }
+
+        foreach (var shelf in (string[])["Unit", "Cash", "Item"])
+        {
+            game.Tap("ToggleCash", $"TapBtn/{shelf}");
+            AssertLegible();
+        }
+
+        game.Tap("ToggleMer");
+        foreach (var unit in DatabaseManager.Instance.GetMerUnitTalbeList())
+        {
+            game.Player.GachaMerList[0] = new GachaMerData(max: 10, cur: 10, buyCount: 0, store: 1, unit.GetUnitID());
+            Store.ResetMercenarys();
+            Manager.AddMerUnit(unit, 1);
+            Store.OnUnitPop(unit);
+            AssertLegible();
+        }
+
+        static void AssertLegible() => Assert.Empty(Store.Node.GetAllInTree<Label>()
+            .Where(label => label.IsClipped || label.FittedFontSize < Theme.SmallText)
+            .Select(label => $"{label.Text} at {label.FittedFontSize}"));
+    }
+
     [Fact]
     public void Cards_grow_dearer_until_the_offer_is_sold_out()
     {

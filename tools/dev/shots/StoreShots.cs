@@ -7,7 +7,7 @@ internal sealed class StoreShots : IShotArea
 
     public IEnumerable<Shot> Shots =>
     [
-        .. NewAndRich("store-heroes", "ToggleHero", game => game.Tap("HeroInfo/hero_02")),
+        .. NewAndRich("store-heroes", "ToggleHero", game => game.Tap("HeroInfo/hero_03")),
         .. NewAndRich("store-recruits", "ToggleMer"),
         .. NewAndRich("store-boxes", "ToggleBox"),
         .. NewAndRich("store-packages", "ToggleCash"),

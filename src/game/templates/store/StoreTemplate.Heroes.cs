@@ -37,7 +37,7 @@ internal static partial class StoreTemplate
     {
         var alcove = page.Image("alcove", "store_alcove").Node;
         alcove.Rays("rays", Theme.Gold.Faded(0.45f), 320).At(0, 10);
-        var face = alcove.Group("stand").At(0, -172).Pulsing(1.015f, 1.4f).Image("face", "", 320, 340);
+        var face = alcove.Group("stand").At(0, -172).Pulsing(1.015f, 1.4f).Image("face", "", 300, 330);
         face.Pivot = new Vector2(0.5f, 0);
         face.Node.PopsIn(0.85f);
         alcove.Effect("eff", "store/confetti").Scaled(0.6f).Hidden();
@@ -48,12 +48,12 @@ internal static partial class StoreTemplate
     private static Node HeroList(Node page)
     {
         const float window = 540;
-        const float slotSize = 108;
+        const float slotSize = 96;
         var bottom = page.Well("HeroBottom", Theme.ContentWidth, 140);
         var scroll = bottom.Scroll("scroll", window, 140, isHorizontal: true);
         scroll.EndPadding = (window - slotSize) / 2;
-        var slot = scroll.Node.Grid("grid", 124, 124).Node.Slot("slot", slotSize, tier: 4).Tappable();
-        slot.Selection("select", slotSize).Hidden();
+        var slot = scroll.Node.Grid("grid", window / 5, 0).Node.Slot("slot", slotSize, tier: 4).Tappable();
+        slot.Selection("select", slotSize - 4).Hidden();
 
         var arrows = bottom.Group("OverPanel");
         arrows.ArrowButton("BtnScrollLeft", pointsLeft: true).At(-306, 0);

@@ -56,7 +56,7 @@ internal static class UnitRevealTemplate
 
         layer.Effect("confetti", "store/confetti").At(0, 120);
         var flash = layer.Solid("flash", Theme.Cream, Canvas.Width, Canvas.Height).Node;
-        flash.Add(new AlphaTween { From = 1, To = 0, Duration = 0.4f, Curve = Ease.Out, PlaysOnEnable = true });
+        flash.Add(new AlphaTween { From = 1, To = 0, Duration = 0.3f, Curve = Ease.Out, PlaysOnEnable = true });
         return layer;
     }
 
