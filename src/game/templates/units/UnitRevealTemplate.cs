@@ -29,7 +29,7 @@ internal static class UnitRevealTemplate
 
         layer.Effect("motes", "store/motes").At(0, FeetY);
         layer.Image("dais", "store_dais").At(0, FeetY - 30);
-        var holder = layer.Group("entrance").At(0, FeetY).PopsIn(0.2f).Group("model").Scaled(2.2f);
+        var holder = layer.Group("entrance").At(0, FeetY).PopsIn(0.2f).Group("model").Scaled(2);
         layer.Group("heading").At(0, 470).PopsIn(1.8f).Ribbon("UI_528", 0, 440);
 
         var card = layer.Panel("card", Theme.ContentWidth, 290).At(0, -308).RisesIn();
