@@ -73,6 +73,15 @@ public static partial class Kit
     public static Node FadesIn(this Node node, float seconds = 0.1f) =>
         node.Playing(new AlphaTween { Duration = seconds });
 
+    /// <summary>Comes up to where it has been placed, each time it is shown.</summary>
+    public static Node RisesIn(this Node node) => node.FadesIn(0.15f).Playing(new PositionTween
+    {
+        From = node.LocalPosition - new Vector3(0, 40, 0),
+        To = node.LocalPosition,
+        Duration = 0.25f,
+        Curve = Ease.Out,
+    });
+
     public static Node Pulsing(this Node node, float toScale, float seconds) => node.Playing(new ScaleTween
     {
         To = new(toScale),

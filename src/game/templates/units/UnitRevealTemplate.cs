@@ -68,12 +68,4 @@ internal static class UnitRevealTemplate
         layer.Image("hall", "store_vault", Canvas.Width, Canvas.Height).Stretched();
         return layer;
     }
-
-    /// <summary>Comes up to where it has been placed, each time it is shown.</summary>
-    private static Node RisesIn(this Node node)
-    {
-        var (from, to) = (node.LocalPosition - new Vector3(0, 40, 0), node.LocalPosition);
-        node.Add(new PositionTween { From = from, To = to, Duration = 0.25f, Curve = Ease.Out, PlaysOnEnable = true });
-        return node.FadesIn(0.15f);
-    }
 }
