@@ -136,6 +136,16 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void A_prestige_over_a_hero_screen_reached_from_the_store_ends_in_the_lobby()
+    {
+        using var game = TestGame.InLobby().Enrich();
+        game.Tap("BtnHero");
+        UIManager.Instance.AddNextPanel(ScreenPaths.Store);
+        game.Tap("BtnFlag", "Tap/BtnPrestige", "Prestige/BtnOk", "PrestigeDescPopup/BtnClose");
+        Assert.True(game.CanTap("BtnBattle"));
+    }
+
+    [Fact]
     public void The_preview_comes_back_to_the_hero_screen()
     {
         using var game = OnHeroScreen();

@@ -85,7 +85,8 @@ public sealed partial class FlagPopup
             return;
         }
 
-        // They show levels that are gone.
+        // They show levels that are gone, and none may bring another back as it closes.
+        uiMgr.ClearNextPanels();
         foreach (var path in (string[])[ScreenPaths.Store, ScreenPaths.Hero, ScreenPaths.Mercenary])
             if (uiMgr.GetUiPanel(path) is { IsActive: true } screen) screen.Shout();
         PrestigeDescPopup.Active = false;

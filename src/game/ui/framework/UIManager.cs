@@ -97,6 +97,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public UIBasePanel? GetUiPanel(string name) => panels.Find(panel => panel.Node.Name == name);
 
+    /// <summary>The screens that are open will close to the lobby.</summary>
+    public void ClearNextPanels() => openStack.Clear();
+
     public void AddNextPanel(string path)
     {
         if (!openStack.Contains(path)) openStack.Add(path);
