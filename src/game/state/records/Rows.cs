@@ -1,7 +1,7 @@
 namespace FiveBanners.Game;
 
 /// <summary>The table rows that player state and the battle cannot do without. An id with no row is bad data, and fails.</summary>
-internal static class Rows
+public static class Rows
 {
     private static DatabaseManager Tables => DatabaseManager.Instance;
 

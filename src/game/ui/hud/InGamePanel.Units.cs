@@ -19,8 +19,9 @@ public sealed partial class InGamePanel
     private readonly (double Dam, double Def, double Hp)[] shownMerStats = new (double, double, double)[SquadSize];
     private double PrevDam, PrevDef, PrevHp;
 
-    private Pc HeroUnit = null!;
-    private List<Unit> MerUnits = [];
+    public Pc HeroUnit { get; private set; } = null!;
+
+    public List<Unit> MerUnits { get; private set; } = [];
 
     public void HeroStatUpdate()
     {
