@@ -10,6 +10,7 @@ internal static class Program
         new("shots", "DIR [NAME...]", "plays to each screen and writes NAME.png; a name may hold *", ShotsVerb.Run),
         new("sheets", "DIR [NAME...]", "contact sheets of figures, clips, effects, sprites and maps", SheetsVerb.Run),
         new("play", "--seed N --minutes M [--data-dir DIR]", "a scripted player taps through M minutes", PlayVerb.Run),
+        new("monkey", "--seed N --steps N", "random taps, keys, text, restarts and service failures", MonkeyVerb.Run),
     ];
 
     private static int Main(string[] args)

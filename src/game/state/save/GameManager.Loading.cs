@@ -11,6 +11,9 @@ public sealed partial class GameManager
     /// <summary>The last load found a local save that it could not read, and kept it aside.</summary>
     public bool WasSaveUnreadable { get; private set; }
 
+    /// <summary>A restored save waits to be loaded, and the player in memory is no longer stored.</summary>
+    public bool IsSaveReplaced => status == AccountStatus.Replaced;
+
     /// <summary>Whether an enciphered text holds a whole player.</summary>
     public static bool IsValidSave(string text) => SaveReader.TryRead(text) is not null;
 

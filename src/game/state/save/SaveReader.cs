@@ -5,7 +5,7 @@ using static EnumTable.SaveAccountType;
 namespace FiveBanners.Game;
 
 /// <summary>Checks a stored text and reads a player from it, touching nothing of the running game.</summary>
-internal sealed class SaveReader
+public sealed class SaveReader
 {
     private const int CurrencyCount = 4;
 

@@ -1,0 +1,78 @@
+namespace FiveBanners.Dev;
+
+/// <summary>Checks what must hold for one account at every moment, whatever its player does.</summary>
+public sealed class Inspector(TestGame game, MonkeyLog log)
+{
+    private static readonly CostType[] Currencies = [CostType.C_GOLD, CostType.C_CASH, CostType.C_PRESTIGE];
+
+    private string checkedSave = "";
+    private string storedLedger = "";
+
+    public void Inspect()
+    {
+        CheckLabels();
+        CheckSave();
+        if (GameManager.Instance._UserInfo is { } player) CheckPlayer(player);
+    }
+
+    /// <summary>Call it once the game has quit, which must leave nothing of worth unsaved.</summary>
+    public void CheckNothingIsLost()
+    {
+        CheckSave();
+        if (SceneManager.CurGameType == GameType.None || GameManager.Instance._UserInfo is not { } player) return;
+        if (GameManager.Instance.IsSaveReplaced) return;
+        if (LedgerOf(player) != storedLedger) log.Error("quitting lost progress", $"\n{LedgerOf(player)}\n{storedLedger}");
+    }
+
+    private static string LedgerOf(UserInfo player) => string.Join(' ', (object[])
+    [
+        player.MercenaryName, player.Gold, player.Cash, player.Prestige, player.StageNumber, player.MaxStageNumber,
+        player.AccountLevel, player.PrestigeCount, player.EquipHero, .. player.EquipMerList,
+        .. player.OwnHero.Concat(player.OwnMerList)
+            .Select(unit => $"{unit.UnitId}:{unit.Level}:{unit.Enchant}:{unit.Amount}:{unit.PassAdept?.Level}").Order(),
+        .. player.BattleList.Concat(player.ManageList).Select(flag => flag.Level),
+        .. player.LeaderSkillList.Select(skill => skill.SkillLevel),
+    ]);
+
+    private void CheckLabels()
+    {
+        foreach (var label in game.World.Root.GetAllInTree<Label>())
+        {
+            if (label.Text.Contains(LocManager.KeyPrefix)) log.Error($"a bare key in {label.Node}", label.Text);
+            else if (label.Text.Contains("{0")) log.Error($"an unfilled text in {label.Node}", label.Text);
+            else if (label.IsClipped) log.Error($"a clipped text in {label.Node}", label.Text);
+        }
+    }
+
+    private void CheckSave()
+    {
+        var key = game.World.Get<Settings>().PlayerId;
+        var text = game.Preferences.GetString(key);
+        if (text == checkedSave) return;
+        checkedSave = text;
+
+        // A first save that met a full disk is gone after a restart.
+        if (text is "") return;
+        if (SaveReader.TryRead(text) is not { } save || !save.HasDigest(game.Preferences.GetString($"{key}_key")))
+        {
+            log.Error("the stored save does not load", text);
+            return;
+        }
+
+        storedLedger = LedgerOf(save.Player);
+        CheckPlayer(save.Player);
+    }
+
+    private void CheckPlayer(UserInfo player)
+    {
+        foreach (var currency in Currencies)
+            if (player.GetWealth(currency) is { } balance && balance < 0) log.Error($"a negative {currency}", $"{balance}");
+
+        foreach (var unit in player.OwnMerList)
+        {
+            if (unit.Amount < 0) log.Error("a negative number of cards", unit.UnitId);
+            if (unit.SlotNum != Array.IndexOf(player.EquipMerList, unit.UnitId))
+                log.Error("a mercenary's slot is not its place in the squad", $"{unit.UnitId} in {unit.SlotNum}");
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace FiveBanners.Dev;
+
+// From wherever it has got to, a sensible player must get back to a free lobby, and without restarting the game.
+public sealed partial class Monkey
+{
+    private const double WayHomeSeconds = 40;
+    private const double SecondsPerTry = 0.3;
+    private const string LeaveBattleQuestion = "UI_095";
+
+    private static readonly string[] WaysOn = ["BtnSignIn", "UpdateRewardPop/BtnOk"];
+
+    private bool IsHome => !SceneManager.Instance.IsChangingScene && game.CanTap("BtnBattle");
+
+    private void GoHome()
+    {
+        MendServices();
+        log.Note("head for the lobby");
+        game.Send(new InputEvent(InputKind.PointerCancel));
+        for (var spent = 0.0; !IsHome; spent += SecondsPerTry)
+        {
+            if (spent > WayHomeSeconds)
+            {
+                GiveUp("the lobby cannot be reached");
+                return;
+            }
+
+            if (!SceneManager.Instance.IsChangingScene) StepHomewards();
+            Pass(SecondsPerTry);
+            Look();
+        }
+
+        if (Time.Scale != 1) log.Error("the lobby runs at a battle's speed", $"{Time.Scale}");
+        if (!game.CanTap("BtnOption")) log.Error("the lobby lacks the top bar's buttons", "no tap reaches BtnOption");
+    }
+
+    private void StepHomewards()
+    {
+        if (UIManager.Instance.IsActivePopup && game.SaysText(LeaveBattleQuestion) && game.CanTap("Popup/BtnOk"))
+            game.Tap("Popup/BtnOk");
+        else if (game.CanTap("BtnCreate"))
+        {
+            game.Type("NameInput", TestGame.GroupName);
+            game.Press(Key.Enter);
+        }
+        else if (Array.Find(WaysOn, game.CanTap) is { } control) game.Tap(control);
+        else game.Back();
+    }
+}
