@@ -13,7 +13,7 @@ internal static class DailyRewardTemplate
 
         // The week leaves the eighth place free.
         calendar.Glow("glow", Theme.Gold.Faded(0.3f), 220).At(237, -80);
-        calendar.Actor("clerk", "idle").At(240, -178).Scaled(1.2f);
+        calendar.Actor("clerk", "idle").At(244, -176).Scaled(1.08f);
         calendar.Image("clock", "ui_counter", 400, 48).At(0, -232);
 
         var reward = ItemLayer(screen);

@@ -38,8 +38,8 @@ internal static partial class StoreTemplate
         banner.Add(new PositionTween { To = BannerEntry, Duration = 0.45f, Curve = Ease.Smooth }).Finish();
 
         foreach (var (place, figure) in cast.Index())
-            banner.Actor(figure, figure == "bonus_thief" ? "move" : "idle").At(274 - 76 * place, -72).Scaled(0.76f);
-        if (cast.Length == 1) banner.Image("goods", pack.GetIcon(), 144).At(126, -4).Node.Bobbing(8, 1.2f);
+            banner.Actor(figure, figure == "bonus_thief" ? "move" : "idle").At(256 - 78 * place, -72).Scaled(0.76f);
+        if (cast.Length == 1) banner.Image("goods", pack.GetIcon(), 144).At(104, -4).Node.Bobbing(8, 1.2f);
         banner.Effect("shine", "store/shine").At(150, 0);
 
         banner.Caption(pack.GetName(), 38, 330).Left().Tinted(Theme.Gold).At(-316, 46);

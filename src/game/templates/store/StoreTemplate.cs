@@ -74,7 +74,7 @@ internal static partial class StoreTemplate
         var shop = screen.Group("Shop").At(0, ShopY);
         shop.Image("room", "store_room");
         shop.Glow("lamp", Theme.Gold.Faded(0.35f), 170).At(92, 76);
-        var clerk = shop.Actor("clerk", "idle").At(226, -100).Scaled(1.45f);
+        var clerk = shop.Actor("clerk", "idle").At(222, -94).Scaled(1.36f);
         shop.Image("counter", "store_counter").At(0, -70);
 
         var bubble = shop.Image("bubble", "ui_bubble", 392, 112).At(-148, 50).Node;
