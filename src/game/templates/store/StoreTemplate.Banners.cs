@@ -38,7 +38,7 @@ internal static partial class StoreTemplate
         banner.Add(new PositionTween { To = BannerEntry, Duration = 0.45f, Curve = Ease.Smooth }).Finish();
 
         foreach (var (place, figure) in cast.Index())
-            banner.Actor(figure, figure == "bonus_thief" ? "move" : "idle").At(256 - 78 * place, -72).Scaled(0.76f);
+            banner.Actor(figure, figure == "bonus_thief" ? "move" : "idle").At(262 - 72 * place, -72).Scaled(0.76f);
         if (cast.Length == 1) banner.Image("goods", pack.GetIcon(), 144).At(104, -4).Node.Bobbing(8, 1.2f);
         banner.Effect("shine", "store/shine").At(150, 0);
 
