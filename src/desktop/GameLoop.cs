@@ -23,8 +23,8 @@ public sealed class GameLoop : IDisposable
     /// <summary>The frame that was drawn last.</summary>
     public Canvas Canvas { get; private set; } = new();
 
-    // Frames beyond what the display can show would only warm the room.
-    private int FrameRate => Math.Min(world.TargetFrameRate, window.IsSeen ? window.RefreshRate : UnseenFrameRate);
+    /// <summary>The pace to keep now. Frames beyond what the display can show would only warm the room.</summary>
+    public int FrameRate => Math.Min(world.TargetFrameRate, window.IsSeen ? window.RefreshRate : UnseenFrameRate);
 
     public void Run()
     {

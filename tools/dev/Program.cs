@@ -11,6 +11,7 @@ internal static class Program
         new("sheets", "DIR [NAME...]", "contact sheets of figures, clips, effects, sprites and maps", SheetsVerb.Run),
         new("play", "--seed N --minutes M [--data-dir DIR]", "a scripted player taps through M minutes", PlayVerb.Run),
         new("monkey", "--seed N --steps N", "random taps, keys, text, restarts and service failures", MonkeyVerb.Run),
+        new("bench", "[PART...]", "speed and memory, each beside its baseline", BenchVerb.Run),
     ];
 
     private static int Main(string[] args)

@@ -49,6 +49,8 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
+    public void Hide() => SDL_HideWindow(window);
+
     public void PumpEvents(Input input)
     {
         SDL_Event next;

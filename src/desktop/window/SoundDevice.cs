@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace FiveBanners.Desktop;
 
 /// <summary>The default playback device, pulling samples from a mixer on SDL's sound thread.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     private const int SamplesPerChunk = 1024;
 

@@ -10,12 +10,16 @@ public sealed partial class TestGame
     /// <summary>The length of all frames so far, across restarts.</summary>
     public double SecondsPlayed { get; private set; }
 
+    /// <summary>Runs in place of the world's tick, for a host that draws or times the frames.</summary>
+    public Action? Tick { get; set; }
+
     public void Frame()
     {
         var length = 1.0 / options.FramesPerSecond;
         Clock.Advance(length);
         SecondsPlayed += length;
-        World.Tick();
+        if (Tick is null) World.Tick();
+        else Tick();
         ThrowErrors();
     }
 

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace FiveBanners.Dev;
+
+/// <summary>
+/// Measures speed and memory. Each part runs in a process of its own, set up as the game's is, so that none inherits
+/// another's heap or compiled code. A part prints its findings, and then its figures as one line of JSON.
+/// </summary>
+internal static class BenchVerb
+{
+    private static readonly (string Name, Func<JsonObject> Measure)[] Parts =
+    [
+        ("fight", FightBench.Run),
+        ("start", StartBench.Run),
+        ("sim", SimulationBench.Run),
+        ("idle", IdleBench.Run),
+        ("tour", TourBench.Run),
+    ];
+
+    private static readonly string[] Figures = ["frame_ratio", "start_ratio", "sim_speed", "bytes_per_frame", "peak_mb"];
+
+    public static int Run(string[] args) => args switch
+    {
+        [Child.EmptyWindow] => EmptyWindow.Show(),
+        [Child.Part, var name] => MeasureHere(Parts[IndexOf(name)].Measure),
+        [] => MeasureApart([.. Parts.Select(part => part.Name)]),
+        _ => MeasureApart([.. args.Select(name => Parts[IndexOf(name)].Name)]),
+    };
+
+    private static int IndexOf(string name) =>
+        Array.FindIndex(Parts, part => part.Name == name) is >= 0 and var index
+            ? index
+            : throw new UsageException($"No part '{name}' among {string.Join(", ", Parts.Select(part => part.Name))}.");
+
+    private static int MeasureHere(Func<JsonObject> measure)
+    {
+        try
+        {
+            Console.WriteLine(measure().ToJsonString());
+            return 0;
+        }
+        catch (PlayException error)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+    }
+
+    private static int MeasureApart(string[] names)
+    {
+        using var screen = VirtualScreen.IsNeeded ? new VirtualScreen() : null;
+        var results = names.Select(name => Measure(name, screen)).ToList();
+
+        var figures = new JsonObject();
+        foreach (var figure in Figures)
+            figures[figure] = results.Select(result => result?[figure]).FirstOrDefault(value => value != null)?.DeepClone();
+        Console.WriteLine(figures.ToJsonString());
+        return results.Contains(null) ? 1 : 0;
+    }
+
+    /// <summary>Null when the part failed.</summary>
+    private static JsonNode? Measure(string name, VirtualScreen? screen)
+    {
+        Console.WriteLine($"{name}{Load()}");
+        var command = Child.Bench(screen, Child.Part, name);
+        command.RedirectStandardOutput = true;
+        using var child = Process.Start(command)!;
+
+        JsonNode? figures = null;
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith('{')) figures = JsonNode.Parse(line);
+            else Console.WriteLine($"  {line}");
+        }
+
+        child.WaitForExit();
+        return child.ExitCode == 0 ? figures : null;
+    }
+
+    private static string Load() => OperatingSystem.IsLinux()
+        ? $" (load {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores)"
+        : "";
+}

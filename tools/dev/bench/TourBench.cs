@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+
+namespace FiveBanners.Dev;
+
+/// <summary>The memory that one window needs to show every land, tune and screen: all the shots, one after another.</summary>
+internal static class TourBench
+{
+    // Often enough to draw whatever shows at all, curtains included.
+    private const int FramesPerPicture = 15;
+
+    public static JsonObject Run()
+    {
+        using var window = new GameWindow();
+        foreach (var shot in ShotCatalogue.All.Values) Visit(shot, window);
+        Console.WriteLine($"peak resident memory over {ShotCatalogue.All.Count} screens: {Memory.PeakMegabytes} MB");
+        return [];
+    }
+
+    private static void Visit(Shot shot, GameWindow window)
+    {
+        using var game = new TestGame();
+        game.Tick = () =>
+        {
+            game.World.Tick();
+            if (Time.Frame % FramesPerPicture == 0) Draw();
+        };
+        window.Show();
+        shot.PlayTo(game);
+        Draw();
+
+        void Draw()
+        {
+            window.Renderer.Draw(game.Paint());
+            window.Renderer.Present();
+        }
+    }
+}
