@@ -41,12 +41,12 @@ public sealed partial class InGameInfo
         while (GetGoldList.TryDequeue(out var gold)) Pay(CostType.C_GOLD, gold);
         if (!isVictory)
         {
-            StartRoutine(CloseCurtain(ReplayGame));
+            StartRoutine(ReplayGame());
             return;
         }
 
         _GameManager.StageNumber++;
-        StartRoutine(CloseCurtain(NextGame));
+        StartRoutine(NextGame());
         AddQuestData(QuestGroupType.QG_QUEST_STAGE_CLEAR, 1);
         _GameManager.RefreshMaxClearState();
         UIManager.Instance.RefreshMerGroupLv();
@@ -83,20 +83,25 @@ public sealed partial class InGameInfo
         if (SceneManager.CurGameType == GameType.Stage) SceneManager.Instance.LoadingFuc(LoadingState.Stage, behindIt);
     }
 
-    private void NextGame()
+    private IEnumerator<Wait> NextGame() => CloseCurtain(() =>
     {
         ClearInGame();
         SaveProgress();
         StartRoutine(SetUpStage(isFirst: false));
-    }
+    });
 
-    private void ReplayGame()
+    private IEnumerator<Wait> ReplayGame() => CloseCurtain(() =>
     {
         Wave.Reset();
         ClearField(keepsPools: true);
         SaveProgress();
+        StartRoutine(_ReplayGame());
+    });
+
+    private IEnumerator<Wait> _ReplayGame()
+    {
         RetryCount++;
-        StartRoutine(OpenAttempt());
+        return OpenAttempt();
     }
 
     private void SaveProgress()

@@ -21,8 +21,8 @@ public sealed partial class SpawnGroup : Component
     /// <summary>The monsters of each wave, by tier.</summary>
     private int[][] WaveTierArr = [];
 
-    /// <summary>The kill reward of a common monster, by tier.</summary>
-    private StdBigNumber[] TierGold = [];
+    /// <summary>The kill rewards of common monsters.</summary>
+    private StdBigNumber Tier_1_Gold = 0, Tier_2_Gold = 0, Tier_3_Gold = 0;
 
     /// <summary>The wave asked for last, from 0.</summary>
     public int CurWave { get; private set; } = NoWave;
@@ -43,7 +43,9 @@ public sealed partial class SpawnGroup : Component
         MiddleBossIds = IdsIn(stageTable.GetMiddleBoss());
         WaveTierArr =
             [Scaled(stageTable.GetWave_01_Tier), Scaled(stageTable.GetWave_02_Tier), Scaled(stageTable.GetWave_03_Tier)];
-        TierGold = [.. Enumerable.Range(1, Tiers).Select(tier => Helper.GetMonsterKillGold(UNIT_TYPE.U_Monster, tier))];
+        (Tier_1_Gold, Tier_2_Gold, Tier_3_Gold) = (KillGold(1), KillGold(2), KillGold(3));
+
+        static StdBigNumber KillGold(int tier) => Helper.GetMonsterKillGold(UNIT_TYPE.U_Monster, tier);
     }
 
     /// <summary>How many kills each wave takes, with the bosses counted in the last.</summary>
@@ -119,7 +121,8 @@ public sealed partial class SpawnGroup : Component
         {
             if (!InGameInfo.IsGameStart) yield break;
             var row = DrawMonster(tier);
-            Spawn(UNIT_TYPE.U_Monster, row, GetLevel(row.GetTier()), points[place % points.Count], TierGold[tier - 1]);
+            var gold = row.GetTier() switch { 1 => Tier_1_Gold, 2 => Tier_2_Gold, _ => Tier_3_Gold };
+            Spawn(UNIT_TYPE.U_Monster, row, GetLevel(row.GetTier()), points[place % points.Count], gold);
             yield return Wait.Seconds(SpawnInterval);
         }
 

@@ -8,12 +8,17 @@ public sealed class MoveBG : Component
 
     public float Speed = 0.08f;
 
-    protected override void OnCreated() =>
-        MoveTf = SceneManager.CurGameType is GameType.Stage or GameType.SkillView ? MoveTf ?? Node : null;
+    private Node? TargetTf;
+
+    protected override void OnCreated()
+    {
+        var isInFight = SceneManager.CurGameType is GameType.Stage or GameType.SkillView;
+        MoveTf = isInFight ? MoveTf ?? Node : null;
+        if (isInFight) TargetTf = InputManager.Instance.GameCamera?.Node;
+    }
 
     protected override void OnLateFrame()
     {
-        if (MoveTf is not null && InputManager.Instance.GameCamera is { } camera)
-            MoveTf.Position = MoveTf.Position with { X = camera.Node.Position.X * Speed };
+        if (TargetTf is not null) MoveTf?.Position = MoveTf.Position with { X = TargetTf.Position.X * Speed };
     }
 }

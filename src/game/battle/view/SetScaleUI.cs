@@ -7,14 +7,15 @@ public sealed class SetScaleUI : Component
     public float AspectHeight = Canvas.Height;
 
     private float m_ScreenWidth, m_ScreenHeight;
-    private Vector3? m_OriginalScale;
+    private bool m_bSaveOriginalScale;
+    private Vector3 m_OriginalScale;
 
     public void UpdateCameraAspect(float width, float height)
     {
         if (width == m_ScreenWidth && height == m_ScreenHeight) return;
         (m_ScreenWidth, m_ScreenHeight) = (width, height);
-        m_OriginalScale ??= Node.LocalScale;
-        Node.LocalScale = m_OriginalScale.Value * (width / height / (AspectWidth / AspectHeight));
+        if (!m_bSaveOriginalScale) (m_OriginalScale, m_bSaveOriginalScale) = (Node.LocalScale, true);
+        Node.LocalScale = m_OriginalScale * (width / height / (AspectWidth / AspectHeight));
     }
 
     // The window letterboxes the canvas, so the canvas is the screen.
