@@ -58,7 +58,9 @@ public sealed class EffectSkill : Component
         if (IsHealing) Mend(owner);
 
         RunTime = DelayTime = 0;
-        IsStart = skill.IsHeldOpen = true;
+        IsStart = true;
+        // The callback is what ends the cast, so the cast has to last until then.
+        if (callback is not null) skill.IsHeldOpen = true;
     }
 
     protected override void OnFixedStep()
@@ -130,7 +132,7 @@ public sealed class EffectSkill : Component
 
     private void EndSkill()
     {
-        IsStart = _Skill.IsHeldOpen = false;
+        IsStart = false;
         Callback?.Invoke();
         EffectManager.Release(Node);
     }

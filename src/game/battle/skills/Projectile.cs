@@ -34,6 +34,10 @@ public sealed class Projectile : Component
     /// <summary>True during a flight; otherwise the projectile is hidden and free for reuse.</summary>
     public bool IsStart { get; private set; }
 
+    /// <summary>A straight shot's speed is along its whole line, and only the part over the ground moves it.</summary>
+    private float GroundSpeed => (Owner.ProjectileSpeed + StraightSpeedBonus)
+        * (Distance > 0 ? Ground.Distance(StartPosition, EndPos) / Distance : 1);
+
     public static string ModelOf(ProjectileType type) => type switch
     {
         ProjectileType.P_Falcon => "BossFalcon",
@@ -81,7 +85,7 @@ public sealed class Projectile : Component
 
         var point = IsCurve
             ? GetPointAtTime(NowIdx++ / MaxIdx)
-            : Ground.Step(Node.Position, EndPos, (Owner.ProjectileSpeed + StraightSpeedBonus) * Time.Delta);
+            : Ground.Step(Node.Position, EndPos, GroundSpeed * Time.Delta);
         Node.StepTo(Ground.Standing(point));
         TurnAlong(point - prevPosition);
         prevPosition = point;
