@@ -42,7 +42,7 @@ public sealed partial class NaviTileInfo
         {
             var holder = UnitManager.Instance.GetUnitForUID(tile.IsInsert);
             tile.IsInsert = unitUID;
-            if (holder is { IsDead: false }) holder.ChangeState(State.ChaseMove);
+            if (holder is { IsDead: false }) holder.SeekPosition();
         }
     }
 
@@ -86,6 +86,6 @@ public sealed partial class NaviTileInfo
     {
         if (UnitManager.Instance.GetUnitForUID(tile.IsInsert) is not { } holder || holder == claimant) return;
         InitInSertIdTiles(holder);
-        holder.ChangeState(State.ChaseMove);
+        holder.SeekPosition();
     }
 }

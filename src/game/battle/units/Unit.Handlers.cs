@@ -14,6 +14,9 @@ public partial class Unit
     /// <summary>True when the unit holds its tile and has arrived on it.</summary>
     protected bool IsInPosition => HoldsTile && IsEndTile(MyTileData.Pos);
 
+    /// <summary>Goes to find a place to fight from. A fixed summon cannot leave, and looks round instead.</summary>
+    public void SeekPosition() => ChangeState(StaysPut ? State.Idle : State.ChaseMove);
+
     /// <summary>Keeps a living target or takes the nearest enemy; false when there is neither.</summary>
     protected bool AcquireTarget()
     {
@@ -60,7 +63,7 @@ public partial class Unit
         if (!HasLiveTarget) SetTarget(UnitManager.Instance.GetFindStickUnit(this, null));
         if (!AcquireTarget() || UseAutoSkill(isChaseState: true) || DelayTime > StatInfo.TotalAttDelay) return;
 
-        if (!IsTargetInRange) ChangeState(StaysPut ? State.Idle : State.ChaseMove);
+        if (!IsTargetInRange) SeekPosition();
         else if (IsAttack)
         {
             DelayTime = AttackUnderWay;
