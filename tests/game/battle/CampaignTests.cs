@@ -58,10 +58,11 @@ public sealed class CampaignTests
         Level = (int)(stage % 23 == 0 ? 1 + stage / 8 : stage * (2 + stage / 40)),
     };
 
-    /// <summary>A lost stage would be fought again, so the way to the next leads through the lobby.</summary>
+    /// <summary>A lost stage would be fought again, and heroes are changed only in the lobby.</summary>
     private static void GoOn(TestGame game, Party party)
     {
-        if (GameManager.Instance.StageNumber != InGameInfo.Instance.Wave.UnitLv) game.Muster(party);
+        var hasWon = GameManager.Instance.StageNumber != InGameInfo.Instance.Wave.UnitLv;
+        if (hasWon && party.Hero == game.Player.EquipHero) game.Muster(party);
         else
         {
             SceneManager.Instance.EndInGame();
@@ -75,9 +76,10 @@ public sealed class CampaignTests
     private static void Fight(TestGame game, uint stage, Action? watch = null)
     {
         var (start, lastChange, lastHp) = (Time.Game, Time.Game, 0L);
+        var hero = (Pc)Arena.Units.GetHeroUnit()!;
+        Assert.False(hero.IsDead);
         for (var beat = 0; InGameInfo.IsGameStart; beat++)
         {
-            var hero = (Pc)Arena.Units.GetHeroUnit()!;
             if (!hero.IsDead && hero.HoldsTile) hero.UseSkill(beat % Unit.SkillSlots);
             if (beat % 30 == 10) new SpellSkill().PlaySpell(46 + (int)(stage + beat / 30) % 4, 1);
             game.TryRunUntil(() => !InGameInfo.IsGameStart, 0.5);

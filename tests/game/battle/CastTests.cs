@@ -143,6 +143,35 @@ public sealed class CastTests : IDisposable
         Assert.Equal(1, InGameInfo.Instance.MonsterKillCount);
     }
 
+    [Fact]
+    public void A_full_summoner_casts_again_only_when_a_summon_has_strayed_and_there_is_room()
+    {
+        var summoner = Arena.Pinned(Arena.Mercenary("e_04", 4, 3));
+        Arena.Dummy(6, 3);
+        var skill = summoner.SkillDatas[0];
+        foreach (var _ in skill.SpawnUnits) skill.PlaySkillData();
+        Game.Run(2);
+        Assert.False(skill.UseSkill(false));
+
+        summoner.UnitTf.Position += new Vector3(10, 0, 0);
+        Assert.True(skill.UseSkill(false));
+
+        foreach (var tile in NaviTileInfo.FindCenterTileScale(summoner, Vector2.One)) tile.IsInsert = summoner.UID;
+        Assert.False(skill.UseSkill(false));
+    }
+
+    [Fact]
+    public void A_heal_goes_to_the_ally_who_misses_most_and_to_the_later_of_two()
+    {
+        Unit[] squad = [.. Enumerable.Range(3, 4).Select(x => Arena.Pinned(Arena.Mercenary("h_03", x, 3)))];
+        long[] wounds = [0, 300, 300, 100];
+        foreach (var (unit, wound) in squad.Zip(wounds)) unit.CurHp = unit.StatInfo.TotalHp - wound;
+
+        squad[0].SkillDatas[0].PlaySkillData();
+
+        Assert.Equal([0, 300, 0, 100], squad.Select(unit => unit.StatInfo.TotalHp - unit.CurHp));
+    }
+
     [Theory]
     [InlineData(1.0, "A1AA1A2AA3A1")]
     [InlineData(0.8, "A2A1AA23A2")]

@@ -67,6 +67,39 @@ public sealed class FieldTouchTests : IDisposable
         arena.Game.RunUntil(() => InGameInfo.Instance.RetryCount == 1, 5);
     }
 
+    [Fact]
+    public void A_boss_ultimate_shakes_the_camera_for_a_moment()
+    {
+        var hero = Arena.Pinned(Arena.Hero(x: 15));
+        InputManager.Instance.SetCamTarget(hero);
+        var boss = Arena.Pinned(Arena.Monster("o_b_01", 25, 3, type: UNIT_TYPE.U_Boss));
+        arena.Game.Run(3);
+
+        boss.CallSkill_03();
+        arena.Game.RunUntil(() => Sway() > 0.2f, 0.1);
+        arena.Game.RunUntil(() => Sway() < -0.15f, 0.1);
+        arena.Game.Run(2);
+
+        Assert.Equal(0, Sway(), 0.01);
+        Assert.Equal(0, Camera.Position.Z, 0.01);
+
+        float Sway() => Camera.Position.X - hero.UnitTf.Position.X;
+    }
+
+    [Fact]
+    public void Far_scenery_keeps_to_its_share_of_the_camera_in_a_fight_and_stands_still_in_the_lobby()
+    {
+        var sky = arena.Game.World.Find("sky")!;
+        var rest = sky.Position;
+        Camera.Position = new Vector3(8, 0, 0);
+        arena.Game.Frame();
+        Assert.Equal(rest with { X = 8 * sky.Require<MoveBG>().Speed }, sky.Position);
+
+        SceneManager.Instance.EndInGame();
+        arena.Game.FinishSceneChange();
+        Assert.Equal(0, arena.Game.World.Find("sky")!.Position.X);
+    }
+
     public void Dispose() => arena.Dispose();
 
     private void Tap(Vector3 point) => arena.Game.Tap(arena.Game.World.Camera!.WorldToCanvas(point));

@@ -102,6 +102,51 @@ public sealed class UnitTests : IDisposable
         Game.RunUntil(() => !wave.IsStart, 0.5);
     }
 
+    [Theory]
+    [InlineData(0, 0.2f), InlineData(4.5f, 0.16f)]
+    public void A_straight_shot_spends_part_of_its_speed_on_a_change_of_height(float height, float stride)
+    {
+        var (hero, dummy) = (Arena.Pinned(Arena.Hero()), Arena.Dummy(10, 3));
+        var start = dummy.UnitTf.Position + new Vector3(-6, height, 0.5f);
+        hero.ProjectileSpeed = 7;
+        var bullet = Arena.Units.GetProjectile(ProjectileType.P_Bullet);
+
+        bullet.Shot(hero, dummy, start, ProjectileType.P_Bullet, State.Attack_01);
+        Game.Run(0.2);
+
+        Assert.Equal(10 * stride, bullet.Node.Position.X - start.X, 0.01);
+    }
+
+    [Fact]
+    public void A_turret_that_a_boss_steps_on_stays_where_it_is_and_fires_on()
+    {
+        var hero = Arena.Pinned(Arena.Hero("hero_04"));
+        var turret = Arena.Units.CreateSpawnUnit(hero, "h_d_s_04", true, SkillTargetType.T_CasterCenter)!;
+        var post = turret.MyTileData;
+        var boss = Arena.Monster("o_b_01", post.TileX + 1, post.TileZ, type: UNIT_TYPE.U_Boss);
+        Assert.True(NaviTileInfo.FindAttackTile(boss, hero, 2));
+        Arena.Pinned(boss);
+
+        Game.Run(3);
+
+        Assert.Same(post, turret.MyTileData);
+        Assert.NotEqual(Arena.Endless, boss.CurHp);
+    }
+
+    [Fact]
+    public void A_knock_back_slides_the_unit_away_from_the_attacker_but_never_off_the_grid()
+    {
+        var hero = Arena.Pinned(Arena.Hero());
+        var (near, last) = (Arena.Dummy(), Arena.Dummy(NaviTileInfo.X_Count - 2, 3));
+        foreach (var unit in (Unit[])[near, last]) hero.CalculTakeDamage(unit, false, "", 1, pushPower: 2, default);
+        Assert.Equal((State.Push, State.Stun), (near.CurState, last.CurState));
+
+        Game.RunUntil(() => near.CurState != State.Push, 0.25);
+
+        Assert.Same(NaviTileInfo.GetTileData(7, 3), near.MyTileData);
+        Assert.Equal((true, true), (near.HoldsTile, NaviTileInfo.IsInsertTile(5, 3)));
+    }
+
     [Fact]
     public void A_shot_misses_a_target_that_has_moved_away()
     {
@@ -123,7 +168,8 @@ public sealed class UnitTests : IDisposable
         Arena.Pinned(Arena.Hero());
         var middleBoss = Arena.Monster("o_01", 25, 3, type: UNIT_TYPE.U_MiddleBoss);
         var (uid, parts) = (middleBoss.UID, middleBoss.UnitTf.Children.Count);
-        middleBoss.CurHp = 0;
+        middleBoss.SetTarget(Arena.Units.GetHeroUnit());
+        (middleBoss.CurHp, middleBoss.Render.Color) = (0, new Color(1, 0, 0));
         Game.RunUntil(() => !middleBoss.Node.Active, 3.2);
 
         Assert.IsType<AI>(Arena.Monster("o_01", 25, 3));
@@ -131,6 +177,7 @@ public sealed class UnitTests : IDisposable
         Assert.Null(Arena.Units.GetUnitForUID(uid));
         Assert.True(!middleBoss.IsDead && middleBoss.EtcObj!.Node.Active);
         Assert.Equal((1, parts), (middleBoss.UnitTf.Opacity, middleBoss.UnitTf.Children.Count));
+        Assert.Equal((Color.White, null), (middleBoss.Render.Color, middleBoss.Target));
     }
 
     [Fact]
