@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using System.Security.Cryptography;
 
 namespace FiveBanners.Game;
 
@@ -7,9 +6,6 @@ namespace FiveBanners.Game;
 public sealed partial class SceneManager
 {
     private const int MostOpenAttempts = 3;
-
-    /// <summary>True once this sign-in has seen that the cloud copy is a save, is absent, or is kept aside.</summary>
-    private bool isCloudCopyReplaceable;
 
     private static SettingPopup? OpenSettings => UI.GetUiPanel<SettingPopup>();
 
@@ -39,14 +35,10 @@ public sealed partial class SceneManager
     private void OnSavedGameDataRead(byte[]? bytes)
     {
         var isRestored = Unwrap(bytes) is { } text && GameManager.Instance.TryRestoreSave(text);
-        isCloudCopyReplaceable |= isRestored;
         if (!IsReadingAtSignIn) ReportRestore(isRestored, hadBytes: bytes is [_, ..]);
         else if (isRestored) LoadLocalData();
-        else MakeReplaceable(bytes, isReplaceable =>
-        {
-            if (isReplaceable) OfferNewAccount();
-            else OfferSignInAgain(ShellText.CloudReadFailed);
-        });
+        else if (bytes is null) OfferSignInAgain(ShellText.CloudReadFailed);
+        else OfferNewAccount();
     }
 
     private void ReportRestore(bool isRestored, bool hadBytes)
@@ -57,31 +49,6 @@ public sealed partial class SceneManager
         ShowNotice(isRestored ? ShellText.CloudRestored : ShellText.NoSave);
         if (isRestored) AfterPopup(() => LogOut(isLoadCloud: true));
     }
-
-    /// <summary>
-    /// Answers whether a cloud copy that was read as <paramref name="bytes"/> may be written over. One that is no
-    /// save to this build may still be one to another, so it is first stored again under a name of its own.
-    /// </summary>
-    private void MakeReplaceable(byte[]? bytes, Action<bool> onDone)
-    {
-        if (bytes is null) Finish(false);
-        else if (bytes is [] || (Unwrap(bytes) is { } text && GameManager.IsValidSave(text))) Finish(true);
-        else Platform.SavedGames.Open(AsideNameOf(bytes), aside =>
-        {
-            if (aside is null) Finish(false);
-            else Platform.SavedGames.Commit(aside, bytes, Finish);
-        });
-
-        void Finish(bool isReplaceable)
-        {
-            isCloudCopyReplaceable |= isReplaceable;
-            onDone(isReplaceable);
-        }
-    }
-
-    // Named by its content, so that no kept copy replaces another.
-    private string AsideNameOf(byte[] bytes) =>
-        $"{UserId}-unreadable-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 8)}";
 
     private static string? Unwrap(byte[]? bytes)
     {

@@ -15,7 +15,6 @@ public sealed partial class SceneManager
     public void GoogleLoginToLoadData()
     {
         UserId = "";
-        isCloudCopyReplaceable = false;
         Preferences.Delete("dummyUserData");
         GoogleLogin(LoadLocalData);
     }

@@ -58,6 +58,40 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(fault == ServiceFault.None, game.CloudText == game.LocalText);
     }
 
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(1, 25)]
+    public void A_copy_that_another_computer_took_further_is_replaced_only_on_request_and_kept(int stage, int prestige)
+    {
+        var further = Helper.ObjectToByteArraySerialize(Helper.EncryData(Helper.Decrypt(game.LocalText)
+            .Replace("max_stage=\"1\"", $"max_stage=\"{stage}\"")
+            .Replace("total_prestige=\"300\"", $"total_prestige=\"{300 + prestige}\"")));
+        game.PutInCloud(further);
+
+        Scenes.SaveToCloud(isAuto: true);
+        game.Run(1);
+        Assert.Equal(further, File.ReadAllBytes(game.CloudFile));
+        Assert.False(UIManager.Instance.IsActivePopup);
+
+        Scenes.SaveToCloud(isAuto: false);
+        game.Run(1);
+        Assert.Equal(game.LocalText, game.CloudText);
+        Assert.True(game.CloudKeeps(further));
+    }
+
+    [Theory]
+    [InlineData("Save")]
+    [InlineData("Load")]
+    public void A_sign_in_that_fails_on_the_way_to_the_cloud_ends_the_wait(string verb)
+    {
+        game.Services.SignIn.SignOut();
+        game.Services.Faults = ServiceFault.SignIn;
+        game.Tap("BtnOption", "BtnSave", $"CloudChoice/Btn{verb}", $"Cloud{verb}/Btn{verb}");
+        game.RunUntil(() => game.Says("로그인 실패"));
+
+        Assert.False(game.IsShown($"Cloud{verb}Wait"));
+    }
+
     [Fact]
     public void A_restore_survives_every_store_and_message_before_its_logout()
     {

@@ -78,6 +78,12 @@ public sealed partial class UserInfo
         ResetFlag();
     }
 
+    /// <summary>Whether this player has come further, by the two measures that nothing in the game lowers.</summary>
+    public bool IsAheadOf(UserInfo other) =>
+        MaxStageNumber == other.MaxStageNumber
+            ? TotalPrestige > other.TotalPrestige
+            : MaxStageNumber > other.MaxStageNumber;
+
     /// <summary>A negative amount spends.</summary>
     public void AddWealth(CostType type, StdBigNumber getValue)
     {
