@@ -36,6 +36,7 @@ public sealed class DayTests : IDisposable
 
         var gems = ClaimToday().GetRewardCash();
         Assert.False(Game.IsTodayFirstLogin);
+        Assert.DoesNotContain("daily_reward", Helper.Decrypt(account.StoredText));
 
         account.Restart();
         Assert.False(Game.IsTodayFirstLogin);

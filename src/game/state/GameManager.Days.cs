@@ -3,10 +3,9 @@ namespace FiveBanners.Game;
 // The day rollover and the daily reward.
 public sealed partial class GameManager
 {
-    // A day begins before its popup pays. This event record bridges the two, should the game end in between.
+    // A day begins before its popup pays. This event record exists only in between, should the game end there.
     private const string DailyRewardEvent = "daily_reward";
     private const string Owed = "owed";
-    private const string Paid = "paid";
 
     /// <summary>
     /// A day has begun whose reward is not paid yet; entering the lobby then opens the daily-reward popup.
@@ -25,7 +24,8 @@ public sealed partial class GameManager
         var row = Rows.DailyReward(id);
         unitTable = GrantDailyReward(row);
         IsTodayFirstLogin = false;
-        SaveEventTime(Paid, DailyRewardEvent);
+        XmlDoc.Remove(SaveNames.EventTime, DailyRewardEvent);
+        SaveGameData();
         App.SaveToCloud(isAuto: true);
         return row;
     }

@@ -76,7 +76,7 @@ public static partial class Helper
     private static Aes CreateCipher()
     {
         var cipher = Aes.Create();
-        cipher.Key = Encoding.UTF8.GetBytes(World.Current.GetOrCreate<Settings>().CipherKey);
+        cipher.Key = Encoding.UTF8.GetBytes(World.Current.Get<Settings>().CipherKey);
         return cipher;
     }
 }
