@@ -67,6 +67,19 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void Slots_and_skill_levels_that_the_game_does_not_have_load_as_the_nearest_it_has()
+    {
+        using var account = new Account();
+        account.Store(account.Game.OuterXml
+            .Replace("mer_slot_count=\"6\"", "mer_slot_count=\"7\"")
+            .Replace("skill_lv_0=\"1\" skill_lv_1=\"1\"", "skill_lv_0=\"0\" skill_lv_1=\"9\""));
+
+        Assert.True(account.Reload());
+        Assert.Equal(6, account.Player.MaxMerCount);
+        Assert.True(account.Game.GetEquipHeroInfo() is { SkillLevel_01: 1, SkillLevel_02: 5 });
+    }
+
+    [Fact]
     public void A_new_account_takes_nothing_from_a_refused_save_and_destroys_none_of_it()
     {
         using var account = new Account();

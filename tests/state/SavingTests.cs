@@ -15,8 +15,7 @@ public sealed class SavingTests
         ["enchant"] = (game, n) => game.EnchantMercenary(Pick(game.Player.OwnMerList, n).UnitId),
         ["buy a hero"] = (game, n) => BuyHero(game, $"hero_0{n % 5 + 1}"),
         ["change hero"] = (game, n) => game.EquipHero(Pick(game.Player.OwnHero, n).UnitId),
-        ["raise a skill"] = (game, n) =>
-            game.EnchantSkillTree(GameManager.SkillBranch, game.Player.EquipHero, 31 + n % 6, 1),
+        ["raise a skill"] = (game, n) => RaiseSkill(game, 31 + n % 6),
         ["raise a passive"] = (game, n) => game.EnchantSkillTree(2, game.Player.EquipHero, 11 + n % 2, 1),
         ["reset a hero"] = (game, n) => game.ResetSkillTree(Pick(game.Player.OwnHero, n).UnitId),
         ["battle flag"] = (game, n) =>
@@ -124,6 +123,13 @@ public sealed class SavingTests
     private static void BuyHero(GameManager game, string id)
     {
         if (game.GetHeroInfo(id) is null && game.TrySpend(C_CASH, 10)) game.AddHero(id);
+    }
+
+    private static void RaiseSkill(GameManager game, int skillId)
+    {
+        var hero = game.GetEquipHeroInfo();
+        int[] levels = [hero.SkillLevel_01, hero.SkillLevel_02, hero.SkillLevel_03];
+        if (levels.Max() < Helper.MaxSkillLevel) game.EnchantSkillTree(GameManager.SkillBranch, hero.UnitId, skillId, 1);
     }
 
     /// <summary>What a stage does between two stores.</summary>

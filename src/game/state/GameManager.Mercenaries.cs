@@ -74,7 +74,7 @@ public sealed partial class GameManager
         return null;
     }
 
-    private bool IsUsableSlot(int slot) => slot >= 0 && slot < Math.Min(Player.MaxMerCount, Player.EquipMerList.Length);
+    private bool IsUsableSlot(int slot) => slot >= 0 && slot < Player.MaxMerCount;
 
     private void EmptySlot(int slot)
     {

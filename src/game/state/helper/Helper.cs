@@ -9,7 +9,7 @@ public static partial class Helper
     /// <summary>Turns ten-thousandths into per cent.</summary>
     public const float CalculationValue_100 = 0.01f;
 
-    /// <summary>The highest level of a leader skill.</summary>
+    /// <summary>The highest level of a skill.</summary>
     public const int MaxSkillLevel = 5;
 
     /// <summary>The highest level of a hero or mercenary.</summary>
@@ -19,6 +19,7 @@ public static partial class Helper
 
     /// <summary>The most characters that can be typed as a group's name.</summary>
     public const int MaxNameLength = 12;
+
     public const int MaxMerEquipCount = 6;
     public const int MaxMerGachaCount = 4;
     public const int AppearBonusUnitMinCount = 2;

@@ -121,7 +121,9 @@ public sealed class SaveReader
             case EQUIP_HERO: Player.EquipHero = Value(item, "equip_hero").Text; break;
             case EQUIP_MER: ReadSquad(item); break;
             case STAGE: Player.StageNumber = Value(item, "stage").UInt; break;
-            case MER_SLOT_COUNT: Player.MaxMerCount = Value(item, "mer_slot_count").Int; break;
+            case MER_SLOT_COUNT:
+                Player.MaxMerCount = Math.Clamp(Value(item, "mer_slot_count").Int, 0, Helper.MaxMerEquipCount);
+                break;
             case APPEAER_BONUS_UNIT_COUNT: Player.AppeaerBonusUnitCount = Value(item, "ad_count").Int; break;
             case PRESTIGE_COUNT:
                 Player.PrestigeCount = Value(item, "prestige_count").Int;
@@ -172,7 +174,12 @@ public sealed class SaveReader
         var hero = ReadUnit(item, isHero: true);
         hero.PassAdept = ReadPassive(Value(item, "stat_adept")) ?? hero.PassAdept;
         hero.PassEnchant = ReadPassive(Value(item, "stat_enchant")) ?? hero.PassEnchant;
+        (hero.SkillLevel_01, hero.SkillLevel_02, hero.SkillLevel_03) =
+            (InTable(hero.SkillLevel_01), InTable(hero.SkillLevel_02), InTable(hero.SkillLevel_03));
         return hero;
+
+        // A level without a row would break the hero's screen for good, and is no reason to refuse a whole account.
+        static int InTable(int level) => Math.Clamp(level, 1, Helper.MaxSkillLevel);
     }
 
     // Led by the table, so a flag added since the save starts at level 0 and one removed is dropped.
