@@ -15,6 +15,9 @@ internal sealed class LocalBoards(LocalLink link, string file, IServiceScreens s
 
     private bool isStoreDue;
 
+    // A file that could not be opened may be perfectly good, so this run's few records must not replace it.
+    private bool isFileUnread;
+
     private Records Kept => field ??= Load();
 
     public void ReportScore(string boardId, long score)
@@ -45,13 +48,14 @@ internal sealed class LocalBoards(LocalLink link, string file, IServiceScreens s
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
+            isFileUnread = error is not JsonException && File.Exists(file);
             return new Records([], []);
         }
     }
 
     private void StoreSoon()
     {
-        if (isStoreDue) return;
+        if (isStoreDue || isFileUnread) return;
         isStoreDue = true;
         link.Answer(Store);
     }

@@ -73,6 +73,21 @@ public sealed class ServiceTests : IDisposable
         Assert.EndsWith("2 / 52", game.TextOf("Achievements/total"));
     }
 
+    [Fact]
+    public void Boards_that_could_not_be_opened_are_not_written_over()
+    {
+        var file = Path.Combine(game.Folder, "boards.json");
+        Scenes.GoogleLeaderboard(LeaderboardType.STAGE, 1234);
+        game.Frame();
+        game.Restart();
+
+        using (File.Open(file, FileMode.Open, FileAccess.Read, FileShare.None))
+            Scenes.GoogleLeaderboard(LeaderboardType.STAGE, 99);
+        game.Frame();
+
+        Assert.Contains("1234", File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData("../escaped")]
     [InlineData("..\\escaped")]
