@@ -9,7 +9,7 @@ public sealed record Settings
     /// <summary>CIPHER_KEY: 32 bytes of UTF-8. Saves are readable only with the key they were written with.</summary>
     public string CipherKey { get; init; } = "90413760270491837620941307682049";
 
-    /// <summary>PLAYER_ID: names the saves. It is the same on every computer, so a shared cloud folder is enough.</summary>
+    /// <summary>PLAYER_ID: names the saves. The same on every computer, so a shared folder is enough.</summary>
     public string PlayerId { get; init; } = "local-player";
 
     /// <summary>CLOUD_FOLDER: where saved games go; unset, "cloud" in the data folder.</summary>
@@ -30,7 +30,7 @@ public sealed record Settings
     /// <summary>TERMS_URL</summary>
     public Uri? TermsUrl { get; init; }
 
-    /// <summary>GAME_ID: the game's name at the ad service, and the stem of its leaderboard and achievement ids.</summary>
+    /// <summary>GAME_ID: the game's name at the ad service, and the stem of its board and achievement ids.</summary>
     public string GameId { get; init; } = "five-banners";
 
     /// <exception cref="FormatException">A variable is set to something unusable; the message names it.</exception>

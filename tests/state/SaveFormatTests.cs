@@ -122,7 +122,7 @@ public sealed class SaveFormatTests
 
     private static void StoreSample(Account account)
     {
-        var path = Path.Combine(Repository.Root, "tests", "state", "sample-save.json");
+        var path = Path.Combine(Repository.Root, "tests", "game", "state", "sample-save.json");
         var sample = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!;
         account.StoredText = sample["player"];
         account.Host.Preferences.SetString($"{account.Id}_key", sample["player_key"]);

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Shows a rewarded video for a row of the ad table, and pays that row's reward when it has been watched.</summary>
+/// <summary>Shows a rewarded video for a row of the ad table, and pays its reward once it is watched.</summary>
 public sealed class RewardedAdsPlayer : Component
 {
     private const string Placement = "rewardedVideo";

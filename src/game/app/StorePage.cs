@@ -14,7 +14,8 @@ public static class StorePage
     /// <summary>The page writes year, month and day, each followed by one unit character: "2026년 3월 5일".</summary>
     public static DateTime? ReadPublishDate(string page)
     {
-        if (ValueAfter(page, "datePublished", DateReach)?.Split(' ') is not [var year, var month, var day, ..]) return null;
+        var parts = ValueAfter(page, "datePublished", DateReach)?.Split(' ');
+        if (parts is not [var year, var month, var day, ..]) return null;
         var (y, m, d) = (Number(year), Number(month), Number(day));
         var exists = y is >= 1 and < 9999 && m is >= 1 and <= 12 && d >= 1 && d <= DateTime.DaysInMonth(y, m);
         return exists ? new DateTime(y, m, d) : null;

@@ -88,7 +88,8 @@ public sealed partial class GameManager
     {
         if (!DeferInStage()) WriteGoals();
         var value = row.GetRewardValue();
-        if ((CostType)row.GetRewardType() == CostType.C_GOLD) AddWealth(CostType.C_GOLD, Helper.GetQuestRewardGold(value));
+        var isGold = (CostType)row.GetRewardType() == CostType.C_GOLD;
+        if (isGold) AddWealth(CostType.C_GOLD, Helper.GetQuestRewardGold(value));
         else AddWealth(CostType.C_CASH, (int)value);
     }
 

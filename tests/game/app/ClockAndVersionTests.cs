@@ -20,6 +20,18 @@ public sealed class ClockAndVersionTests
     }
 
     [Fact]
+    public void A_start_in_the_lobby_scene_goes_to_the_title_first()
+    {
+        using var game = new TestGame();
+        Scenes.Node.DestroyNow();
+        game.World.LoadScene(SceneNames.Lobby);
+        var stray = SceneManager.Instance;
+        game.RunUntil(() => game.IsShown("BtnSignIn"));
+
+        Assert.NotSame(stray, Scenes);
+    }
+
+    [Fact]
     public void Start_up_waits_for_the_network_and_says_so_once()
     {
         using var game = new TestGame(new TestGameOptions { Faults = ServiceFault.Offline });

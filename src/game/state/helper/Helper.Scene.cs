@@ -3,7 +3,7 @@ namespace FiveBanners.Game;
 public static partial class Helper
 {
     /// <summary>A unit's model for a screen, playing one state and then another.</summary>
-    /// <remarks>A screen has no sorting layers: the model is drawn with its parent, at <paramref name="depth"/>.</remarks>
+    /// <remarks>A screen has no sorting layers: the model is drawn with its parent, at that depth.</remarks>
     public static LobbyUnit CreateUnitModel(
         string unitID, string modelName, Node parent, int depth, State playAnim, State nextAnim)
     {

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>The table rows that player state and the battle cannot do without. An id with no row is bad data, and fails.</summary>
+/// <summary>The table rows that the game cannot do without. An id with no row is bad data, and fails.</summary>
 public static class Rows
 {
     private static DatabaseManager Tables => DatabaseManager.Instance;

@@ -96,7 +96,9 @@ public sealed partial class GameManager
             case MER_GACHA:
                 Write(item, "time", Player.MerGachaTime);
                 foreach (var (slot, offer) in Player.GachaMerList.Index())
-                    Write(item, $"info_{slot}", offer.MaxAmount, offer.Amount, offer.BuyCount, offer.StoreId, offer.UnitId);
+                    Write(
+                        item, $"info_{slot}",
+                        offer.MaxAmount, offer.Amount, offer.BuyCount, offer.StoreId, offer.UnitId);
                 break;
             case CLEAR_MAX_STAGE: Write(item, "max_stage", Player.MaxStageNumber); break;
             case ACCOUNT_LEVEL: Write(item, "account_level", Player.AccountLevel); break;
