@@ -5,6 +5,18 @@ public sealed class LobbyTests
     private static SceneManager Scenes => SceneManager.Instance;
 
     [Fact]
+    public void The_back_key_closes_a_popup_that_the_lobby_was_reopened_under()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap("BtnTrophy");
+        UIManager.Instance.OpenLobbyPanel();
+
+        game.Back();
+
+        Assert.False(game.IsShown("QuestPopup") || UIManager.Instance.IsActivePopup);
+    }
+
+    [Fact]
     public void Each_meal_pays_once_a_day()
     {
         using var game = TestGame.InLobby();

@@ -13,6 +13,17 @@ public sealed class QuestPopupTests
         Assert.Equal((minutes, seconds), Countdown.MinutesAndSeconds(left));
 
     [Fact]
+    public void The_list_does_not_cover_a_screen_that_the_help_leads_to()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap("BtnQuest", "BtnHelp", "HelpPopup/BtnHero");
+
+        Assert.False(game.IsShown("QuestPopup"));
+        game.Back();
+        Assert.True(game.CanTap("BtnBattle"));
+    }
+
+    [Fact]
     public void A_claimed_quest_stays_claimed_after_a_restart()
     {
         using var game = TestGame.InLobby();

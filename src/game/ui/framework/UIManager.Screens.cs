@@ -58,6 +58,8 @@ public sealed partial class UIManager
 
     private void OpenFullScreen(string path, params object?[] showParams)
     {
+        // The quest list leaves the top bar usable, so it can still be up, and would cover the new screen.
+        GetUiPanel<QuestPopup>()?.Shout();
         OpenPanel(path, showParams);
         ActiveTopMenuBtns(false);
     }

@@ -136,9 +136,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         if (!Node.World!.Input.WasPressed(Key.Back) || SceneManager.Existing is { IsChangingScene: true }) return;
 
-        // An open confirmation is drawn over every screen but a cover, also over one that was opened after it.
-        var front = IsActivePopup && Node.World.Cover is null ? _PopupPanel : panels.FirstOrDefault();
-        front.OrNull()?.Shout();
+        // The key goes to what is drawn on top, which a screen opened later at a lower depth is not.
+        var shown = panels.Where(panel => panel is { IsActive: true } and not PopupPanel { IsShowPopup: false });
+        shown.MaxBy(panel => panel.Node.Depth)?.Shout();
     }
 
     private static Node Spawn(string path, Node parent)
