@@ -31,6 +31,18 @@ public sealed class MercenaryScreenTests
     }
 
     [Fact]
+    public void A_mercenary_who_arrives_while_the_screen_is_up_gets_a_cell()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap("BtnMer", "grid/h_01", "MerDetailPopup/BtnClose");
+
+        Game.AddMerUnit(DatabaseManager.Instance.GetUnitTable("e_03")!, 1);
+        game.Tap("grid/e_03", "BtnEquip");
+
+        Assert.Contains("e_03", game.Player.EquipMerList);
+    }
+
+    [Fact]
     public void An_enchant_spends_the_cards_and_shows_everywhere_even_after_paging_on()
     {
         using var game = TestGame.InLobby();

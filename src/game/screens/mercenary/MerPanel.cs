@@ -11,6 +11,8 @@ public sealed class MerPanel : UIBasePanel
     public required Node SelectIconTf;
     public required Label OwnCount;
 
+    private int cellCount;
+
     private static GameManager Game => GameManager.Instance;
 
     private static List<UnitInfo> OwnMerList => Game.Player.OwnMerList;
@@ -20,10 +22,8 @@ public sealed class MerPanel : UIBasePanel
     public override void UIInit()
     {
         base.UIInit();
-        SelectIconTf.LocalPosition = OffScreen;
         Node.Child("BtnClose").OnClick(Shout);
         Node.Child("BtnRecruit").OnClick(LeaveForStore);
-        OwnCount.Text = $"{OwnMerList.Count} / {DatabaseManager.Instance.GetMerUnitTalbeList().Count}";
         BuildCells();
         foreach (var (number, slot) in EquipSlots.Index())
             SetEquipSlot(Game.Player.EquipMerList.ElementAtOrDefault(number), slot);
@@ -82,8 +82,20 @@ public sealed class MerPanel : UIBasePanel
         Select(unitId);
     }
 
+    // A purchase can be answered after the player has left the store for this screen.
+    protected override void OnFrame()
+    {
+        if (cellCount != OwnMerList.Count) BuildCells();
+    }
+
     private void BuildCells()
     {
+        cellCount = OwnMerList.Count;
+        OwnCount.Text = $"{cellCount} / {DatabaseManager.Instance.GetMerUnitTalbeList().Count}";
+
+        // Out of the first cell, or each new one would get a copy.
+        SelectIconTf.SetParent(Node);
+        SelectIconTf.LocalPosition = OffScreen;
         OwnUnitGrid.Children[0].Active = false;
         foreach (var (index, unit) in OwnMerList.Index())
         {
