@@ -17,4 +17,7 @@ public enum ServiceFault
     NoAdReady = 1 << 7,
     AdPlayback = 1 << 8,
     Web = 1 << 9,
+
+    /// <summary>The store has published another version today.</summary>
+    Outdated = 1 << 10,
 }

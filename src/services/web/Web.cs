@@ -18,6 +18,8 @@ internal sealed class Web(LocalLink link, Settings settings) : IWeb
 
     private bool NeedsNetwork => settings.TimeUrl is { IsLoopback: false } || settings.StoreUrl is { IsLoopback: false };
 
+    private string PublishedVersion => link.Faults.HasFlag(ServiceFault.Outdated) ? "99.0" : AppVersion.Text;
+
     public void Get(WebPage page, Action<WebResponse?> onDone)
     {
         var address = page == WebPage.Time ? settings.TimeUrl : settings.StoreUrl;
@@ -54,5 +56,8 @@ internal sealed class Web(LocalLink link, Settings settings) : IWeb
     private WebResponse LocalResponse() => new(
         IsSuccess: true,
         new Dictionary<string, string> { ["DATE"] = link.Host.Clock.UtcNow.ToString("R") },
-        $"""<html><body><div itemprop="softwareVersion">{AppVersion.Text}</div></body></html>""");
+        $"""
+        <div itemprop="softwareVersion">{PublishedVersion}</div>
+        <div itemprop="datePublished">{link.Host.Clock.UtcNow:yyyy년 M월 d일}</div>
+        """);
 }

@@ -11,6 +11,7 @@ public sealed class Inspector(TestGame game, MonkeyLog log)
     public void Inspect()
     {
         CheckLabels();
+        CheckScreens();
         CheckSave();
         if (GameManager.Instance._UserInfo is { } player) CheckPlayer(player);
     }
@@ -42,6 +43,15 @@ public sealed class Inspector(TestGame game, MonkeyLog log)
             else if (label.Text.Contains("{0")) log.Error($"an unfilled text in {label.Node}", label.Text);
             else if (label.IsClipped) log.Error($"a clipped text in {label.Node}", label.Text);
         }
+    }
+
+    // Under all popups lies one screen: the title, the lobby, the HUD or a management screen.
+    private void CheckScreens()
+    {
+        if (SceneManager.Instance.IsChangingScene) return;
+        var screens = UIManager.Instance.PanelList.Where(panel => panel is { IsActive: true, Node.Depth: Depths.Screen })
+            .Select(panel => panel.Node.Name).ToList();
+        if (screens is not [_]) log.Error($"{screens.Count} screens at once", string.Join(", ", screens));
     }
 
     private void CheckSave()

@@ -47,6 +47,7 @@ public sealed partial class Monkey
         log.Note($"{ending}, and start again after {away}");
         game.CrashAndRestart(away);
         if (OneIn(5)) BreakServices();
+        if (OneIn(8)) game.Services.Faults |= ServiceFault.Outdated;
     }
 
     /// <summary>Often ends just short of midnight, so that the day turns under the next steps.</summary>

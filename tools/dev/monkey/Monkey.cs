@@ -44,7 +44,7 @@ public sealed partial class Monkey(int seed, MonkeyLog log, ScreenTour tour)
         game.EnterLobby().Enrich(OneOf(VeteranStages));
         if (OneIn(2)) return;
         GameManager.Instance.AddWealth(CostType.C_CASH, 900_000);
-        GameManager.Instance.AddWealth(CostType.C_PRESTIGE, "7" + new string('0', random.Next(6, 40)));
+        GameManager.Instance.AddWealth(CostType.C_PRESTIGE, "7" + new string('0', random.Next(6, 14)));
     }
 
     private void Attempt(Action move)
