@@ -12,6 +12,8 @@ internal static class Program
         new("play", "--seed N --minutes M [--data-dir DIR]", "a scripted player taps through M minutes", PlayVerb.Run),
         new("monkey", "--seed N --steps N", "random taps, keys, text, restarts and service failures", MonkeyVerb.Run),
         new("bench", "[PART...]", "speed and memory, each beside its baseline", BenchVerb.Run),
+        new("kills", "--times N", "kills the game while it saves, and checks the account each time", KillsVerb.Run),
+        new(Shopper.VerbName, "DIR", "the victim of kills: buys a box in every frame, for a minute", Shopper.Run),
     ];
 
     private static int Main(string[] args)
