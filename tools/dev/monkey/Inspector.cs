@@ -14,15 +14,40 @@ public sealed class Inspector(TestGame game, MonkeyLog log)
         CheckScreens();
         CheckSave();
         if (GameManager.Instance._UserInfo is { } player) CheckPlayer(player);
+
+        // Only a stage may keep its gains in memory.
+        if (SceneManager.CurGameType != GameType.Stage && !SceneManager.Instance.IsChangingScene) CheckAllIsSaved();
     }
 
-    /// <summary>Call it once the game has quit, which must leave nothing of worth unsaved.</summary>
-    public void CheckNothingIsLost()
+    /// <summary>Call it in a lobby with nothing in front of it, where no other screen may have left a trace.</summary>
+    public void CheckLobby()
+    {
+        var (bar, lobby) = (game.World.Find<TopMenu>()!, UIManager.Instance.GetUiPanel<LobbyPanel>()!);
+        var player = game.Player;
+        Expect("the speed", Time.Scale, 1);
+        Expect("the frame rate", game.World.TargetFrameRate, SceneManager.FrameRate);
+        Expect("the taking of text", game.Device.IsTakingText, false);
+        Expect("the top bar's menu", game.CanTap("BtnOption"), true);
+        Expect("the flag's glow", bar.FlagEffGo.Active, true);
+        Expect("the group's level", bar.GroupLv.Text, $"{player.AccountLevel}");
+        Expect("the gold", bar.Gold.Text, UIManager.TransitionAlphabet(player.Gold));
+        Expect("the gems", bar.Cash.Text, $"{player.Cash}");
+        Expect("the prestige", bar.Prestige.Text, UIManager.TransitionAlphabet(player.Prestige));
+        Expect("the stage", lobby.StageNumber.Text, LocManager.FormatUI("UI_127", player.StageNumber));
+
+        void Expect<T>(string what, T actual, T expected)
+        {
+            if (!Equals(actual, expected)) log.Error($"the lobby has {what} wrong", $"{actual}, not {expected}");
+        }
+    }
+
+    /// <summary>The stored player must own just what the one in memory does.</summary>
+    public void CheckAllIsSaved()
     {
         CheckSave();
         if (SceneManager.CurGameType == GameType.None || GameManager.Instance._UserInfo is not { } player) return;
         if (GameManager.Instance.IsSaveReplaced) return;
-        if (LedgerOf(player) != storedLedger) log.Error("quitting lost progress", $"\n{LedgerOf(player)}\n{storedLedger}");
+        if (LedgerOf(player) != storedLedger) log.Error("progress is unsaved", $"\n{LedgerOf(player)}\n{storedLedger}");
     }
 
     private static string LedgerOf(UserInfo player) => string.Join(' ', (object[])
@@ -49,7 +74,9 @@ public sealed class Inspector(TestGame game, MonkeyLog log)
     private void CheckScreens()
     {
         if (SceneManager.Instance.IsChangingScene) return;
-        var screens = UIManager.Instance.PanelList.Where(panel => panel is { IsActive: true, Node.Depth: Depths.Screen })
+        var screens = UIManager.Instance.PanelList
+            .Where(panel => panel is IntroPanel or LobbyPanel or InGamePanel or StorePanel or HeroPanel or MerPanel)
+            .Where(panel => panel.IsActive)
             .Select(panel => panel.Node.Name).ToList();
         if (screens is not [_]) log.Error($"{screens.Count} screens at once", string.Join(", ", screens));
     }

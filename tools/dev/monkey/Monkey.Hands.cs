@@ -16,7 +16,7 @@ public sealed partial class Monkey
     [
         (Tap, 620), (TapAnywhere, 30), (Hammer, 40), (Hold, 15), (PressAndStay, 10), (Drag, 30), (Wheel, 30),
         (Back, 60), (PressKey, 10), (Type, game.Device.IsTakingText ? 900 : 3), (Wait, 40), (WatchTheFight, 3),
-        (Sleep, 4), (Restart, 2), (Crash, 2), (BreakServices, 5), (MendServices, 15), (FillTheDisk, 0.5), (GoHome, 6),
+        (Sleep, 4), (Restart, 2), (Crash, 2), (BreakServices, 5), (MendServices, 15), (FillTheDisk, 0.5), (GoHome, 8),
     ], choice => choice.Weight).Move;
 
     private void Tap()

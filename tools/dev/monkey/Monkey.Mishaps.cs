@@ -34,7 +34,7 @@ public sealed partial class Monkey
     private void Restart()
     {
         game.World.Quit();
-        inspector.CheckNothingIsLost();
+        inspector.CheckAllIsSaved();
         StartAgain("quit");
     }
 

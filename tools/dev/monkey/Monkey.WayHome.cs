@@ -29,8 +29,7 @@ public sealed partial class Monkey
             Look();
         }
 
-        if (Time.Scale != 1) log.Error("the lobby runs at a battle's speed", $"{Time.Scale}");
-        if (!game.CanTap("BtnOption")) log.Error("the lobby lacks the top bar's buttons", "no tap reaches BtnOption");
+        inspector.CheckLobby();
     }
 
     private void StepHomewards()

@@ -45,6 +45,7 @@ public sealed partial class Monkey(int seed, MonkeyLog log, ScreenTour tour)
         if (OneIn(2)) return;
         GameManager.Instance.AddWealth(CostType.C_CASH, 900_000);
         GameManager.Instance.AddWealth(CostType.C_PRESTIGE, "7" + new string('0', random.Next(6, 14)));
+        UIManager.Instance.RefreshUiWealth(CostType.NONE);
     }
 
     private void Attempt(Action move)
