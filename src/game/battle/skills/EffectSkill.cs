@@ -7,6 +7,8 @@ namespace FiveBanners.Game;
 public sealed class EffectSkill : Component
 {
     private const float ArrivalDistance = 1;
+    private const float StandingFadeTime = 0.25f;
+    private const float TravellingFadeTime = 0.1f;
 
     public Node ModelTf = null!;
     public BoxCollider _Collider = null!;
@@ -53,6 +55,7 @@ public sealed class EffectSkill : Component
         TargetPos = new Vector3((int)owner.UnitTf.Position.X + reach, 0, startPos.Z);
         TurnModel(owner.IsFilpX ? Rotate_L : Rotate_R);
 
+        ModelTf.Opacity = 1;
         _Collider.Enabled = !HasWindow;
         Node.Active = true;
         if (IsHealing) Mend(owner);
@@ -77,6 +80,7 @@ public sealed class EffectSkill : Component
         if (MoveSpeed > 0) Travel();
         if (!IsStart) return;
 
+        FadeTowardsEnd();
         if (Row.GetConDelay() > 0 && DelayTime >= Row.GetConDelay()) Rearm();
         if (Lifetime > 0 && RunTime >= Lifetime) TimeOut();
         if (HasWindow) _Collider.Enabled = RunTime >= MinDisabeColliderTime && RunTime < MaxDisabeColliderTime;
@@ -107,6 +111,18 @@ public sealed class EffectSkill : Component
     {
         Node.StepTo(Ground.Step(Node.Position, TargetPos, MoveSpeed * Time.Delta));
         if (Ground.Distance(Node.Position, TargetPos) <= ArrivalDistance) EndSkill();
+    }
+
+    private void FadeTowardsEnd()
+    {
+        var share = Lifetime > 0 ? (Lifetime - RunTime) / StandingFadeTime : 1;
+        if (MoveSpeed > 0)
+        {
+            var timeToArrive = (Ground.Distance(Node.Position, TargetPos) - ArrivalDistance) / MoveSpeed;
+            share = Math.Min(share, timeToArrive / TravellingFadeTime);
+        }
+
+        ModelTf.Opacity = Math.Clamp(share, 0, 1);
     }
 
     /// <summary>Switched off and on, the volume takes everyone inside for a newcomer.</summary>

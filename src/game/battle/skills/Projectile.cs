@@ -92,8 +92,12 @@ public sealed class Projectile : Component
         if (Ground.Distance(point, EndPos) <= EndDistance) Arrive();
     }
 
-    // The models point west.
-    private void TurnAlong(Vector3 motion) => Node.LocalAngle = float.RadiansToDegrees(MathF.Atan2(-motion.Z, -motion.X));
+    // The models point west. Turned east they would fly on their backs, so they are flipped as well.
+    private void TurnAlong(Vector3 motion)
+    {
+        Node.LocalAngle = float.RadiansToDegrees(MathF.Atan2(-motion.Z, -motion.X));
+        Node.LocalScale = Vector3.One with { Z = motion.X > 0 ? -1 : 1 };
+    }
 
     private void Arrive()
     {
