@@ -40,6 +40,21 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
+    public void A_carrier_fades_towards_its_end_and_is_whole_again_at_its_next_use()
+    {
+        var hero = Casting("hero_01", 1);
+        Game.RunUntil(() => !hero.IsSkillMotion);
+        var sanctuary = hero.UnitTf.GetInTree<EffectSkill>()!;
+
+        Game.RunUntil(() => !sanctuary.IsStart);
+        Assert.InRange(sanctuary.ModelTf.Opacity, 0, 0.1f);
+
+        Game.RunUntil(() => hero.UseSkill(1), hero.SkillDatas[1].OriCoolTime + 1);
+        Game.RunUntil(() => sanctuary.IsStart);
+        Assert.Equal(1, sanctuary.ModelTf.Opacity);
+    }
+
+    [Fact]
     public void A_cast_pushed_out_of_its_wind_up_cools_down_and_can_be_cast_again()
     {
         var hero = Casting("hero_01", 2);

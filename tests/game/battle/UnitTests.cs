@@ -147,6 +147,19 @@ public sealed class UnitTests : IDisposable
         Assert.Equal((true, true), (near.HoldsTile, NaviTileInfo.IsInsertTile(5, 3)));
     }
 
+    [Theory]
+    [InlineData(-14), InlineData(14)]
+    public void A_shot_flies_upright_from_either_side(float fromX)
+    {
+        var (archer, dummy) = (Arena.Pinned(Arena.Mercenary("h_02", 4, 3)), Arena.Dummy(8, 3));
+        var skull = Arena.Units.GetProjectile(ProjectileType.P_Skull);
+        skull.Shot(archer, dummy, new Vector3(fromX, 0, 0), ProjectileType.P_Skull, State.Attack_01);
+        Game.Run(0.1);
+
+        var heightOfItsTop = float.CosPi(skull.Node.LocalAngle / 180) * skull.Node.LocalScale.Z;
+        Assert.True(heightOfItsTop > 0);
+    }
+
     [Fact]
     public void A_shot_misses_a_target_that_has_moved_away()
     {
