@@ -14,9 +14,10 @@ public static class BattleTemplates
         world.Templates.RegisterFamily("Map/", Map);
     }
 
-    private static Node Model(string name)
+    private static Node? Model(string name)
     {
-        var model = StandIn.Figure(name).Build("Sprite");
+        if (Art.Figure(name) is not { } rig) return null;
+        var model = rig.Build("Sprite");
         model.Add<AniEvent>();
         model.Add(new HitFlash { Figure = model.Require<Figure>() });
         return model;
@@ -24,7 +25,7 @@ public static class BattleTemplates
 
     private static Node? Shot(string name)
     {
-        if (StandIn.Effect($"projectile/{name}") is not { } rig) return null;
+        if (Art.Effect($"projectile/{name}") is not { } rig) return null;
         var shot = new Node(name);
         rig.Build("Model").SetParent(shot);
         shot.Add<Projectile>();

@@ -7,7 +7,7 @@ public static class EffectTemplates
 
     public static Node? Build(string path)
     {
-        if (StandIn.Effect(path) is not { } rig) return null;
+        if (Art.Effect(path) is not { } rig) return null;
         return rig.HasValue("carrier") ? Carrier(rig, path) : Timed(rig, path);
     }
 

@@ -10,7 +10,8 @@ internal static class Scenery
     /// <summary>A figure that plays one clip in real time, feet on the node.</summary>
     public static Node Actor(this Node parent, string figure, string clip, bool facesEast = false)
     {
-        var actor = StandIn.Figure(figure).Build(figure);
+        var rig = Art.Figure(figure) ?? throw new ArgumentException($"There is no figure {figure}.", nameof(figure));
+        var actor = rig.Build(figure);
         actor.SetParent(parent);
         actor.Require<Figure>().FlipX = facesEast;
         var animator = actor.Require<Animator>();
