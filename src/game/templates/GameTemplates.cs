@@ -7,11 +7,23 @@ public static class GameTemplates
     {
         FrameworkTemplates.Register(world.Templates);
         ShellTemplates.Register(world);
-        RosterTemplates.Register(world.Templates);
-        PopupTemplates.Register(world.Templates);
         BattleTemplates.Register(world);
-        world.Templates.RegisterScreen(ScreenPaths.Store, StoreTemplate.Build);
-        world.Templates.RegisterScreen(ScreenPaths.DailyReward, DailyRewardTemplate.Build);
-        HudTemplates.Register(world.Templates);
+        RegisterScreens(world.Templates);
+    }
+
+    private static void RegisterScreens(Templates templates)
+    {
+        templates.RegisterScreen(ScreenPaths.InGame, InGameTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Quest, QuestTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Help, HelpTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Economy, EconomyTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Store, StoreTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Hero, HeroTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Mercenary, MercenaryTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.MerDetail, MerDetailTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Flag, FlagTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Buff, BuffTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.DailyReward, DailyRewardTemplate.Build);
+        templates.RegisterScreen(ScreenPaths.Setting, SettingTemplate.Build);
     }
 }

@@ -77,16 +77,16 @@ public sealed class TouchTests : BareScreen
     }
 
     [Fact]
-    public void Tabs_exclude_each_other_and_a_check_box_flips()
+    public void A_toggle_flips_and_shows_its_mark_while_it_is_on()
     {
-        var (first, second) = (Screen.Tab("first", "", 200).At(-200, 0), Screen.Tab("second", "", 200).At(200, 0));
-        var box = Screen.CheckBox("box");
-        box.Changed = isOn => Log.Add($"{isOn}");
+        var box = Screen.Group("box");
+        var mark = box.Group("mark");
+        box.Add(new TouchArea { Size = new Vector2(64) });
+        box.Add(new Toggle { OnMark = mark, Changed = isOn => Log.Add($"{isOn} {mark.Active}") });
 
-        foreach (var name in new[] { "first", "box", "second", "second", "box" }) Game.Tap(name);
+        Game.Tap("box", "box");
 
-        Assert.Equal((false, true), (first.OnMark!.Active, second.OnMark!.Active));
-        Assert.Equal(["True", "False"], Log);
+        Assert.Equal(["True True", "False False"], Log);
     }
 
     [Fact]

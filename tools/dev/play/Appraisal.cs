@@ -16,7 +16,8 @@ internal static class Appraisal
         (atCommonLevel.Enchant, atCommonLevel.PassAdept, atCommonLevel.PassEnchant) =
             (unit.Enchant, unit.PassAdept, unit.PassEnchant);
 
-        var stats = UnitStats.Of(atCommonLevel, UnitIds.IsHero(unit.UnitId) ? UNIT_TYPE.U_Hero : UNIT_TYPE.U_Mercenary);
+        var type = DatabaseManager.IsMercenaryId(unit.UnitId) ? UNIT_TYPE.U_Mercenary : UNIT_TYPE.U_Hero;
+        var stats = UnitStats.Of(atCommonLevel, type);
         return Math.Sqrt((double)stats.TotalDamage / stats.TotalAttDelay * stats.TotalHp);
     }
 

@@ -7,7 +7,6 @@ public sealed partial class HeroPanel : UIBasePanel
     private const int InUseEntry = 1;
     private const int StoreEntry = 2;
     private const float JumpStrength = 500;
-    private const float GlideStrength = 8;
 
     public required ScrollView HeroScrollGo;
 
@@ -53,9 +52,9 @@ public sealed partial class HeroPanel : UIBasePanel
 
     private static GameManager Game => GameManager.Instance;
 
-    private static List<DataStoreHeroTable> Heroes => DatabaseManager.Instance.GetStoreHeroList();
-
     private static string EquippedId => Game.GetEquipUnitId(UNIT_TYPE.U_Hero, 0);
+
+    private Grid HeroGrid => HeroSlotGridTf.Require<Grid>();
 
     private bool IsOwned => Game.GetHeroInfo(SelectHeroId) is not null;
 
@@ -68,11 +67,12 @@ public sealed partial class HeroPanel : UIBasePanel
         Node.Child("BtnReset").OnClick(AskToReset);
         Node.Child("BtnClose").OnClick(Shout);
         Node.Child("BtnSkillView").OnClick(PreviewSkills);
-        Node.Child("Scroll/OverPanel/BtnScrollLeft").OnClick(() => StepHero(-1));
-        Node.Child("Scroll/OverPanel/BtnScrollRight").OnClick(() => StepHero(1));
+        Node.Child("Scroll/OverPanel/BtnScrollLeft").OnClick(() => Choose(HeroArr - 1));
+        Node.Child("Scroll/OverPanel/BtnScrollRight").OnClick(() => Choose(HeroArr + 1));
         EntryGo[EquipEntry].OnClick(Equip);
         EntryGo[InUseEntry].OnClick(() => uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_123")));
         EntryGo[StoreEntry].OnClick(LeaveForStore);
+        HeroSlots.Build(HeroGrid, Choose);
         BindSkillIcons();
         BindBuyButtons();
         ShowFuc(ShowParams);
@@ -82,16 +82,8 @@ public sealed partial class HeroPanel : UIBasePanel
     {
         base.ShowFuc(showParams);
         var targetId = showParams is [string { Length: > 0 } id, ..] ? id : EquippedId;
-        foreach (var (index, row) in Heroes.Index())
-        {
-            var slot = HeroSlotGridTf.CellAt(index);
-            slot.Name = row.GetHeroId();
-            slot.OnClick(() => OnClickSelectHero(false, slot.Name, index));
-        }
-
-        HeroSlotGridTf.Require<Grid>().Reposition();
-        var target = Math.Max(0, Heroes.FindIndex(row => row.GetHeroId() == targetId));
-        OnClickSelectHero(true, Heroes[target].GetHeroId(), target);
+        var target = Math.Max(0, HeroSlots.Heroes.FindIndex(row => row.GetHeroId() == targetId));
+        OnClickSelectHero(true, HeroSlots.Heroes[target].GetHeroId(), target);
     }
 
     public override void Shout()
@@ -104,8 +96,7 @@ public sealed partial class HeroPanel : UIBasePanel
     public void OnClickSelectHero(bool isFirst, string unitID, int arr)
     {
         (SelectHeroId, HeroArr) = (unitID, arr);
-        var cellWidth = HeroSlotGridTf.Require<Grid>().CellSize.X;
-        HeroScrollGo.SpringTo(new Vector2(-cellWidth * arr, 0), isFirst ? JumpStrength : GlideStrength);
+        HeroScrollGo.SpringTo(new Vector2(-HeroGrid.CellSize.X * arr, 0), isFirst ? JumpStrength : HeroSlots.Glide);
         hero = Game.GetHeroInfo(unitID) ?? UnitInfo.NewHero(HeroRow, level: 1);
 
         ShowProfile();
@@ -131,9 +122,8 @@ public sealed partial class HeroPanel : UIBasePanel
         HeroJob.Text = Helper.GetUnitJob(SelectHeroId);
         HeroLv.Text = $"{hero.Level}";
         HeroDesc.Text = Helper.GetUnitStory(SelectHeroId);
-        (HeroFace.SpriteName, HeroFace.IsGrey) = ($"{HeroRow.GetFaceIcon()}_big", !IsOwned);
-        HeroFace.Node.Replay();
-        TribeObjs.ShowOnly(UnitIds.TribeOf(SelectHeroId));
+        HeroSlots.ShowPortrait(HeroFace, SelectHeroId);
+        TribeObjs.ShowOnly(TribeLook.NumberOf(SelectHeroId));
         Stand.Node.Replay();
         Stand.Show(HeroRow, isGrey: !IsOwned);
     }
@@ -143,21 +133,12 @@ public sealed partial class HeroPanel : UIBasePanel
     private void ShowOwnership()
     {
         EntryGo.ShowOnly(!IsOwned ? StoreEntry : SelectHeroId == EquippedId ? InUseEntry : EquipEntry);
-        foreach (var slot in HeroSlotGridTf.Children)
-        {
-            var isOwned = Game.GetHeroInfo(slot.Name) is not null;
-            var face = slot.Child<Picture>("icon");
-            face.SpriteName = Rows.Unit(slot.Name).GetFaceIcon();
-            face.IsGrey = slot.Require<Picture>().IsGrey = slot.Child("lock").Active = !isOwned;
-            slot.Child("equip").Active = slot.Name == EquippedId;
-            slot.Child("chosen").Active = slot.Name == SelectHeroId;
-        }
+        HeroSlots.Mark(HeroGrid, SelectHeroId);
     }
 
-    private void StepHero(int step)
+    private void Choose(int index)
     {
-        var index = HeroArr + step;
-        if (index >= 0 && index < Heroes.Count) OnClickSelectHero(false, Heroes[index].GetHeroId(), index);
+        if (HeroSlots.Heroes.ElementAtOrDefault(index) is { } row) OnClickSelectHero(false, row.GetHeroId(), index);
     }
 
     private void Equip()

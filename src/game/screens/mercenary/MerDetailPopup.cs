@@ -149,7 +149,7 @@ public sealed class MerDetailPopup : UIBasePanel
         Node.Child<Label>("desc").Text = Helper.GetUnitStory(DetailUnitId);
         Node.Child<Picture>("unit_frame").SpriteName = Theme.SlotOf(row.GetTier());
         Node.Child<Picture>("unit_faceicon").SpriteName = row.GetFaceIcon();
-        TribeObjs.ShowOnly(UnitIds.TribeOf(DetailUnitId));
+        TribeObjs.ShowOnly(TribeLook.NumberOf(DetailUnitId));
         DetailGrades.ShowOnly(row.GetTier() - 1);
         DetailUnitRoot.Show(row, State.Attack_01);
     }

@@ -3,7 +3,6 @@ namespace FiveBanners.Game;
 // The hero shop.
 public sealed partial class StorePanel
 {
-    private const float HeroSpringStrength = 8;
     private const float BuyButtonOffset = 96;
 
     public required Grid HeroSlotGrid;
@@ -24,8 +23,6 @@ public sealed partial class StorePanel
 
     public DataStoreHeroTable? SelectHero { get; private set; }
 
-    private static List<DataStoreHeroTable> Heroes => DatabaseManager.Instance.GetStoreHeroList();
-
     private Node BtnBuyWithPrestige => HeroBuyLbl[0].Node.Parent!;
 
     private Node BtnBuyWithGems => HeroBuyLbl[1].Node.Parent!;
@@ -41,37 +38,29 @@ public sealed partial class StorePanel
         BtnBuyWithPrestige.OnClick(() => OnClickBuyHero(isCash: false));
         BtnBuyWithGems.OnClick(() => OnClickBuyHero(isCash: true));
 
-        for (var i = 0; i < Heroes.Count; i++) FillHeroSlot(i);
-        HeroSlotGrid.Reposition();
-        var target = Heroes.FindIndex(hero => targetId == "" || hero.GetHeroId() == targetId);
-        if (target >= 0) CentreHero(target);
+        HeroSlots.Build(HeroSlotGrid, CentreHero);
+        CentreHero(HeroSlots.Heroes.FindIndex(hero => targetId == "" || hero.GetHeroId() == targetId));
     }
 
-    public void OnClickArrow(int idx)
-    {
-        var next = HeroArr + idx;
-        if (next >= 0 && next < Heroes.Count) CentreHero(next);
-    }
+    public void OnClickArrow(int idx) => CentreHero(HeroArr + idx);
 
     public void OnClickSelectHero(DataStoreHeroTable selHero, int arr)
     {
         (SelectHero, HeroArr) = (selHero, arr);
         var id = selHero.GetHeroId();
-        var unit = Rows.Unit(id);
         var owned = _GM.GetHeroInfo(id);
 
         HeroInfos[0].Text = Helper.GetUnitName(id);
         HeroInfos[1].Text = Helper.GetUnitJob(id);
-        UnitStats.Of(owned ?? UnitInfo.NewHero(unit, level: 1), UNIT_TYPE.U_Hero)
+        UnitStats.Of(owned ?? UnitInfo.NewHero(Rows.Unit(id), level: 1), UNIT_TYPE.U_Hero)
             .WriteTo(HeroInfos.AsSpan(2), UIManager.TransitionAlphabet);
         HeroInfos[8].Text = Helper.GetUnitStyle(id);
         HeroInfos[9].Text = Helper.GetUnitStory(id);
         ShowHeroPrices(selHero, isOwned: owned is not null);
 
-        (HeroFace.SpriteName, HeroFace.IsGrey) = ($"{unit.GetFaceIcon()}_big", owned is null);
-        HeroFace.Node.Replay();
-        HeroTribe.SpriteName = UnitIds.TribeIconOf(id);
-        foreach (var slot in HeroSlotGrid.Node.Children) slot.Child("select").Active = slot.Name == id;
+        HeroSlots.ShowPortrait(HeroFace, id);
+        HeroTribe.SpriteName = TribeLook.Of(id).Crest;
+        HeroSlots.Mark(HeroSlotGrid, id);
     }
 
     public void OnClickBuyHero(bool isCash)
@@ -82,24 +71,16 @@ public sealed partial class StorePanel
 
         _GM.AddHero(hero.GetHeroId());
         _GM.SaveGameData();
-        FillHeroSlot(HeroArr);
         CentreHero(HeroArr);
         HeroBuyEff.Replay();
     }
 
-    private void FillHeroSlot(int index)
-    {
-        var slot = HeroSlotGrid.Node.CellAt(index);
-        slot.Name = Heroes[index].GetHeroId();
-        var face = slot.Child<Picture>("icon");
-        (face.SpriteName, face.IsGrey) = (Rows.Unit(slot.Name).GetFaceIcon(), _GM.GetHeroInfo(slot.Name) is null);
-        slot.OnClick(() => CentreHero(index));
-    }
-
+    /// <summary>A place outside the row changes nothing.</summary>
     private void CentreHero(int index)
     {
-        HeroScrollTf.SpringTo(new Vector2(-HeroSlotGrid.CellSize.X * index, 0), HeroSpringStrength);
-        OnClickSelectHero(Heroes[index], index);
+        if (HeroSlots.Heroes.ElementAtOrDefault(index) is not { } hero) return;
+        HeroScrollTf.SpringTo(new Vector2(-HeroSlotGrid.CellSize.X * index, 0), HeroSlots.Glide);
+        OnClickSelectHero(hero, index);
     }
 
     // A hero with no price at all is given away by the gem button.

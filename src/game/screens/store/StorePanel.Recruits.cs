@@ -54,7 +54,7 @@ public sealed partial class StorePanel
         var id = unit.GetUnitID();
         slot.Child<Picture>("frame").SpriteName = Theme.SlotOf(unit.GetTier());
         slot.Child<Picture>("icon").SpriteName = unit.GetFaceIcon();
-        slot.Child<Picture>("tribe").SpriteName = UnitIds.TribeIconOf(id);
+        slot.Child<Picture>("tribe").SpriteName = TribeLook.Of(id).Crest;
         slot.Child("grades").Children.ShowOnly(unit.GetTier() - 1);
         slot.Child<Label>("label_name").Text = Helper.GetUnitName(id);
         slot.Child<Label>("label_info").Text = Helper.GetUnitStory(id);

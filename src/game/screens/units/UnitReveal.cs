@@ -25,8 +25,8 @@ public sealed class UnitReveal : Component
     public void Show(DataUnitTable unit, Func<long, string> formatStat)
     {
         var id = unit.GetUnitID();
-        var isHero = UnitIds.IsHero(id);
-        var owned = isHero ? GameManager.Instance.GetHeroInfo(id) : GameManager.Instance.GetMerInfo(id);
+        var hero = GameManager.Instance.GetHeroInfo(id);
+        var owned = hero ?? GameManager.Instance.GetMerInfo(id);
         Node.Replay();
 
         UnitPopLbl[0].Text = Helper.GetUnitName(id);
@@ -34,9 +34,9 @@ public sealed class UnitReveal : Component
         UnitStats.OfRecruit(unit).WriteTo(UnitPopLbl.AsSpan(2), formatStat);
         UnitPopLbl[5].Text = Helper.GetUnitStory(id);
 
-        BoxResultTribeObjs.ShowOnly(UnitIds.TribeOf(id));
-        TribeBanners.ShowOnly(UnitIds.TribeOf(id));
-        BoxResultGrades.ShowOnly(isHero ? HeroGrade : unit.GetTier() - 1);
+        BoxResultTribeObjs.ShowOnly(TribeLook.NumberOf(id));
+        TribeBanners.ShowOnly(TribeLook.NumberOf(id));
+        BoxResultGrades.ShowOnly(hero is null ? unit.GetTier() - 1 : HeroGrade);
         foreach (var light in Lights) light.Color = Theme.LightOf(unit.GetTier()).Faded(light.Color.A);
         UnitModels.Show(BoxResultUnitRoot, unit, State.Idle, State.Attack_01);
     }

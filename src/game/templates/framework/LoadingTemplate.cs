@@ -27,7 +27,7 @@ internal static class LoadingTemplate
     private static Node Variant(Node parent, string name, string artwork)
     {
         var variant = parent.Solid(name, Theme.Well, Canvas.Width, Canvas.Height).Node.Blocking();
-        Art.Effect(artwork)!.Build("art").SetParent(variant);
+        variant.Effect("art", artwork);
         return variant;
     }
 }

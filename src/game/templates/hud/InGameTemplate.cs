@@ -3,12 +3,12 @@ namespace FiveBanners.Game;
 /// <summary>The battle HUD: a panel under the field, and a few things in the sky. The ground stays clear.</summary>
 internal static partial class InGameTemplate
 {
-    private static readonly string[] StatIcons = ["stat_attack", "stat_defence", "stat_hp"];
+    private static readonly string[] StatIcons = [.. UnitPieces.Stats.Select(stat => stat.Icon)];
 
     public static Node Build()
     {
         var hud = Kit.Screen();
-        var board = BoardTemplate.AddTo(hud);
+        var board = CombatTextTemplate.AddTo(hud);
         AddPanel(hud);
         var hero = AddHero(hud);
         var squad = AddSquad(hud);

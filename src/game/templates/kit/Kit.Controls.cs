@@ -38,6 +38,16 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>A tall button with the picture "icon" above its caption.</summary>
+    public static Node TileButton(
+        this Node parent, string name, Tone tone, string icon, string key, float width, float height)
+    {
+        var button = parent.BlankButton(name, tone, width, height);
+        button.Image("icon", icon, height * 0.56f).At(0, height * 0.14f);
+        button.Caption(key, TextSizeFor(height * 0.4f), width - 16).At(0, height * -0.255f);
+        return button;
+    }
+
     /// <summary>A button with nothing on it yet.</summary>
     public static Node BlankButton(this Node parent, string name, Tone tone, float width, float height) =>
         parent.ButtonFace(name, tone, width, height).Node.Tappable();
@@ -64,30 +74,20 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>
-    /// One of a row of sibling tabs. Its child "on" is the chosen look, which the toggle shows by itself; set
-    /// <see cref="Toggle.IsOn"/> to choose a tab from code.
-    /// </summary>
-    public static Toggle Tab(this Node parent, string name, string key, float width, float height = 72)
-    {
-        var tab = parent.TabFace(name, key, isChosen: false, width, height);
-        var on = tab.TabFace("on", key, isChosen: true, width, height).Hidden();
-        return tab.Touchable(new Toggle { OnMark = on, IsExclusive = true, PressedScale = 0.97f });
-    }
+    /// <summary>A tab's button with its chosen look, "on", lying over it. Gives that look.</summary>
+    public static Node Tab(
+        this Node parent, string name, string key, float width, float height = 72, string? icon = null) =>
+        parent.TabFace(name, key, isChosen: false, width, height, icon).Tappable()
+            .TabFace("on", key, isChosen: true, width, height, icon);
 
-    /// <summary>Only the look of a tab, for a screen that switches its looks itself.</summary>
-    public static Node TabFace(this Node parent, string name, string key, bool isChosen, float width, float height = 72)
+    /// <summary>Only one look of a tab.</summary>
+    public static Node TabFace(
+        this Node parent, string name, string key, bool isChosen, float width, float height = 72, string? icon = null)
     {
         var face = parent.Image(name, isChosen ? "ui_tab_on" : "ui_tab_off", width, height).Node;
-        face.Text("lbl", 26, width - 24).Tinted(isChosen ? Theme.Cream : Theme.Muted).Keyed(key);
+        var label = icon is null ? face.Text("lbl", 26, width - 24) : face.IconAndText(icon, "lbl", width, 44, 26, 0);
+        label.Tinted(isChosen ? Theme.Cream : Theme.Muted).Keyed(key);
         return face;
-    }
-
-    public static Toggle CheckBox(this Node parent, string name)
-    {
-        var box = parent.Image(name, "ui_field", 52).Node;
-        var check = box.Image("check", "icon_check", 52).At(4, 5).Node.PopsIn().Hidden();
-        return box.Touchable(new Toggle { OnMark = check });
     }
 
     public static Slider Slider(this Node parent, string name, float width)
@@ -141,8 +141,14 @@ public static partial class Kit
     /// Makes any node a button, with the click sound. Without a size it takes that of its picture, and is never
     /// smaller than <see cref="Theme.TouchSize"/>.
     /// </summary>
-    public static Node Tappable(this Node node, float width = 0, float? height = null) =>
-        node.Touchable(new Button(), new Vector2(width, height ?? width)).Node;
+    public static Node Tappable(this Node node, float width = 0, float? height = null)
+    {
+        var size = new Vector2(width, height ?? width);
+        if (size == default) size = node.Get<Picture>()?.Box.Size ?? node.Get<Widget>()?.Size ?? default;
+        node.Add(new TouchArea { Size = Vector2.Max(size, new Vector2(Theme.TouchSize)) });
+        node.Add<UISound>();
+        return node.Add<Button>().Node;
+    }
 
     /// <summary>Gives a button another sound; <see cref="SFXUIType.NONE"/> silences it.</summary>
     public static Node Sounding(this Node button, SFXUIType sound)
@@ -162,14 +168,6 @@ public static partial class Kit
         Num_03 = 5,
         SlowPace = 0.2f,
     });
-
-    private static T Touchable<T>(this Node node, T button, Vector2 size = default) where T : Button
-    {
-        if (size == default) size = node.Get<Picture>()?.Box.Size ?? node.Get<Widget>()?.Size ?? default;
-        node.Add(new TouchArea { Size = Vector2.Max(size, new Vector2(Theme.TouchSize)) });
-        node.Add<UISound>();
-        return node.Add(button);
-    }
 
     private static Label IconAndText(
         this Node button, string icon, string name, float width, float iconSize, float textSize, float y)

@@ -27,8 +27,18 @@ public static partial class Kit
         this Node parent, string name, string? titleKey, float width, float height, string? close = "BtnClose") =>
         parent.Layer(name).AsDialog(titleKey, width, height, close);
 
-    /// <summary>A dimmed layer with no frame, for a reveal or a wait. It starts hidden.</summary>
-    public static Node Overlay(this Node parent, string name) => parent.Layer(name).Dimmed().FadesIn();
+    /// <summary>A hidden node above the other children of its screen.</summary>
+    public static Node Layer(this Node parent, string name)
+    {
+        var layer = parent.Group(name).Hidden();
+        layer.Depth = Depths.Popup;
+        return layer;
+    }
+
+    /// <summary>Whitens the screen and fades, each time its parent is shown.</summary>
+    public static AlphaTween Flash(this Node parent, float seconds) =>
+        parent.Solid("flash", Theme.Cream, Canvas.Width, Canvas.Height).Node
+            .Add(new AlphaTween { From = 1, To = 0, Duration = seconds, PlaysOnEnable = true });
 
     /// <summary>Makes the node take every touch that its children leave.</summary>
     public static Node Blocking(this Node node)
@@ -46,13 +56,6 @@ public static partial class Kit
 
     // Covers the screen even while its node is off centre or still growing.
     private static Vector2 Oversize => Canvas.Bounds.Size * 2;
-
-    private static Node Layer(this Node parent, string name)
-    {
-        var layer = parent.Group(name).Hidden();
-        layer.Depth = Depths.Popup;
-        return layer;
-    }
 
     // Frame and content share one node, so that a screen finds "BtnOk" directly under its dialog.
     private static Node AsDialog(this Node dialog, string? titleKey, float width, float height, string? close)

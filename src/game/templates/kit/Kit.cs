@@ -62,6 +62,14 @@ public static partial class Kit
         return counter;
     }
 
+    /// <summary>A counter that shows the player's balance by itself.</summary>
+    public static Node Balance(this Node parent, CostType currency, float width)
+    {
+        var counter = parent.Counter($"{currency}", Theme.IconOf(currency), width, 52);
+        counter.Child("value").Add(new BalanceLabel { Currency = currency });
+        return counter;
+    }
+
     /// <summary>A bar with the picture "fill"; set the bar's <c>Value</c> or that picture's <c>FillAmount</c>.</summary>
     public static ProgressBar Progress(this Node parent, string name, Color color, float width, float height = 28)
     {
@@ -122,14 +130,12 @@ public static partial class Kit
     public static Node Selection(this Node parent, string name, float width, float? height = null) =>
         parent.Image(name, "ui_select", width + 16, (height ?? width) + 16).Node.Pulsing(1.03f, 0.6f);
 
-    /// <summary>
-    /// An empty node for unit models, feet on its origin, standing on a pedestal that is its sibling. Place it by
-    /// the arguments, so that both go there.
-    /// </summary>
-    public static Node ModelHolder(this Node parent, string name, float x, float y, float scale = 1)
+    /// <summary>An effect of the art library that plays each time it is shown.</summary>
+    public static Node Effect(this Node parent, string name, string path)
     {
-        parent.Image($"{name}_pedestal", "ui_pedestal", 150 * scale, 60 * scale).At(x, y - 6 * scale);
-        return parent.Group(name).At(x, y).Scaled(scale);
+        var effect = Art.Effect(path)!.Build(name);
+        effect.SetParent(parent);
+        return effect;
     }
 
     private static Node Light(this Node parent, string name, string sprite, Color color, float size)

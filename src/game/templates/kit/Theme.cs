@@ -14,6 +14,9 @@ public static class Theme
     /// <summary>The least width and height of anything that is tapped.</summary>
     public const float TouchSize = 64;
 
+    /// <summary>Heroes rank above the three tiers of mercenaries.</summary>
+    public const int HeroTier = 4;
+
     public const float Margin = 16;
     public const float ContentWidth = Canvas.Width - 2 * Margin;
     public const float Top = Canvas.Height / 2f;
@@ -45,8 +48,8 @@ public static class Theme
     /// <summary>What lies between a dialog and the screen under it.</summary>
     public static readonly Color Dim = Color.Hex(0x120a1c, 0.7f);
 
-    /// <summary>The frame of a unit's slot: tiers 1 to 3, and 4 for heroes.</summary>
-    public static string SlotOf(int tier) => $"ui_slot_{Math.Clamp(tier, 1, 4)}";
+    /// <summary>The frame of a unit's slot.</summary>
+    public static string SlotOf(int tier) => $"ui_slot_{Math.Clamp(tier, 1, HeroTier)}";
 
     /// <summary>The light that a unit of that tier stands in.</summary>
     public static Color LightOf(int tier) => tier switch

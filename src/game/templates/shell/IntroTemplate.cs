@@ -39,10 +39,10 @@ internal static class IntroTemplate
         // From the outside in, so that each stands in front of its outer neighbour.
         int[] places = [-2, 2, -1, 1, 0];
         foreach (var place in places)
-            screen.Banner(Scenery.Tribes[place + 2].Tribe).At(place * 140, -204 + 6 * Math.Abs(place)).Scaled(0.7f);
+            screen.Banner(TribeLook.Parade[place + 2]).At(place * 140, -204 + 6 * Math.Abs(place)).Scaled(0.7f);
         foreach (var place in places)
         {
-            screen.Actor(Scenery.Tribes[place + 2].Hero, "idle", facesEast: place < 0)
+            screen.Actor(TribeLook.Parade[place + 2].Hero, "idle", facesEast: place < 0)
                 .At(place * 136, -364 + 44 * Math.Abs(place)).Scaled(1.14f - 0.11f * Math.Abs(place));
         }
     }

@@ -41,7 +41,7 @@ internal static class LobbyTemplate
 
     private static void BuildCamp(Node camp)
     {
-        foreach (var (index, (tribe, _)) in Scenery.Tribes.Index())
+        foreach (var (index, tribe) in TribeLook.Parade.Index())
         {
             var place = index - 2;
             camp.Banner(tribe).At(place * 136, DaisY + 128 - 13 * place * place).Scaled(0.88f);
@@ -102,11 +102,7 @@ internal static class LobbyTemplate
             ("BtnCafe", "icon_forum", "UI_382"),
         ];
         foreach (var (index, (name, icon, key)) in entries.Index())
-        {
-            var button = buttons.BlankButton(name, Tone.Plum, width, 126).At((index - 2) * (width + 7), top - 77);
-            button.Image("icon", icon, 78).At(0, 19);
-            button.Caption(key, 23, width - 14).At(0, -32);
-        }
+            buttons.TileButton(name, Tone.Plum, icon, key, width, 126).At((index - 2) * (width + 7), top - 77);
     }
 
     private static Node BuildWelcome(Node screen)

@@ -11,7 +11,7 @@ internal static partial class StoreTemplate
         page.Image("tribe", "", 60).At(54, 124);
         page.Text("name", 40, 232).Left().At(94, 138);
         page.Text("job", 22, 232).Left().Tinted(Theme.Gold).At(95, 98);
-        for (var stat = 0; stat < 3; stat++) page.StatLine(stat, 304, 52).At(columnX, 38 - 58 * stat);
+        for (var stat = 0; stat < 3; stat++) page.StatLine(stat, columnX, 38 - 58 * stat, 304);
         page.Card("manner", 304, 92).At(columnX, -180);
         page.Badge("manner_tag", Theme.Blue, 120, "UI_537").At(columnX, -130);
         page.Text("style", 22, 280).Wrapped(64).At(columnX, -181);
@@ -52,12 +52,8 @@ internal static partial class StoreTemplate
         var bottom = page.Well("HeroBottom", Theme.ContentWidth, 140);
         var scroll = bottom.Scroll("scroll", window, 140, isHorizontal: true);
         scroll.EndPadding = (window - slotSize) / 2;
-        var slot = scroll.Node.Grid("grid", window / 5, 0).Node.Slot("slot", slotSize, tier: 4).Tappable();
-        slot.Selection("select", slotSize - 4).Hidden();
-
-        var arrows = bottom.Group("OverPanel");
-        arrows.ArrowButton("BtnScrollLeft", pointsLeft: true).At(-306, 0);
-        arrows.ArrowButton("BtnScrollRight", pointsLeft: false).At(306, 0);
+        scroll.Node.Grid("grid", window / 5, 0).Node.HeroSlot(slotSize);
+        bottom.HeroArrows(306);
         return bottom;
     }
 
@@ -66,8 +62,8 @@ internal static partial class StoreTemplate
         string[] paths =
         [
             "name", "job",
-            .. UnitPieces.Stats.Select(stat => $"{stat.Icon}/value"),
-            .. UnitPieces.Stats.Select(stat => $"{stat.Icon}/caption"),
+            .. UnitPieces.Stats.Select(stat => stat.Name),
+            .. UnitPieces.Stats.Select(stat => $"{stat.Name}_strip/caption"),
             "style", "tale/story",
         ];
         return Array.ConvertAll(paths, page.Child<Label>);

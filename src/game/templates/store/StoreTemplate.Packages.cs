@@ -6,9 +6,9 @@ internal static partial class StoreTemplate
     {
         var page = Page(screen, "Package");
         var tabs = page.Grid("TapBtn", 232, 0, isCentered: true).At(0, -80).Node;
-        Tab(tabs, "Unit", "UI_521", icon: null, 224, 64);
-        Tab(tabs, "Cash", "UI_522", icon: null, 224, 64);
-        Tab(tabs, "Item", "UI_523", icon: null, 224, 64);
+        tabs.Tab("Unit", "UI_521", 224, 64);
+        tabs.Tab("Cash", "UI_522", 224, 64);
+        tabs.Tab("Item", "UI_523", 224, 64);
 
         // As wide as the screen, so that a cut-off card shows there is more.
         var scroll = page.Scroll("scroll", Canvas.Width, 510, isHorizontal: true).At(0, -370);

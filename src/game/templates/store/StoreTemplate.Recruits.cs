@@ -27,11 +27,11 @@ internal static partial class StoreTemplate
         slot.Text("label_info", Theme.SmallText, 350).Wrapped(58).Left().Tinted(Theme.Muted).At(textX, 3);
 
         slot.Well("stats", 354, 38).At(textX + 174, -48);
-        foreach (var (stat, name) in ((string[])["label_att", "label_def", "label_hp"]).Index())
+        foreach (var (index, stat) in UnitPieces.Stats.Index())
         {
-            var x = textX + 22 + 114 * stat;
-            slot.Image("stat", UnitPieces.Stats[stat].Icon, 28).At(x, -48);
-            slot.Text(name, 22, 78).Left().At(x + 20, -48);
+            var x = textX + 22 + 114 * index;
+            slot.Image("stat", stat.Icon, 28).At(x, -48);
+            slot.Text($"label_{stat.Name}", 22, 78).Left().At(x + 20, -48);
         }
 
         var button = slot.PriceButton("BtnBuy", Tone.Violet, CostType.C_CASH, 156, 116, key: "").At(252, 2);

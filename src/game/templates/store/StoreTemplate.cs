@@ -27,10 +27,10 @@ internal static partial class StoreTemplate
             _TalkNpc = clerk,
             TapOn =
             [
-                Tab(tabs, "ToggleHero", "UI_501", "icon_hero"),
-                Tab(tabs, "ToggleMer", "UI_502", "icon_mercenary"),
-                Tab(tabs, "ToggleBox", "UI_503", "chest_wood"),
-                Tab(tabs, "ToggleCash", "UI_504", "resource_gem"),
+                tabs.Tab("ToggleHero", "UI_501", 168, icon: "icon_hero"),
+                tabs.Tab("ToggleMer", "UI_502", 168, icon: "icon_mercenary"),
+                tabs.Tab("ToggleBox", "UI_503", 168, icon: "chest_wood"),
+                tabs.Tab("ToggleCash", "UI_504", 168, icon: "resource_gem"),
             ],
             TapObj = [heroes, recruits, boxes, packages],
 
@@ -83,23 +83,6 @@ internal static partial class StoreTemplate
         line.Outline = 0;
         var typewriter = line.Node.Add<Typewriter>();
         return shop.Add(new TalkNpc { Anim = clerk.Require<Animator>(), TalkLbl = line, Eff = typewriter });
-    }
-
-    /// <summary>Gives the tab's chosen look.</summary>
-    private static Node Tab(Node row, string name, string key, string? icon, float width = 168, float height = 72)
-    {
-        var tab = Face(row, name, isChosen: false).Tappable();
-        return Face(tab, "on", isChosen: true);
-
-        Node Face(Node parent, string faceName, bool isChosen)
-        {
-            var face = parent.TabFace(faceName, key, isChosen, width, height);
-            if (icon is null) return face;
-            var label = face.Child<Label>("lbl").At(24, 0);
-            label.Size = new Vector2(width - 72, 0);
-            label.Node.Add(new LeadingIcon { Icon = face.Image("icon", icon, 44), Gap = 6 });
-            return face;
-        }
     }
 
     private static Node Page(Node screen, string name) => screen.Group(name).Hidden().FadesIn(0.12f);

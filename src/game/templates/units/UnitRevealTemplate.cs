@@ -20,9 +20,9 @@ internal static class UnitRevealTemplate
             layer.Glow("glow", Color.White.Faded(0.8f), 620).At(0, 120),
         ];
         var banners = layer.Group("banners").At(0, FeetY);
-        foreach (var tribe in UnitIds.Tribes)
+        foreach (var tribe in TribeLook.All)
         {
-            var pair = banners.Group(tribe);
+            var pair = banners.Group(tribe.Name);
             pair.Banner(tribe).At(-276, 0);
             pair.Banner(tribe).At(276, 0);
         }
@@ -36,15 +36,15 @@ internal static class UnitRevealTemplate
         var marks = card.Group("grades").At(0, 150).PopsIn(2.5f);
         var level = card.Group("level").At(270, 82);
         level.Caption("UI_532", 22, 44).Right().Tinted(Theme.Muted).At(-12, -2);
-        var stats = Enumerable.Range(0, 3).Select(stat => card.StatLine(stat, 216).At(222 * (stat - 1), -102));
-        var crests = UnitIds.Tribes.Select(tribe => card.Image(tribe, $"tribe_{tribe}", 72).At(-282, 82));
+        var stats = Enumerable.Range(0, 3).Select(stat => card.StatLine(stat, 222 * (stat - 1), -102, 216));
+        var crests = TribeLook.All.Select(tribe => card.Image(tribe.Name, tribe.Crest, 72).At(-282, 82));
         layer.Add(new UnitReveal
         {
             UnitPopLbl =
             [
                 card.Text("name", 42, 400).At(0, 82),
                 level.Text("value", 28, 62).Left().Tinted(Theme.Gold).At(-8, 0),
-                .. stats.Select(line => line.Child<Label>("value")),
+                .. stats,
                 card.Text("story", 24, 600).Wrapped(84).Tinted(Theme.Muted).At(0, -8),
             ],
             BoxResultTribeObjs = [.. crests.Select(crest => crest.Node)],
@@ -55,16 +55,14 @@ internal static class UnitRevealTemplate
         });
 
         layer.Effect("confetti", "store/confetti").At(0, 120);
-        var flash = layer.Solid("flash", Theme.Cream, Canvas.Width, Canvas.Height).Node;
-        flash.Add(new AlphaTween { From = 1, To = 0, Duration = 0.3f, Curve = Ease.Out, PlaysOnEnable = true });
+        layer.Flash(0.3f).Curve = Ease.Out;
         return layer;
     }
 
     /// <summary>A hidden layer that covers its screen with a dark hall, for a show.</summary>
     public static Node Vault(this Node screen, string name)
     {
-        var layer = screen.Group(name).Hidden().Blocking();
-        layer.Depth = Depths.Popup;
+        var layer = screen.Layer(name).Blocking();
         layer.Image("hall", "store_vault", Canvas.Width, Canvas.Height).Stretched();
         return layer;
     }

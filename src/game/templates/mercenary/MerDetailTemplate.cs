@@ -14,7 +14,7 @@ internal static class MerDetailTemplate
     {
         var popup = Kit.PopupScreen("", 664, 1000);
         popup.Child("title_lbl").Name = "unit_name";
-        Node[] tribes = [.. RosterPieces.Tribes.Select(tribe => BuildTribe(popup, tribe.Name, tribe.Key, tribe.Color))];
+        Node[] tribes = [.. TribeLook.All.Select(tribe => BuildTribe(popup, tribe))];
         var stand = popup.Stand(0, FeetY, UnitScale);
         BuildProfile(popup);
         var stats = popup.Group("stat").At(0, -146);
@@ -37,9 +37,9 @@ internal static class MerDetailTemplate
             ],
             Stats =
             [
-                stats.ValueLine("att", "stat_attack", "UI_505", 153, 0, 298),
-                stats.ValueLine("def", "stat_defence", "UI_506", -153, -56, 298),
-                stats.ValueLine("hp", "stat_hp", "UI_507", 153, -56, 298),
+                stats.StatLine(0, 153, 0, 298),
+                stats.StatLine(1, -153, -56, 298),
+                stats.StatLine(2, 153, -56, 298),
             ],
             BtnEquip = popup.Button("BtnEquip", Tone.Green, "icon_battle", "UI_611", 292, 96).At(-153, ButtonsY),
             BtnUnEquip = popup.Button("BtnUnEquip", Tone.Red, "UI_634", 292, 96).At(-153, ButtonsY)
@@ -56,16 +56,16 @@ internal static class MerDetailTemplate
         return popup;
     }
 
-    private static Node BuildTribe(Node popup, string name, string key, Color color)
+    private static Node BuildTribe(Node popup, TribeLook look)
     {
-        var tribe = popup.Group(name).Hidden();
-        tribe.Image("backdrop", "roster_stage").Tinted(color).At(0, StageY);
+        var tribe = popup.Group(look.Name).Hidden();
+        tribe.Image("backdrop", "roster_stage").Tinted(look.Color).At(0, StageY);
         tribe.Rays("rays", Color.White.Faded(0.3f), 380).At(0, StageY);
-        tribe.Banner(name).At(-EdgeX, 156).Scaled(0.58f);
-        tribe.Banner(name).At(EdgeX, 156).Scaled(0.58f);
+        tribe.Banner(look).At(-EdgeX, 156).Scaled(0.58f);
+        tribe.Banner(look).At(EdgeX, 156).Scaled(0.58f);
         var plate = tribe.Image("plate", "ui_counter", 150, 44).At(-214, 398).Node;
-        plate.Image("crest", $"tribe_{name}", 52).At(-54, 0);
-        plate.Caption(key, 22, 88).At(20, 0);
+        plate.Image("crest", look.Crest, 52).At(-54, 0);
+        plate.Caption(look.NameKey, 22, 88).At(20, 0);
         return tribe;
     }
 

@@ -2,7 +2,6 @@ namespace FiveBanners.Game;
 
 internal static class HeroTemplate
 {
-    private const int HeroTier = 4;
     private const float HallY = 140;
     private const float HallHeight = 420;
     private const float HeroX = 184;
@@ -16,7 +15,7 @@ internal static class HeroTemplate
         var screen = Kit.FullScreen("UI_376");
         var hall = BuildHall(screen);
         var face = BuildPortrait(hall);
-        Node[] tribes = [.. RosterPieces.Tribes.Select(tribe => BuildTribe(hall, tribe.Name, tribe.Color))];
+        Node[] tribes = [.. TribeLook.All.Select(tribe => BuildTribe(hall, tribe))];
         var stand = hall.Stand(HeroX, HeroY, HeroScale);
         var list = BuildList(screen.Group("Scroll").At(0, 412));
         var (skills, levels) = BuildIcons(screen.Group("Skills").At(0, -172));
@@ -38,12 +37,7 @@ internal static class HeroTemplate
             HeroJob = hall.Text("job", 23, 166).Left().Tinted(Theme.Gold).At(TextX + 164, 254),
             HeroDesc = hall.Text("story", 21, 304).Left().Wrapped(90).At(TextX, 152),
             HeroLv = BuildLevel(hall),
-            Stats =
-            [
-                ValueLine(hall, 0, "att", "stat_attack", "UI_505"),
-                ValueLine(hall, 1, "def", "stat_defence", "UI_506"),
-                ValueLine(hall, 2, "hp", "stat_hp", "UI_507"),
-            ],
+            Stats = [.. Enumerable.Range(0, 3).Select(stat => hall.StatLine(stat, TextX + 146, 70 - 52 * stat, 300))],
             Skills = skills,
             SkillLv = levels,
             SelectIcon = BuildSelection(screen),
@@ -70,42 +64,32 @@ internal static class HeroTemplate
 
     private static Picture BuildPortrait(Node hall)
     {
-        var frame = hall.Image("frame", Theme.SlotOf(HeroTier), 112).At(TextX + 52, 280).Node;
+        var frame = hall.Image("frame", Theme.SlotOf(Theme.HeroTier), 112).At(TextX + 52, 280).Node;
         var portrait = frame.Image("portrait", "", 92).At(0, 3);
         portrait.Node.PopsIn(0.7f);
         return portrait;
     }
 
-    private static Label BuildLevel(Node hall) => LevelOn(hall.Image("level", "ui_counter", 120, 34).At(TextX + 52, 222).Node);
+    private static Label BuildLevel(Node hall) =>
+        LevelOn(hall.Image("level", "ui_counter", 120, 34).At(TextX + 52, 222).Node);
 
-    private static Node BuildTribe(Node hall, string name, Color color)
+    private static Node BuildTribe(Node hall, TribeLook look)
     {
-        var tribe = hall.Group(name).FadesIn(0.25f).Hidden();
-        tribe.Rays("rays", color.Faded(0.45f), 380).At(HeroX, 150);
-        tribe.Glow("glow", color.Faded(0.4f), 360).At(HeroX, 140);
-        tribe.Image("crest", $"tribe_{name}", 42).At(TextX + 138, 254);
+        var tribe = hall.Group(look.Name).FadesIn(0.25f).Hidden();
+        tribe.Rays("rays", look.Color.Faded(0.45f), 380).At(HeroX, 150);
+        tribe.Glow("glow", look.Color.Faded(0.4f), 360).At(HeroX, 140);
+        tribe.Image("crest", look.Crest, 42).At(TextX + 138, 254);
         return tribe;
     }
 
-    private static Label ValueLine(Node hall, int line, string name, string icon, string key) =>
-        hall.ValueLine(name, icon, key, TextX + 146, 70 - 52 * line, 300);
-
     private static (ScrollView Scroll, Node Grid) BuildList(Node list)
     {
-        const float slotSize = 98;
         var scroll = list.Scroll("view", 556, 124, isHorizontal: true);
         scroll.EndPadding = 0;
         var grid = scroll.List("grid", 110, 124, columns: 0).Node;
         grid.LocalPosition += new Vector3(3, 0, 0);
-
-        var slot = grid.Slot("slot", slotSize, HeroTier).Tappable();
-        slot.Selection("chosen", slotSize - 4).Hidden();
-        slot.Image("lock", "icon_lock", 36).At(30, -30);
-        slot.EquipMark("equip").At(32, -32);
-
-        var arrows = list.Group("OverPanel");
-        arrows.ArrowButton("BtnScrollLeft", pointsLeft: true).At(-314, 0);
-        arrows.ArrowButton("BtnScrollRight", pointsLeft: false).At(314, 0);
+        grid.HeroSlot(98);
+        list.HeroArrows(314);
         return (scroll, grid);
     }
 

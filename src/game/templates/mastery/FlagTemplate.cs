@@ -15,8 +15,8 @@ internal static class FlagTemplate
         screen.Balance(CostType.C_CASH, 216).At(-24, 484);
         screen.Balance(CostType.C_PRESTIGE, 216).At(208, 484);
 
-        var tabs = screen.Group("Tap").At(0, 404);
-        Node[] chosenTabs = [Tab(tabs, "BtnMastery", "UI_720", -159), Tab(tabs, "BtnPrestige", "UI_721", 159)];
+        var tabs = screen.Grid("Tap", 318, 0, isCentered: true).At(0, 404).Node;
+        Node[] chosenTabs = [tabs.Tab("BtnMastery", "UI_720", 314), tabs.Tab("BtnPrestige", "UI_721", 314)];
 
         var mastery = screen.Group("Mastery");
         var skills = ItemLists(mastery);
@@ -62,10 +62,6 @@ internal static class FlagTemplate
         });
         return screen;
     }
-
-    /// <summary>Gives the tab's chosen look.</summary>
-    private static Node Tab(Node tabs, string name, string key, float x) =>
-        tabs.TabFace(name, key, isChosen: false, 314).At(x, 0).Tappable().TabFace("on", key, isChosen: true, 314);
 
     /// <summary>Gives the grid of the leader skills.</summary>
     private static Node ItemLists(Node page)

@@ -77,7 +77,8 @@ internal static class MercenaryTemplate
     // One for each mercenary that there is to collect.
     private static void BuildHollows(Node hollows)
     {
-        foreach (var _ in DatabaseManager.Instance.GetMerUnitTalbeList()) hollows.Image("hollow", "roster_hollow", FaceSize - 8);
+        foreach (var _ in DatabaseManager.Instance.GetMerUnitTalbeList())
+            hollows.Image("hollow", "roster_hollow", FaceSize - 8);
     }
 
     private static void BuildCell(Node grid)

@@ -58,13 +58,8 @@ internal static class HelpTemplate
         return page;
     }
 
-    private static Node AddShortcut(Node screen, string name, string icon, string key, int place)
-    {
-        var button = screen.BlankButton(name, Tone.Blue, 150, 160).At(-237 + 158 * place, -454);
-        button.Image("icon", icon, 84).At(0, 24);
-        button.Caption(key, Theme.BodyText, 130).At(0, -42);
-        return button;
-    }
+    private static Node AddShortcut(Node screen, string name, string icon, string key, int place) =>
+        screen.TileButton(name, Tone.Blue, icon, key, 150, 160).At(-237 + 158 * place, -454);
 
     private sealed record Lesson(string Title, string Text, Action<Node> Draw);
 }

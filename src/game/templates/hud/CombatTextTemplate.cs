@@ -1,7 +1,7 @@
 namespace FiveBanners.Game;
 
 /// <summary>The combat texts and the banner of a skill's name.</summary>
-internal static class BoardTemplate
+internal static class CombatTextTemplate
 {
     // In the order of the kinds.
     private static readonly (string Key, string Mark, uint Color, float Size)[] Texts =

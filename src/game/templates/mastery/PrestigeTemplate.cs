@@ -41,16 +41,15 @@ internal static class PrestigeTemplate
 
     public static Node Ceremony(Node screen)
     {
-        var ceremony = screen.Group("PrestigeEff").Hidden().Blocking();
-        ceremony.Depth = Depths.Popup + 1;
+        var ceremony = screen.Layer("PrestigeEff").Blocking();
+        ceremony.Depth++;
         ceremony.Effect("eff_transition", "prestige/transition");
         return ceremony;
     }
 
     public static Node Result(Node screen)
     {
-        var result = screen.Group("PrestigeDescPopup").Hidden().Blocking();
-        result.Depth = Depths.Popup;
+        var result = screen.Layer("PrestigeDescPopup").Blocking();
         Triumph(result);
         result.Ribbon("UI_742", 560, 460);
 
@@ -68,12 +67,11 @@ internal static class PrestigeTemplate
         result.Text("lbl_flag_lv", 26, 470).Left().Tinted(Theme.Gold).At(-176, -208);
         result.Text("lbl_desc", 22, 470).Left().Wrapped(104).At(-176, -284);
 
-        WayOnward(result, "BtnResultFlag", "flag_prestige", "UI_743", -232);
-        WayOnward(result, "BtnResultHero", "icon_hero", "UI_744", 0);
-        WayOnward(result, "BtnResultMer", "icon_mercenary", "UI_745", 232);
+        result.TileButton("BtnResultFlag", Tone.Blue, "flag_prestige", "UI_743", 224, 136).At(-232, -452);
+        result.TileButton("BtnResultHero", Tone.Blue, "icon_hero", "UI_744", 224, 136).At(0, -452);
+        result.TileButton("BtnResultMer", Tone.Blue, "icon_mercenary", "UI_745", 224, 136).At(232, -452);
         result.Button("BtnClose", Tone.Green, "UI_062", 320, 88).At(0, -578);
-        result.Solid("afterglow", Theme.Cream, Canvas.Width, Canvas.Height).Node
-            .Add(new AlphaTween { From = 1, To = 0, Delay = 0.2f, Duration = 0.6f, PlaysOnEnable = true });
+        result.Flash(0.6f).Delay = 0.2f;
         return result;
     }
 
@@ -112,9 +110,9 @@ internal static class PrestigeTemplate
         result.Image("dawn", "prestige_dawn", Canvas.Width, Canvas.Height).Stretched();
         result.Rays("rays", Theme.Cream.Faded(0.6f), 1000).At(0, 240);
         result.Image("hill", "prestige_hill").At(0, 214);
-        foreach (var (index, (tribe, _)) in Scenery.Tribes.Index())
+        foreach (var (index, tribe) in TribeLook.Parade.Index())
         {
-            var fromMiddle = index - Scenery.Tribes.Count / 2;
+            var fromMiddle = index - TribeLook.Parade.Count / 2;
             result.Banner(tribe).At(fromMiddle * 138, 188 - 10 * fromMiddle * fromMiddle).Scaled(0.92f);
         }
 
@@ -127,12 +125,5 @@ internal static class PrestigeTemplate
         info.Image("plate", "ui_counter", 308, 58).At(x, y);
         info.Image("icon", icon, 44).At(x - 122, y);
         info.Text(name, 23, 230).Left().At(x - 92, y);
-    }
-
-    private static void WayOnward(Node result, string name, string icon, string key, float x)
-    {
-        var button = result.BlankButton(name, Tone.Blue, 224, 136).At(x, -452);
-        button.Image("icon", icon, 66).At(0, 20);
-        button.Caption(key, 24, 196).At(0, -30);
     }
 }

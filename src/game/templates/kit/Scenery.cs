@@ -3,10 +3,6 @@ namespace FiveBanners.Game;
 /// <summary>Figures, banners and shades that only decorate a screen.</summary>
 internal static class Scenery
 {
-    /// <summary>The tribes in the order in which their banners and heroes stand, from left to right.</summary>
-    public static readonly IReadOnlyList<(string Tribe, string Hero)> Tribes =
-        [("orc", "hero_03"), ("elf", "hero_02"), ("human", "hero_01"), ("dwarf", "hero_04"), ("undead", "hero_05")];
-
     /// <summary>A figure that plays one clip in real time, feet on the node.</summary>
     public static Node Actor(this Node parent, string figure, string clip, bool facesEast = false)
     {
@@ -21,11 +17,22 @@ internal static class Scenery
     }
 
     /// <summary>A tribe's waving banner, the foot of its pole on the node.</summary>
-    public static Node Banner(this Node parent, string tribe)
+    public static Node Banner(this Node parent, TribeLook tribe) =>
+        parent.Effect($"banner_{tribe.Name}", $"scenery/banner_{tribe.Name}");
+
+    /// <summary>The group's pennant with the label "lv".</summary>
+    public static Node GroupFlag(this Node parent, string name, float scale)
     {
-        var banner = Art.Effect($"scenery/banner_{tribe}")!.Build($"banner_{tribe}");
-        banner.SetParent(parent);
-        return banner;
+        var flag = parent.Image(name, "mastery_pennant", 96 * scale, 128 * scale).Node;
+        flag.Text("lv", MathF.Round(36 * scale), 54 * scale).At(0, -12 * scale);
+        return flag;
+    }
+
+    /// <summary>A gold line across the screen.</summary>
+    public static void Trim(this Node parent, float y)
+    {
+        parent.Solid("edge", Theme.Ink, Canvas.Width, 10).At(0, y);
+        parent.Solid("trim", Theme.Gold, Canvas.Width, 4).At(0, y);
     }
 
     /// <summary>Darkens the screen more and more towards its bottom edge, to set off the controls there.</summary>

@@ -124,16 +124,9 @@ internal static class SettingLayers
         var layer = screen.Dialog("CloudChoice", "UI_769", Width, 480);
         CloseOutside(layer, Width, 480);
         layer.Caption("UI_782", 24, InnerWidth).Wrapped(80).At(0, 124);
-        Choice("BtnSave", Tone.Green, "settings_upload", "UI_783", -142);
-        Choice("BtnLoad", Tone.Blue, "settings_download", "UI_784", 142);
+        layer.TileButton("BtnSave", Tone.Green, "settings_upload", "UI_783", 268, 250).At(-142, -72);
+        layer.TileButton("BtnLoad", Tone.Blue, "settings_download", "UI_784", 268, 250).At(142, -72);
         return layer;
-
-        void Choice(string name, Tone tone, string icon, string key, float x)
-        {
-            var button = layer.BlankButton(name, tone, 268, 250).At(x, -72);
-            button.Image("icon", icon, 148).At(0, 34);
-            button.Caption(key, 32, 230).At(0, -70);
-        }
     }
 
     private static Node CloudQuestion(

@@ -55,11 +55,6 @@ internal static class SettingTemplate
         return screen;
     }
 
-    private static Node Tile(Node menu, string name, string icon, string key)
-    {
-        var tile = menu.BlankButton(name, Tone.Plum, 196, 162);
-        tile.Image("icon", icon, 92).At(0, 22);
-        tile.Caption(key, 24, 172).At(0, -44);
-        return tile;
-    }
+    private static Node Tile(Node menu, string name, string icon, string key) =>
+        menu.TileButton(name, Tone.Plum, icon, key, 196, 162);
 }
