@@ -62,7 +62,9 @@ public sealed class DailyRewardPopup : UIBasePanel
         }
 
         base.Shout();
-        WelcomeNewPlayer();
+
+        // A day can also turn in a stage, where the lobby's help would open the lobby's screens over the fight.
+        if (SceneManager.CurGameType == GameType.Lobby) WelcomeNewPlayer();
     }
 
     public void OnUnitPop(DataUnitTable unitTable)
