@@ -32,9 +32,9 @@ public static class BattleTemplates
         return shot;
     }
 
-    private static Node Map(string name)
+    private static Node? Map(string name)
     {
-        if (Art.Map(name) is not { } rig) return new Node(name);
+        if (Art.Map(name) is not { } rig) return null;
         var map = rig.Build(name);
         foreach (var layer in rig.Layers.Where(layer => layer.Parallax > 0))
             map.Find(layer.Name)!.Add(new MoveBG { Speed = layer.Parallax });

@@ -14,7 +14,8 @@ public static class EffectTemplates
     private static Node Timed(Rig rig, string name)
     {
         var effect = rig.Build(name);
-        effect.Add(new Effector { PlayTime = rig.Duration, CallbackTime = rig.Value("callback", Effector.NoCallbackTime) });
+        var callbackTime = rig.Value("callback", Effector.NoCallbackTime);
+        effect.Add(new Effector { PlayTime = rig.Duration, CallbackTime = callbackTime });
         return effect;
     }
 
