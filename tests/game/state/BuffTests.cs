@@ -58,6 +58,21 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_spell_reset_acts_only_in_a_stage_and_is_never_kept(bool isInStage)
+    {
+        account.IsInStage = isInStage;
+        var spell = Game.GetEquipLeaderSkill(2)!;
+        spell.UseSkill();
+
+        Game.RewardADBuff(account.BuffRow(AB_AD_RESET_LEADER_SKILL));
+
+        Assert.Equal(isInStage, spell.UseSkill());
+        Assert.Empty(account.Player.ADBuffDataList);
+    }
+
     [Fact]
     public void A_buff_of_many_days_counts_down_frame_by_frame()
     {

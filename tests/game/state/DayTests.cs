@@ -28,6 +28,22 @@ public sealed class DayTests : IDisposable
         Assert.Equal(day == 2 ? 0 : 1, Game.GetQuestDataForType(QuestGroupType.QG_TODAY_QUEST_CLEAR)!.CurCondition);
     }
 
+    [Theory]
+    [InlineData(11, 0, 1)]
+    [InlineData(14, 1, 0)]
+    [InlineData(17, 0, 2)]
+    [InlineData(22, 2, 0)]
+    public void Meals_begin_and_end_on_the_hour(int hour, int mealBefore, int mealAfter)
+    {
+        var app = SceneManager.Instance;
+
+        account.Wait(app.KorRealTime.Date.AddDays(1).AddHours(hour).AddSeconds(-1) - app.KorRealTime);
+        Assert.Equal(mealBefore, app.IsEventTime());
+
+        account.Wait(TimeSpan.FromSeconds(2));
+        Assert.Equal(mealAfter, app.IsEventTime());
+    }
+
     [Fact]
     public void A_days_reward_waits_over_restarts_until_it_is_paid()
     {

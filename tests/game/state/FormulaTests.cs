@@ -41,6 +41,14 @@ public sealed class FormulaTests
         });
     }
 
+    [Theory]
+    [InlineData(1, 1338)]
+    [InlineData(2, 1100)]
+    [InlineData(3, 644)]
+    [InlineData(4, 100)]
+    public void A_hundred_enchants_take_so_many_copies(int tier, int copies) =>
+        Assert.Equal(copies, Enumerable.Range(0, 100).Sum(enchant => Helper.GetNeedEnchantAmount(enchant, tier)));
+
     [Fact]
     public void Flags_cut_prices_and_raise_rewards()
     {

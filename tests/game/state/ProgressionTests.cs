@@ -150,6 +150,7 @@ public sealed class ProgressionTests : IDisposable
         Assert.Equal(
             (200u, 5, 1, 0),
             (Game.MaxClearStageNumber, Game.MerGroupLevel, Game.PrestigeCount, Game.WoodBoxBuyCount));
+        Assert.Equal(1, Player.AppeaerBonusUnitCount);
         Assert.Equal(0, Game.GetQuestDataForType(QG_QUEST_KILL)!.CurCondition);
         Assert.Equal(1, Game.GetQuestDataForType(QG_TODAY_QUEST_CLEAR)!.CurCondition);
     }

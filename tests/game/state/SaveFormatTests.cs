@@ -87,6 +87,18 @@ public sealed class SaveFormatTests
         Assert.Contains("""<PRESTIGE_COUNT prestige_count="0" last_prestige_time="01/01/0001 00:00:00" />""", text);
     }
 
+    [Theory]
+    [InlineData(1 / 3f, "0.3333333")]
+    [InlineData(12345678f, "1.234568E+07")]
+    public void A_float_is_written_with_seven_digits_at_most(float seconds, string text)
+    {
+        using var account = new Account();
+
+        account.Game.SetADBuffData(new(ADBuffType.AB_AD_GAME_SPEED, id: 306, value: 1.5f, seconds, ADBuffData.Paused));
+
+        Assert.Contains($"""<ad_buff><ad_2 ad_2="2,306,1.5,{text},2" /></ad_buff>""", Decipher(account.StoredText));
+    }
+
     [Fact]
     public void A_save_is_tied_to_the_configured_key()
     {

@@ -86,6 +86,21 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_store_made_during_a_stage_holds_the_time_that_buffs_and_spells_have_run()
+    {
+        using var account = new Account { IsInStage = true };
+        account.Game.RewardADBuff(account.BuffRow(ADBuffType.AB_AD_AUTO_SKILL));
+        account.Game.ADBuffUpdate(30);
+        account.Game.GetEquipLeaderSkill(1)!.UseSkill();
+
+        account.Game.CheckAppeaerBonusUnit();
+
+        var played = account.Describe();
+        account.Reload();
+        Assert.Equal(played, account.Describe());
+    }
+
+    [Fact]
     public void A_store_made_while_leaving_a_stage_holds_the_levels_that_the_gold_bought()
     {
         using var account = new Account { IsInStage = true };
