@@ -14,7 +14,8 @@ public sealed class PrestigeTests : IDisposable
         game.SetBalance(CostType.C_PRESTIGE, 0);
         game.Tap("BtnPrestige", "CheckBoxAddPrestige", "CheckBoxAddJump", "Prestige/BtnOk");
         Assert.True(game.IsShown("not_yet") && game.TextOf("center/point") == "0");
-        Assert.Equal(2, game.World.Root.GetAllInTree<Label>().Count(label => label.Text == LocManager.FormatUI("UI_093", 25)));
+        var tooEarly = LocManager.FormatUI("UI_093", 25);
+        Assert.Equal(2, game.World.Root.GetAllInTree<Label>().Count(label => label.Text == tooEarly));
 
         game.Player.StageNumber = 25;
         game.Tap("Prestige/BtnOk");

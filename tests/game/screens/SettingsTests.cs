@@ -113,7 +113,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_cloud_and_the_logout_are_for_the_lobby_only()
     {
-        game.EnterBattle().Tap("BtnOption", "BtnLogout", "SettingPopup/BtnSave", "CloudChoice/BtnLoad", "CloudChoice/BtnSave");
+        game.EnterBattle().Tap("BtnOption", "BtnLogout");
+        game.Tap("SettingPopup/BtnSave", "CloudChoice/BtnLoad", "CloudChoice/BtnSave");
         Assert.True(game.SaysText("UI_302") && game.IsShown("CloudChoice"));
         game.Tap(new Vector2(360, 1200));
         Assert.False(game.IsShown("CloudChoice"));

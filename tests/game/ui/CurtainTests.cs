@@ -7,7 +7,8 @@ public sealed class CurtainTests : BareFramework
     [InlineData(LoadingState.Lobby, "Loading..", "Animated", 0.6)]
     [InlineData(LoadingState.LoadStage, "", "FullLoading", 0.3)]
     [InlineData(LoadingState.None, "", "FullLoading", 0.3)]
-    public void The_curtain_covers_holds_and_uncovers_every_time(LoadingState state, string text, string faded, double half)
+    public void The_curtain_covers_holds_and_uncovers_every_time(
+        LoadingState state, string text, string faded, double half)
     {
         var curtain = UI.OpenLoadingPanel(state)!;
         for (var run = 1; run <= 2; run++)

@@ -33,7 +33,8 @@ public sealed class HoldButtonTests : BareScreen
     public void A_repeat_button_fires_at_its_interval_only_while_held(bool firesAtPress, int times)
     {
         var button = Screen.Group("button").Blocking();
-        button.Add(new UIRepeatButton { interval = 0.29f, firstEvent = firesAtPress, onPressing = () => Log.Add("fired") });
+        button.Add(
+            new UIRepeatButton { interval = 0.29f, firstEvent = firesAtPress, onPressing = () => Log.Add("fired") });
 
         Game.Hold(Centre, 1);
         Game.Run(1);

@@ -15,8 +15,8 @@ public sealed class TopBarTests : IDisposable
     [Fact]
     public void Gold_is_abbreviated_and_gems_show_in_full()
     {
-        SetWealth(CostType.C_GOLD, 1234567);
-        SetWealth(CostType.C_CASH, 1234567);
+        game.SetBalance(CostType.C_GOLD, 1234567);
+        game.SetBalance(CostType.C_CASH, 1234567);
 
         UI.RefreshUiWealth(CostType.C_TOTAL_PRESTIGE);
         Assert.Equal("5.0K", Bar.Gold.Text);
@@ -33,8 +33,8 @@ public sealed class TopBarTests : IDisposable
         var pack = DatabaseManager.Instance.GetStorePackForPackType(3, (int)PackageType.PT_GOLD_1)!;
         var gems = pack.GetCostValue() + spareGems;
         var offered = Helper.GetStoreGold(pack.GetGold());
-        SetWealth(CostType.C_CASH, gems);
-        SetWealth(CostType.C_GOLD, 0);
+        game.SetBalance(CostType.C_CASH, gems);
+        game.SetBalance(CostType.C_GOLD, 0);
 
         game.Tap("BtnAdd");
         State.StageNumber = 40;
@@ -68,7 +68,8 @@ public sealed class TopBarTests : IDisposable
     {
         foreach (var path in new[] { "First", "Second" })
         {
-            game.World.Templates.RegisterScreen(path, () => Kit.Screen().Add(new UIBasePanel { IsHideFlag = true }).Node);
+            game.World.Templates.RegisterScreen(
+                path, () => Kit.Screen().Add(new UIBasePanel { IsHideFlag = true }).Node);
             UI.OpenPanel(path);
         }
 
@@ -78,6 +79,4 @@ public sealed class TopBarTests : IDisposable
 
         Assert.Equal((Color.White, true), (Bar.FlagIcon.Color, Bar.FlagEffGo.Active));
     }
-
-    private static void SetWealth(CostType type, StdBigNumber amount) => State.AddWealth(type, amount - State.GetWealth(type));
 }

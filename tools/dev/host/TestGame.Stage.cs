@@ -44,6 +44,6 @@ public sealed partial class TestGame
     {
         if (SceneManager.CurGameType == GameType.None) EnterLobby();
         // As for a player who has seen the battle's help before.
-        Preferences.SetInt("InGameTutorial", 1);
+        FirstRun.MarkShown(FirstRun.BattleHelp);
     }
 }

@@ -13,11 +13,11 @@ public sealed partial class BuffPopup
 
     public void OnApplyList()
     {
-        FindApplied();
+        BuffsInForce.CopyTo(applied);
         rows.Clear();
         foreach (var cell in ListGrid.Node.Children) cell.Active = false;
         foreach (var (index, buff) in applied.Index())
-            rows.Add(new BuffRow(ListGrid.Node.CellAt(index), buff, RowOf(buff.BuffType), () => OnClickOnOff(buff)));
+            rows.Add(new BuffRow(ListGrid.Node.CellAt(index), buff, () => OnClickOnOff(buff)));
 
         ListGrid.Reposition();
         EmptyNotice.Active = rows.Count == 0;
@@ -30,7 +30,8 @@ public sealed partial class BuffPopup
         if (data.BuffTypePack == ADBuffTypePack.GAME_SPEED)
         {
             var otherSpeed = data.IsBought ? ADBuffType.AB_AD_GAME_SPEED : ADBuffType.AB_CASH_GAME_SPEED;
-            if (_GM.GetADBuffData(otherSpeed) is { State: ADBuffData.Running } other) SetState(other, ADBuffData.Paused);
+            if (_GM.GetADBuffData(otherSpeed) is { State: ADBuffData.Running } other)
+                SetState(other, ADBuffData.Paused);
             InGameInfo.Existing?.SettingGamePlaySpeed();
         }
 
@@ -45,7 +46,7 @@ public sealed partial class BuffPopup
 
     private void RefreshList()
     {
-        FindApplied();
+        BuffsInForce.CopyTo(applied);
         if (!RowsShowApplied()) OnApplyList();
         foreach (var row in rows) row.Refresh();
     }
@@ -57,20 +58,5 @@ public sealed partial class BuffPopup
         for (var i = 0; i < rows.Count; i++)
             if (rows[i].Buff != applied[i]) return false;
         return true;
-    }
-
-    // Both game speeds are listed, to choose between; of the other kinds only the one that acts.
-    private void FindApplied()
-    {
-        applied.Clear();
-        Add(_GM.GetADBuffData(ADBuffType.AB_CASH_GAME_SPEED));
-        Add(_GM.GetADBuffData(ADBuffType.AB_AD_GAME_SPEED));
-        for (var pack = ADBuffTypePack.AUTO_SKILL; pack < ADBuffTypePack.MAX; pack++)
-            Add(_GM.GetADBuffDataForPackType(pack, isCheckState: false));
-
-        void Add(ADBuffData? buff)
-        {
-            if (buff is not null) applied.Add(buff);
-        }
     }
 }

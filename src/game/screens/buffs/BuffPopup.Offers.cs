@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FiveBanners.Game;
 
 // The buy view.
@@ -7,18 +5,16 @@ public sealed partial class BuffPopup
 {
     private const string GameSpeedName = "UI_130";
     private const string MinutesText = "UI_222";
-    private const int SecondsPerMinute = 60;
-    private const float SecondsPerHour = 3600;
 
     private readonly List<(ADBuffType Bought, ADBuffType Earned, BuffClock Clock)> slotClocks = [];
 
     public void SlotSetting(Node tf, ADBuffType cashBuffType, ADBuffType adBuffType)
     {
-        var (cashRow, adRow) = (RowOf(cashBuffType), RowOf(adBuffType));
+        var (cashRow, adRow) = (BuffsInForce.RowOf(cashBuffType), BuffsInForce.RowOf(adBuffType));
         var name = cashBuffType == ADBuffType.AB_CASH_GAME_SPEED ? GameSpeedName : cashRow.GetSimpleDesc();
         tf.Child<Label>("name").Text = LocManager.GetUIGroup(name);
         tf.Child<Picture>("icon").SpriteName = cashRow.GetIcon();
-        tf.Child<Label>("BtnCash/value").Text = $"{cashRow.GetCostValue():##,#}";
+        tf.Child<Label>("BtnCash/value").Text = NumberText.Grouped(cashRow.GetCostValue());
         tf.Child<Label>("BtnCash/label_time").Text = MinutesOf(cashRow);
         tf.Child<Label>("BtnAD/label_time").Text = MinutesOf(adRow);
         tf.Child("BtnCash").OnClick(() => BuyWithGems(cashRow, tf.Child("eff")));
@@ -28,21 +24,20 @@ public sealed partial class BuffPopup
 
     public static void SetShopSlot(PackageType type, Node tf)
     {
-        var row = DatabaseManager.Instance.GetStorePackForPackType(GameManager.ItemPackGroup, (int)type)!;
-        var contents = row.GetValueStr()!.Split('/');
-        var hours = float.Parse(contents[0], CultureInfo.InvariantCulture) / SecondsPerHour;
+        var row = PackOffers.ItemPack(type);
+        var hours = (float)PackOffers.SecondsOf(row) / TimeSpan.SecondsPerHour;
         tf.Child<Picture>("icon").SpriteName = row.GetIcon();
         tf.Child<Label>("name").Text = LocManager.GetUIGroup(row.GetName());
-        tf.Child<Label>("BtnBuy/value").Text = $"{row.GetCostValue():##,#}";
+        tf.Child<Label>("BtnBuy/value").Text = NumberText.Grouped(row.GetCostValue());
         tf.Child<Label>("BtnBuy/label_time").Text = LocManager.FormatUI("UI_315", hours);
 
         var buy = tf.Child("BtnBuy");
         if (type == PackageType.PT_GAME_SPEED_1) buy.OnClick(() => SceneManager.Instance.BuyGoogleApp(row));
-        if (type == PackageType.PT_FULL_BUFF_PACK) buy.OnClick(() => OfferPack(row, contents[1..]));
+        if (type == PackageType.PT_FULL_BUFF_PACK) buy.OnClick(() => PackOffers.OfferBuffs(row));
     }
 
     private static string MinutesOf(DataADTable row) =>
-        LocManager.FormatUI(MinutesText, row.GetBuffTime() / SecondsPerMinute);
+        LocManager.FormatUI(MinutesText, row.GetBuffTime() / TimeSpan.SecondsPerMinute);
 
     private static void OfferAd(DataADTable row)
     {
@@ -51,24 +46,9 @@ public sealed partial class BuffPopup
         else SceneManager.Instance.ShowAdReward(row);
     }
 
-    private static void OfferPack(DataStorePackageTable row, string[] buffIds)
+    private static void BuyWithGems(DataADTable row, Node effect)
     {
-        var names = buffIds.Select(id => LocManager.GetUIGroup(Rows.Buff(int.Parse(id)).GetSimpleDesc()));
-        // With spaces that do not break, so that a line never ends inside a name.
-        var offer = LocManager.FormatUI("UI_198", string.Join(", ", names.Select(name => name.Replace(' ', '\u00a0'))));
-        uiMgr.SetPopup(
-            $"{row.GetCostValue():#,##}", CostType.C_MONEY, offer, () => SceneManager.Instance.BuyGoogleApp(row), null);
-    }
-
-    private void BuyWithGems(DataADTable row, Node effect)
-    {
-        if (!_GM.TrySpend(CostType.C_CASH, row.GetCostValue()))
-        {
-            WealthErrorLblPop(CostType.C_CASH);
-            return;
-        }
-
-        uiMgr.RefreshUiWealth(CostType.C_CASH);
+        if (!uiMgr.TryPay(CostType.C_CASH, row.GetCostValue())) return;
         _GM.RewardADBuff(row);
         SceneManager.PlayUI(SFXUIType.BTN_BUY);
         effect.Replay();

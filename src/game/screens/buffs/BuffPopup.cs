@@ -14,8 +14,6 @@ public sealed partial class BuffPopup : UIBasePanel
 
     private bool IsDetail => ViewObjs[1].Active;
 
-    private static GameManager _GM => GameManager.Instance;
-
     public override void UIInit()
     {
         base.UIInit();
@@ -43,8 +41,6 @@ public sealed partial class BuffPopup : UIBasePanel
         if (IsDetail) RefreshList();
         else RefreshSlots();
     }
-
-    private static DataADTable RowOf(ADBuffType type) => DatabaseManager.Instance.GetADTableForType((uint)type)!;
 
     private void ShowView(bool isApplyList)
     {

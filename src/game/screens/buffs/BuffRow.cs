@@ -8,9 +8,10 @@ internal sealed class BuffRow
     private readonly Picture icon;
     private readonly BuffClock clock;
 
-    public BuffRow(Node node, ADBuffData buff, DataADTable row, Action onSwitched)
+    public BuffRow(Node node, ADBuffData buff, Action onSwitched)
     {
         Buff = buff;
+        var row = BuffsInForce.RowOf(buff.BuffType);
         (onSwitch, offSwitch) = (node.Child("BtnOn"), node.Child("BtnOff"));
         icon = node.Child<Picture>("icon");
         clock = new BuffClock(node.Child<Label>("time"));

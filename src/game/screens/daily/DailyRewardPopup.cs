@@ -4,8 +4,6 @@ namespace FiveBanners.Game;
 public sealed class DailyRewardPopup : UIBasePanel
 {
     private const string TimeStr = "UI_242";
-    private const string LobbyTutorial = "LobbyTutorial";
-    private const string FirstUserEvent = "FirstUserEvent";
 
     /// <summary>Carries the <see cref="UnitReveal"/>.</summary>
     public required Node UnitPopup;
@@ -21,8 +19,6 @@ public sealed class DailyRewardPopup : UIBasePanel
     private bool IsFirst;
     private DailyRewardSlot? todaySlot;
     private int shownSecond = -1;
-
-    private static GameManager _GM => GameManager.Instance;
 
     public override void UIInit()
     {
@@ -52,10 +48,8 @@ public sealed class DailyRewardPopup : UIBasePanel
 
     public override void Shout()
     {
-        if (UnitPopup.Active || RewardPopup.Active)
+        if (TryHide(UnitPopup, RewardPopup))
         {
-            UnitPopup.Active = RewardPopup.Active = false;
-
             // The layer hid the stamp as it came down.
             todaySlot?.Stamp();
             return;
@@ -84,14 +78,13 @@ public sealed class DailyRewardPopup : UIBasePanel
 
     private static void WelcomeNewPlayer()
     {
-        var preferences = World.Current.Host.Preferences;
-        if (preferences.GetInt(LobbyTutorial) == 0)
+        if (FirstRun.IsDue(FirstRun.LobbyHelp))
         {
             uiMgr.OpenHelpPopup(isLobby: true);
-            preferences.SetInt(LobbyTutorial, 1);
+            FirstRun.MarkShown(FirstRun.LobbyHelp);
         }
 
-        if (preferences.GetInt(FirstUserEvent) == 0) uiMgr.GetUiPanel<LobbyPanel>()?.OpenFirstEventPopup();
+        if (FirstRun.IsDue(FirstRun.Welcome)) uiMgr.GetUiPanel<LobbyPanel>()?.OpenFirstEventPopup();
     }
 
     private void Grant(DailyRewardData day)

@@ -15,7 +15,7 @@ public sealed partial class HeroPanel
     /// <summary>Buys one level of the chosen skill or passive.</summary>
     public void OnClickEnchant() => OnClickEnchantRelease(1);
 
-    /// <summary>Buys one level of the chosen skill or of the adept passive, or up to so many of the enchant passive.</summary>
+    /// <summary>Buys up to so many levels of the enchant passive, and one of anything else.</summary>
     public void OnClickEnchantRelease(int num)
     {
         if (!IsOwned) Refuse(LocManager.GetUIGroup("UI_122"));
@@ -23,6 +23,9 @@ public sealed partial class HeroPanel
         else if (SelectSkillSlot == EnchantSlot) BuyEnchants(num);
         else BuySkill();
     }
+
+    protected override void OnFrame() =>
+        (retryIn, fanfareIn) = (retryIn - Time.UnscaledDelta, fanfareIn - Time.UnscaledDelta);
 
     private void BindBuyButtons()
     {
@@ -64,21 +67,19 @@ public sealed partial class HeroPanel
         }
 
         var levels = Math.Min(most, MaxEnchantLv - Enchant.Level);
-        while (levels > 1 && !Game.CanAfford(CostType.C_PRESTIGE, EnchantPrice(levels))) levels--;
+        while (levels > 1 && !_GM.CanAfford(CostType.C_PRESTIGE, EnchantPrice(levels))) levels--;
         if (levels > 0 && TryBuy(EnchantSlot, Enchant.PassiveID, levels, EnchantPrice(levels))) ShowEnchant();
     }
 
     private bool TryBuy(byte branch, int tableId, int levels, StdBigNumber price)
     {
-        if (!Game.TrySpend(CostType.C_PRESTIGE, price))
+        if (!uiMgr.TryPay(CostType.C_PRESTIGE, price))
         {
-            WealthErrorLblPop(CostType.C_PRESTIGE);
             retryIn = SecondsBetweenRefusals;
             return false;
         }
 
-        uiMgr.RefreshUiWealth(CostType.C_PRESTIGE);
-        Game.EnchantSkillTree(branch, SelectHeroId, tableId, levels);
+        _GM.EnchantSkillTree(branch, SelectHeroId, tableId, levels);
         ShowSkillIcons();
         ShowStats();
         if (fanfareIn <= 0) CelebratePurchase();
@@ -111,16 +112,16 @@ public sealed partial class HeroPanel
 
     private void AskToReset()
     {
-        var isRaised = Adept.IsOwn || Enchant.IsOwn || Enumerable.Range(0, SkillCount).Any(slot => SkillLevel(slot) > 1);
-        if (!IsOwned) Refuse(LocManager.GetUIGroup("UI_122"));
-        else if (!isRaised) Refuse(LocManager.GetUIGroup("UI_281"));
-        else if (!Game.CanAfford(CostType.C_CASH, Helper.ResetSkillTree)) WealthErrorLblPop(CostType.C_CASH);
+        var hasRaisedSkill = Enumerable.Range(0, SkillCount).Any(slot => SkillLevel(slot) > 1);
+        if (!IsOwned) Toast("UI_122");
+        else if (!hasRaisedSkill && !Adept.IsOwn && !Enchant.IsOwn) Toast("UI_281");
+        else if (!_GM.CanAfford(CostType.C_CASH, Helper.ResetSkillTree)) WealthErrorLblPop(CostType.C_CASH);
         else uiMgr.SetPopup(LocManager.GetUIGroup("UI_065"), Reset);
     }
 
     private void Reset()
     {
-        Game.ResetSkillTree(SelectHeroId);
+        _GM.ResetSkillTree(SelectHeroId);
         OnClickSelectHero(false, SelectHeroId, HeroArr);
         SceneManager.PlayUI(SFXUIType.GEM);
         foreach (var level in SkillLv) level.Jolt();

@@ -38,14 +38,15 @@ public sealed partial class HeroPanel
     private string AdeptCondition => Enchant.Level < MaxEnchantLv ? LocManager.FormatUI("UI_279", MaxEnchantLv) : "";
 
     /// <summary>Why the enchant passive cannot be raised now; empty when it can.</summary>
-    private string EnchantCondition => Enchant.Level < MaxEnchantLv ? "" : LocManager.FormatUI("UI_280", Adept.Level + 1);
+    private string EnchantCondition =>
+        Enchant.Level < MaxEnchantLv ? "" : LocManager.FormatUI("UI_280", Adept.Level + 1);
 
-    public void OnClickSkillIcon(Node tf, string icon, string name, string cool, string desc, string condition, byte state)
+    public void OnClickSkillIcon(
+        Node tf, string icon, string name, string cool, string desc, string condition, byte state)
     {
         DetailSkillIcon.SpriteName = icon;
         foreach (var (label, text) in DetailSkill.Zip([name, cool, desc, condition])) label.Text = text;
-        SelectIcon.SetParent(tf);
-        SelectIcon.LocalPosition = Vector3.Zero;
+        SelectIcon.MoveOnto(tf);
 
         BtnGetSkill.Parent!.Active = IsOwned && state != OffersNothing;
         BtnGetSkill.Active = state switch
@@ -77,7 +78,8 @@ public sealed partial class HeroPanel
         Show(AdeptSlot, Adept.Row.GetIcon(), Adept.Level);
         Show(EnchantSlot, Enchant.Row.GetIcon(), Enchant.Level);
 
-        void Show(int slot, string icon, int level) => (IconOf(slot).SpriteName, SkillLv[slot].Text) = (icon, $"{level}");
+        void Show(int slot, string icon, int level) =>
+            (IconOf(slot).SpriteName, SkillLv[slot].Text) = (icon, $"{level}");
     }
 
     private void ShowSkill(int slot)
@@ -117,17 +119,19 @@ public sealed partial class HeroPanel
     {
         SelectSkillSlot = slot;
         EnchantCost.Text = UIManager.TransitionAlphabet(price);
-        EnchantCost.Color = Game.CanAfford(CostType.C_PRESTIGE, price) ? Theme.Cream : Theme.Red;
+        EnchantCost.Color = _GM.CanAfford(CostType.C_PRESTIGE, price) ? Theme.Cream : Theme.Red;
         MaxMark.Active = isAtMax;
         BtnGetSkill.Require<Picture>().IsGrey = BtnEnchant.Node.Require<Picture>().IsGrey = isAtMax || isLocked;
     }
 
     private Picture IconOf(int slot) => Skills[slot < InnateIcon ? slot : slot + 1];
 
-    private int SkillLevel(int slot) => slot switch { 0 => hero.SkillLevel_01, 1 => hero.SkillLevel_02, _ => hero.SkillLevel_03 };
+    private int SkillLevel(int slot) =>
+        slot switch { 0 => hero.SkillLevel_01, 1 => hero.SkillLevel_02, _ => hero.SkillLevel_03 };
 
     private DataSkillTable SkillRow(int slot) => Rows.Skill(
-        slot switch { 0 => HeroRow.GetSkill_01(), 1 => HeroRow.GetSkill_02(), _ => HeroRow.GetSkill_03() }, SkillLevel(slot));
+        slot switch { 0 => HeroRow.GetSkill_01(), 1 => HeroRow.GetSkill_02(), _ => HeroRow.GetSkill_03() },
+        SkillLevel(slot));
 
     private StdBigNumber EnchantPrice(int levels) =>
         Helper.GetHeroCost(Enchant.Row.GetCostValue(), Enchant.Level, levels, Adept.Level);

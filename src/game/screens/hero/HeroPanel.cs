@@ -43,20 +43,17 @@ public sealed partial class HeroPanel : UIBasePanel
 
     // The owned record, or a stand-in that is never saved. Set by the first show.
     private UnitInfo hero = null!;
-    private bool isUnderMastery;
 
     public string SelectHeroId { get; private set; } = "";
 
     /// <summary>The place of the selected hero in the list.</summary>
     public int HeroArr { get; private set; }
 
-    private static GameManager Game => GameManager.Instance;
-
-    private static string EquippedId => Game.GetEquipUnitId(UNIT_TYPE.U_Hero, 0);
+    private static string EquippedId => _GM.GetEquipUnitId(UNIT_TYPE.U_Hero, 0);
 
     private Grid HeroGrid => HeroSlotGridTf.Require<Grid>();
 
-    private bool IsOwned => Game.GetHeroInfo(SelectHeroId) is not null;
+    private bool IsOwned => _GM.GetHeroInfo(SelectHeroId) is not null;
 
     private DataUnitTable HeroRow => Rows.Unit(SelectHeroId);
 
@@ -70,8 +67,8 @@ public sealed partial class HeroPanel : UIBasePanel
         Node.Child("Scroll/OverPanel/BtnScrollLeft").OnClick(() => Choose(HeroArr - 1));
         Node.Child("Scroll/OverPanel/BtnScrollRight").OnClick(() => Choose(HeroArr + 1));
         EntryGo[EquipEntry].OnClick(Equip);
-        EntryGo[InUseEntry].OnClick(() => uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_123")));
-        EntryGo[StoreEntry].OnClick(LeaveForStore);
+        EntryGo[InUseEntry].OnClick(() => Toast("UI_123"));
+        EntryGo[StoreEntry].OnClick(() => JumpTo(() => uiMgr.OpenStorePanel("hero", SelectHeroId)));
         HeroSlots.Build(HeroGrid, Choose);
         BindSkillIcons();
         BindBuyButtons();
@@ -97,7 +94,7 @@ public sealed partial class HeroPanel : UIBasePanel
     {
         (SelectHeroId, HeroArr) = (unitID, arr);
         HeroScrollGo.SpringTo(new Vector2(-HeroGrid.CellSize.X * arr, 0), isFirst ? JumpStrength : HeroSlots.Glide);
-        hero = Game.GetHeroInfo(unitID) ?? UnitInfo.NewHero(HeroRow, level: 1);
+        hero = _GM.GetHeroInfo(unitID) ?? UnitInfo.NewHero(HeroRow, level: 1);
 
         ShowProfile();
         ShowStats();
@@ -106,15 +103,8 @@ public sealed partial class HeroPanel : UIBasePanel
         ShowOwnership();
     }
 
-    protected override void OnFrame()
-    {
-        (retryIn, fanfareIn) = (retryIn - Time.UnscaledDelta, fanfareIn - Time.UnscaledDelta);
-
-        // The top bar opens the mastery popup over this screen, and levels and the balance may change there.
-        var wasUnderMastery = isUnderMastery;
-        isUnderMastery = uiMgr.GetUiPanel<FlagPopup>() is { IsActive: true };
-        if (wasUnderMastery && !isUnderMastery) OnClickSelectHero(false, SelectHeroId, HeroArr);
-    }
+    // The mastery popup, which the top bar opens over this screen, changes levels and the balance.
+    public override void OnUncovered() => OnClickSelectHero(false, SelectHeroId, HeroArr);
 
     private void ShowProfile()
     {
@@ -144,18 +134,11 @@ public sealed partial class HeroPanel : UIBasePanel
     private void Equip()
     {
         if (!IsOwned) return;
-        Game.EquipHero(SelectHeroId);
+        _GM.EquipHero(SelectHeroId);
         uiMgr.IsChangeHero = true;
         ShowOwnership();
         HeroBurst.Replay();
         Stand.Perform(State.UltimateSkill_01);
-    }
-
-    private void LeaveForStore()
-    {
-        uiMgr.OpenStorePanel("hero", SelectHeroId);
-        uiMgr.AddNextPanel(Node.Name);
-        base.Shout();
     }
 
     private void PreviewSkills()

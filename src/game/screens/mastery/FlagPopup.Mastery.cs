@@ -79,10 +79,8 @@ public sealed partial class FlagPopup
     public void SetSelectInfo(Node tf, MasteryEntry entry)
     {
         (SelectType, SelectId) = (entry.Kind, entry.Id);
-        SelectTf.SetParent(tf);
+        SelectTf.MoveOnto(tf);
         SelectTf.MoveToIndex(0);
-        SelectTf.LocalPosition = Vector3.Zero;
-        SelectTf.Replay();
 
         EquipControls.Active = entry is { Kind: MasteryKind.LeaderSkill, IsOwn: true };
         BtnSkillEquip.Active = EquipControls.Active && !entry.IsEquip;

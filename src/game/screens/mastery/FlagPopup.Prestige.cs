@@ -44,7 +44,8 @@ public sealed partial class FlagPopup
         center.Child<Label>("point").Text = $"{Helper.GetPrestige()}";
         center.Child<Label>("point_bonus").Text =
             $"{Helper.GetAddPrestige(isCash: false)} ({(int)MathF.Round(flag?.CalValue_100 ?? 0)}%)";
-        center.Child<Label>("time_remaining").Text = LocManager.FormatUI("UI_094", (int)since.TotalHours, since.Minutes);
+        center.Child<Label>("time_remaining").Text =
+            LocManager.FormatUI("UI_094", (int)since.TotalHours, since.Minutes);
 
         var isPossible = shownStage >= Helper.PrestigeMinStageNumber;
         (PrestigeState[0].Active, PrestigeState[1].Active) = (isPossible, !isPossible);
@@ -123,8 +124,8 @@ public sealed partial class FlagPopup
         Node.Child("Prestige/bottom/BtnOk").OnClick(OnClickPrestige);
         PrestigeDescPopup.Child("BtnClose").OnClick(OnClickPrestigeOk);
         BtnResultFlag.OnClick(OnClickResultFlag);
-        BtnResultHero.OnClick(() => LeaveResultFor(LobbyRequest.Hero, () => uiMgr.OpenHeroPanel("")));
-        BtnResultMer.OnClick(() => LeaveResultFor(LobbyRequest.Recruits, () => uiMgr.OpenStorePanel("mer", "")));
+        BtnResultHero.OnClick(() => LeaveResultFor(LobbyRequest.Hero));
+        BtnResultMer.OnClick(() => LeaveResultFor(LobbyRequest.Recruits));
     }
 
     private void ShowWayToPrestige(Node notYet)
@@ -161,28 +162,19 @@ public sealed partial class FlagPopup
 
     private void OnClickResultFlag()
     {
-        if (IsInLobby)
+        if (!IsInLobby)
         {
-            OnClickTap(isMastery: true);
-            PrestigeDescPopup.Active = false;
+            LeaveResultFor(LobbyRequest.Mastery);
             return;
         }
 
-        OnClickPrestigeOk();
-        uiMgr.OpenUIId = LobbyRequest.Mastery;
+        OnClickTap(isMastery: true);
+        PrestigeDescPopup.Active = false;
     }
 
-    /// <param name="request">Has the lobby open the screen, after the way there from a stage.</param>
-    /// <param name="open">Opens the screen, when the player is in the lobby already.</param>
-    private void LeaveResultFor(byte request, Action open)
+    private void LeaveResultFor(byte request)
     {
-        var wasInLobby = IsInLobby;
         OnClickPrestigeOk();
-        if (wasInLobby)
-        {
-            uiMgr.GetUiPanel<LobbyPanel>()?.Hide();
-            open();
-        }
-        else uiMgr.OpenUIId = request;
+        uiMgr.GoTo(request);
     }
 }

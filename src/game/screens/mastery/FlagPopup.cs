@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Where prestige is earned and spent: the mastery tab, the prestige tab and the result of a prestige.</summary>
+/// <summary>Where prestige is earned and spent: the mastery tab, the prestige tab and its result.</summary>
 public sealed partial class FlagPopup : UIBasePanel
 {
     // The page to open on.
@@ -17,8 +17,6 @@ public sealed partial class FlagPopup : UIBasePanel
     public required Node[] TapActiveObj;
     public required Label MerGroupName;
     public required Label MerLevelLbl;
-
-    private static GameManager _GM => GameManager.Instance;
 
     private static bool IsInLobby => SceneManager.CurGameType == GameType.Lobby;
 
@@ -42,9 +40,8 @@ public sealed partial class FlagPopup : UIBasePanel
 
     public override void Shout()
     {
-        if (PrestigeEff.Active) return;
-        if (MerLevelPop.Active) MerLevelPop.Active = false;
-        else if (PrestigeDescPopup.Active) OnClickPrestigeOk();
+        if (PrestigeEff.Active || TryHide(MerLevelPop)) return;
+        if (PrestigeDescPopup.Active) OnClickPrestigeOk();
         else base.Shout();
     }
 

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>A mercenary's spare cards over those that its next enchant takes, on a bar that turns green when full.</summary>
+/// <summary>A mercenary's spare cards over those that its next enchant takes; green when there are enough.</summary>
 public sealed class CardGauge : Component
 {
     public required ProgressBar Bar;

@@ -44,8 +44,6 @@ public sealed class MerDetailPopup : UIBasePanel
 
     public string DetailUnitId { get; private set; } = "";
 
-    private static GameManager Game => GameManager.Instance;
-
     private Label EnchantLevel => Node.Child<Label>("lbl_enhance_lv/enchant_lv");
 
     public static int GetEnchantCost(int enchantLv, int tire) => (enchantLv + 1) * Helper.MerEnchantCost[tire - 1];
@@ -65,27 +63,23 @@ public sealed class MerDetailPopup : UIBasePanel
     public override void ShowFuc(object?[] showParams)
     {
         base.ShowFuc(showParams);
-        (IsDocument, DetailUnitId, ShoutCallback) = ((bool)showParams[0]!, (string)showParams[1]!, (Callback?)showParams[5]);
+        (IsDocument, DetailUnitId) = ((bool)showParams[0]!, (string)showParams[1]!);
         BindAction(BtnEquip, (Callback?)showParams[2], closes: true);
         BindAction(BtnUnEquip, (Callback?)showParams[3], closes: true);
         BindAction(BtnEnchant, (Callback?)showParams[4], closes: false);
+        ShoutCallback = (Callback?)showParams[5];
         Node.Child("BtnTip").Active = !IsDocument;
         foreach (var mark in OwnImg) mark.Active = false;
 
         unitIds = IsDocument
             ? DatabaseManager.Instance.GetMerUnitTalbeList().ConvertAll(row => row.GetUnitID())
-            : Game.Player.OwnMerList.ConvertAll(unit => unit.UnitId);
+            : _GM.Player.OwnMerList.ConvertAll(unit => unit.UnitId);
         if (unitIds.IndexOf(DetailUnitId) is >= 0 and var index) OnClickDetailUnitInfo(DetailUnitId, index);
     }
 
     public override void Shout()
     {
-        if (TipObj.Active)
-        {
-            TipObj.Active = false;
-            return;
-        }
-
+        if (TryHide(TipObj)) return;
         ShoutCallback?.Invoke(DetailUnitId);
         ShoutCallback = null;
         base.Shout();
@@ -105,8 +99,10 @@ public sealed class MerDetailPopup : UIBasePanel
     {
         (DetailUnitId, ArrowCount) = (unitId, arr);
         var row = Rows.Unit(unitId);
-        var owned = Game.GetMerInfo(unitId);
-        var unit = IsDocument || owned is null ? UnitInfo.NewMercenary(row, level: 1, UnitInfo.NoSlot, spareCopies: 0) : owned;
+        var owned = _GM.GetMerInfo(unitId);
+        var unit = IsDocument || owned is null
+            ? UnitInfo.NewMercenary(row, level: 1, UnitInfo.NoSlot, spareCopies: 0)
+            : owned;
         unit.IsNew = false;
 
         if (IsDocument) OwnImg.ShowOnly(owned is null ? 1 : 0);

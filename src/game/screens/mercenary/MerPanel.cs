@@ -13,20 +13,19 @@ public sealed class MerPanel : UIBasePanel
 
     private int cellCount;
 
-    private static GameManager Game => GameManager.Instance;
+    private static List<UnitInfo> OwnMerList => _GM.Player.OwnMerList;
 
-    private static List<UnitInfo> OwnMerList => Game.Player.OwnMerList;
-
-    public static StdBigNumber GetEnchantCost(int enchantLv, int tire) => MerDetailPopup.GetEnchantCost(enchantLv, tire);
+    public static StdBigNumber GetEnchantCost(int enchantLv, int tire) =>
+        MerDetailPopup.GetEnchantCost(enchantLv, tire);
 
     public override void UIInit()
     {
         base.UIInit();
         Node.Child("BtnClose").OnClick(Shout);
-        Node.Child("BtnRecruit").OnClick(LeaveForStore);
+        Node.Child("BtnRecruit").OnClick(() => JumpTo(() => uiMgr.OpenStorePanel("mer", "")));
         BuildCells();
         foreach (var (number, slot) in EquipSlots.Index())
-            SetEquipSlot(Game.Player.EquipMerList.ElementAtOrDefault(number), slot);
+            SetEquipSlot(_GM.Player.EquipMerList.ElementAtOrDefault(number), slot);
     }
 
     public override void Shout()
@@ -40,20 +39,20 @@ public sealed class MerPanel : UIBasePanel
 
     public void SetEquipSlot(string? equipUnitId, MerEquipSlot slot)
     {
-        if (Game.GetMerInfo(equipUnitId) is { } unit) slot.SetSlot(unit, OpenDetail, OnClickUnEquip);
+        if (_GM.GetMerInfo(equipUnitId) is { } unit) slot.SetSlot(unit, OpenDetail, OnClickUnEquip);
         else slot.SetSlot(null, null, null);
     }
 
     public void OnClickEquipUnit(string unitId)
     {
-        var slot = Game.FindEmptySlot();
+        var slot = _GM.FindEmptySlot();
         if (slot < 0)
         {
-            uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_082"));
+            Toast("UI_082");
             return;
         }
 
-        if (!Game.EquipMerUnit(slot, unitId)) return;
+        if (!_GM.EquipMerUnit(slot, unitId)) return;
         ShowSquadMove(unitId, slot);
         SceneManager.PlayUI(SFXUIType.BTN_EQUIP);
         EquipSlots[slot].Welcome();
@@ -61,13 +60,13 @@ public sealed class MerPanel : UIBasePanel
 
     public void OnClickUnEquip(string unitID)
     {
-        if (unitID is not "") ShowSquadMove(unitID, Game.UnEquipMerUnit(unitID));
+        if (unitID is not "") ShowSquadMove(unitID, _GM.UnEquipMerUnit(unitID));
     }
 
     public void OnClickEnchant(string unitId)
     {
-        if (Game.GetMerInfo(unitId) is not { CanEnchant: true }) uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_069"));
-        else if (Game.EnchantMercenary(unitId)) uiMgr.RefreshMerDetailPopup();
+        if (_GM.GetMerInfo(unitId) is not { CanEnchant: true }) Toast("UI_069");
+        else if (_GM.EnchantMercenary(unitId)) uiMgr.RefreshMerDetailPopup();
     }
 
     public void OnShoutDetailPopup(string unitId)
@@ -79,7 +78,7 @@ public sealed class MerPanel : UIBasePanel
             if (unit.SlotNum >= 0) EquipSlots[unit.SlotNum].SetEnchantLbl(unit);
         }
 
-        Select(unitId);
+        SelectIconTf.MoveOnto(CellOf(unitId).Node);
     }
 
     // A purchase can be answered after the player has left the store for this screen.
@@ -112,28 +111,14 @@ public sealed class MerPanel : UIBasePanel
 
     private void ShowSquadMove(string unitId, int slot)
     {
-        CellOf(unitId).Show(Game.GetMerInfo(unitId)!);
-        SetEquipSlot(Game.EquipMerId(slot), EquipSlots[slot]);
+        CellOf(unitId).Show(_GM.GetMerInfo(unitId)!);
+        SetEquipSlot(_GM.EquipMerId(slot), EquipSlots[slot]);
         uiMgr.IsChangeMer = true;
     }
 
     private void OpenDetail(string unitId)
     {
         uiMgr.OpenMerDetailPopup(false, unitId, OnClickEquipUnit, OnClickUnEquip, OnClickEnchant, OnShoutDetailPopup);
-        Select(unitId);
-    }
-
-    private void Select(string unitId)
-    {
-        SelectIconTf.SetParent(CellOf(unitId).Node);
-        (SelectIconTf.LocalPosition, SelectIconTf.LocalScale) = (Vector3.Zero, Vector3.One);
-        SelectIconTf.Replay();
-    }
-
-    private void LeaveForStore()
-    {
-        uiMgr.OpenStorePanel("mer", "");
-        uiMgr.AddNextPanel(Node.Name);
-        base.Shout();
+        SelectIconTf.MoveOnto(CellOf(unitId).Node);
     }
 }

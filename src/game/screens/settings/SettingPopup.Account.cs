@@ -40,15 +40,13 @@ public sealed partial class SettingPopup
 
     private void Rename()
     {
-        var name = Helper.CleanName(_UIInput.Value);
-        if (string.IsNullOrWhiteSpace(name)) Toast(NoNameText);
-        else if (!_GM.TrySpend(CostType.C_CASH, Helper.ChangeMerReNameCost)) WealthErrorLblPop(CostType.C_CASH);
-        else
+        var name = Helper.CleanName(_UIInput.Value).Trim();
+        if (name is "") Toast(NoNameText);
+        else if (uiMgr.TryPay(CostType.C_CASH, Helper.ChangeMerReNameCost))
         {
             NamePop.Active = false;
             GroupName.Text = _GM.MerGroupName = name;
             _GM.SaveUserData(SaveType.ACCOUNT, SaveAccountType.MER_GROUP_NAME);
-            uiMgr.RefreshUiWealth(CostType.C_CASH);
         }
     }
 

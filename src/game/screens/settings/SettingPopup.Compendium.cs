@@ -42,8 +42,6 @@ public sealed partial class SettingPopup
     private void ShowDetail(Node cell, string unitId)
     {
         uiMgr.OpenMerDetailPopup(isSimple: true, unitId, null, null, null, null);
-        MerSelectIconTf.SetParent(cell);
-        (MerSelectIconTf.LocalPosition, MerSelectIconTf.LocalScale) = (Vector3.Zero, Vector3.One);
-        MerSelectIconTf.Replay();
+        MerSelectIconTf.MoveOnto(cell);
     }
 }

@@ -32,8 +32,6 @@ public sealed partial class SettingPopup : UIBasePanel
     public required Slider BGMSlider;
     public required Slider SFXSlider;
 
-    private static GameManager _GM => GameManager.Instance;
-
     private static SceneManager Scenes => SceneManager.Instance;
 
     public override void UIInit()
@@ -92,18 +90,6 @@ public sealed partial class SettingPopup : UIBasePanel
         if (!VolumePopup.Active) return;
         SceneManager.SetBGMVolume(BGMSlider.Value);
         SceneManager.SetSFXVolume(SFXSlider.Value);
-    }
-
-    private static bool TryHide(params ReadOnlySpan<Node> layers)
-    {
-        foreach (var layer in layers)
-        {
-            if (!layer.Active) continue;
-            layer.Active = false;
-            return true;
-        }
-
-        return false;
     }
 
     private static void HideOn(Node layer, params ReadOnlySpan<string> controls)

@@ -67,7 +67,7 @@ public sealed partial class StorePanel
     {
         if (SelectHero is not { } hero || _GM.GetHeroInfo(hero.GetHeroId()) is not null) return;
         var currency = isCash ? CostType.C_CASH : CostType.C_PRESTIGE;
-        if (!TryPay(currency, isCash ? hero.GetCashValue() : hero.GetHonorValue())) return;
+        if (!uiMgr.TryPay(currency, isCash ? hero.GetCashValue() : hero.GetHonorValue())) return;
 
         _GM.AddHero(hero.GetHeroId());
         _GM.SaveGameData();
@@ -97,7 +97,7 @@ public sealed partial class StorePanel
 
     private void OnClickHeroManage()
     {
-        if (SelectHero is { } hero) LeaveFor(() => uiMgr.OpenHeroPanel(hero.GetHeroId()));
+        if (SelectHero is { } hero) JumpTo(() => uiMgr.OpenHeroPanel(hero.GetHeroId()));
     }
 
     private void OnClickSkillView()

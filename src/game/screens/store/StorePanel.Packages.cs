@@ -43,13 +43,13 @@ public sealed partial class StorePanel
             case (>= PT_CASH_0 and <= PT_CASH_EVENT_PACK_0) or (>= PT_ELITE_PACK and <= PT_GAME_SPEED_1):
                 SceneManager.Instance.BuyGoogleApp(pack);
                 break;
-            case PT_ORC_PACK: ConfirmUnitPack(pack, "UI_193"); break;
-            case PT_ELF_PACK: ConfirmUnitPack(pack, "UI_194"); break;
-            case PT_DWARF_PACK: ConfirmUnitPack(pack, "UI_195"); break;
-            case PT_UNDEAD_PACK: ConfirmUnitPack(pack, "UI_196"); break;
-            case PT_FULL_UNIT_PACK: ConfirmUnitPack(pack, "UI_197"); break;
-            case PT_GOLD_0 or PT_GOLD_1: GoldExchange.Offer(pack); break;
-            case >= PT_FULL_BUFF_PACK and <= PT_FULL_BUFF_PACK_2: ConfirmBuffPack(pack); break;
+            case PT_ORC_PACK: PackOffers.OfferUnits(pack, "UI_193"); break;
+            case PT_ELF_PACK: PackOffers.OfferUnits(pack, "UI_194"); break;
+            case PT_DWARF_PACK: PackOffers.OfferUnits(pack, "UI_195"); break;
+            case PT_UNDEAD_PACK: PackOffers.OfferUnits(pack, "UI_196"); break;
+            case PT_FULL_UNIT_PACK: PackOffers.OfferUnits(pack, "UI_197"); break;
+            case PT_GOLD_0 or PT_GOLD_1: PackOffers.OfferGold(pack); break;
+            case >= PT_FULL_BUFF_PACK and <= PT_FULL_BUFF_PACK_2: PackOffers.OfferBuffs(pack); break;
         }
     }
 
@@ -128,25 +128,5 @@ public sealed partial class StorePanel
             BuyState.BS_WEEK_DAY when daysLeft > 0 => LocManager.FormatUI("UI_215", daysLeft),
             _ => null,
         };
-    }
-
-    private static void ConfirmUnitPack(DataStorePackageTable pack, string messageKey)
-    {
-        var ownsHero = _GM.GetHeroInfo(StoreSlot.FieldsOf(pack)[0]) is not null;
-        var warning = ownsHero ? LocManager.GetUIGroup("UI_202") : "";
-        ConfirmPayment(pack, warning + LocManager.FormatUI(messageKey, pack.GetCash()));
-    }
-
-    private static void ConfirmBuffPack(DataStorePackageTable pack)
-    {
-        var buffs = StoreSlot.FieldsOf(pack).Skip(1).Select(id => Rows.Buff(int.Parse(id)));
-        var names = buffs.Select(buff => LocManager.GetUIGroup(buff.GetSimpleDesc()));
-        ConfirmPayment(pack, LocManager.FormatUI("UI_198", string.Join(", ", names)));
-    }
-
-    private static void ConfirmPayment(DataStorePackageTable pack, string message)
-    {
-        var price = NumberText.Grouped(pack.GetCostValue());
-        uiMgr.SetPopup(price, CostType.C_MONEY, message, () => SceneManager.Instance.BuyGoogleApp(pack), null);
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class StorePanel
     private void BuyCard(int index)
     {
         if (_GM.GetGachaMerList().ElementAtOrDefault(index) is not { Amount: > 0 } offer) return;
-        if (!TryPay(offer.CostType, offer.TotalCost)) return;
+        if (!uiMgr.TryPay(offer.CostType, offer.TotalCost)) return;
         _GM.BuyGachaMerData(index, 1);
 
         var slot = MerSlotGrid.Node.Children[index];
@@ -101,7 +101,7 @@ public sealed partial class StorePanel
 
     private void RenewRecruits(bool isCash)
     {
-        if (isCash && !TryPay(CostType.C_CASH, Helper.MerGachaResetCost)) return;
+        if (isCash && !uiMgr.TryPay(CostType.C_CASH, Helper.MerGachaResetCost)) return;
         _GM.RefreshGachaMerList(isCash);
         ResetMercenarys();
     }

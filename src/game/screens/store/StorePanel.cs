@@ -28,8 +28,6 @@ public sealed partial class StorePanel : UIBasePanel
 
     public bool IsCheckUnitPop => UnitPopup.Active;
 
-    private static GameManager _GM => GameManager.Instance;
-
     private int RequestedTab => ShowParams.FirstOrDefault() switch
     {
         "mer" => RecruitTab,
@@ -43,7 +41,7 @@ public sealed partial class StorePanel : UIBasePanel
         base.UIInit();
         Node.Child("BtnClose").OnClick(Shout);
         Node.Child("Mercenary/BtnUpdateList").OnClick(OnClickUpdateList);
-        Node.Child("Mercenary/BtnMerManage").OnClick(() => LeaveFor(() => uiMgr.OpenMerPanel(false)));
+        Node.Child("Mercenary/BtnMerManage").OnClick(() => JumpTo(() => uiMgr.OpenMerPanel(false)));
         foreach (var (tab, button) in TabButtons.Index()) Node.Child($"Tap/{button}").OnClick(() => OnTap(tab));
         InitBanners();
 
@@ -62,31 +60,29 @@ public sealed partial class StorePanel : UIBasePanel
 
     public override void Shout()
     {
-        if (PopBoxGo.Active) return;
-        if (UnitPopup.Active)
-        {
-            HideUnitPop();
-            return;
-        }
-
+        if (PopBoxGo.Active || TryHide(UnitPopup)) return;
         base.Shout();
         if (!uiMgr.CheckNextPanel("MercenaryPanel", isDefaultOpen: false))
             uiMgr.CheckNextPanel("HeroPanel", isDefaultOpen: true);
         SceneManager.PlayBGM(BGMType.BGM_INTRO);
     }
 
+    public override void OnUncovered() => RefreshTab(Array.FindIndex(TapObj, page => page.Active));
+
     public void OnTap(int arr)
     {
         TapOn.ShowOnly(arr);
         TapObj.ShowOnly(arr);
-        if (!IsTabInit[arr]) FillTab(arr);
+        if (IsTabInit[arr]) RefreshTab(arr);
+        else FillTab(arr);
         _TalkNpc.Talk(arr);
         ShowBanners(arr is BoxTab or PackageTab);
         if (arr == BoxTab) CoverWithBox(false);
         IsMerResetCount = arr == RecruitTab;
     }
 
-    public void OnUnitPop(DataUnitTable unitTable) => UnitPopup.Require<UnitReveal>().Show(unitTable, NumberText.Grouped);
+    public void OnUnitPop(DataUnitTable unitTable) =>
+        UnitPopup.Require<UnitReveal>().Show(unitTable, NumberText.Grouped);
 
     protected override void OnLateFrame()
     {
@@ -106,21 +102,11 @@ public sealed partial class StorePanel : UIBasePanel
         }
     }
 
-    /// <summary>Gives way to a screen that returns to the store; the music plays on.</summary>
-    private void LeaveFor(Action openScreen)
+    // A package may have brought a hero, and a prestige lowers the levels and the price of the wooden box.
+    private void RefreshTab(int tab)
     {
-        openScreen();
-        uiMgr.AddNextPanel(Node.Name);
-        base.Shout();
-    }
-
-    /// <summary>Pays and shows the new balance, or else tells what falls short.</summary>
-    private bool TryPay(CostType currency, StdBigNumber price)
-    {
-        var isPaid = _GM.TrySpend(currency, price);
-        if (isPaid) uiMgr.RefreshUiWealth(currency);
-        else WealthErrorLblPop(currency);
-        return isPaid;
+        if (tab == BoxTab) ShowBoxPrices();
+        if (tab == HeroTab && SelectHero is { } hero) OnClickSelectHero(hero, HeroArr);
     }
 
     private void ShowRevealButtons(params Node[] shown)

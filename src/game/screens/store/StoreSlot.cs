@@ -20,9 +20,6 @@ public sealed class StoreSlot : Component
 
     private Action? Callback;
 
-    /// <summary>A package's contents: unit ids with the hero first, or seconds and then buff ids.</summary>
-    public static string[] FieldsOf(DataStorePackageTable pack) => (pack.GetValueStr() ?? "").Split('/');
-
     public void SetSlot(DataStorePackageTable table, Action call)
     {
         Callback = call;
@@ -47,10 +44,11 @@ public sealed class StoreSlot : Component
 
     private static string DescriptionOf(DataStorePackageTable pack) => (PackageType)pack.GetPackType() switch
     {
-        >= PT_CASH_0 and <= PT_CASH_5 => LocManager.FormatUI(pack.GetDesc(), UIManager.TransitionAlphabet(pack.GetCash())),
-        PT_GOLD_0 or PT_GOLD_1 => GoldExchange.Describe(pack, Helper.GetStoreGold(pack.GetGold())),
+        >= PT_CASH_0 and <= PT_CASH_5 =>
+            LocManager.FormatUI(pack.GetDesc(), UIManager.TransitionAlphabet(pack.GetCash())),
+        PT_GOLD_0 or PT_GOLD_1 => PackOffers.DescribeGold(pack, Helper.GetStoreGold(pack.GetGold())),
         PT_GAME_SPEED_0 or PT_GAME_SPEED_1 or (>= PT_FULL_BUFF_PACK and <= PT_FULL_BUFF_PACK_2) =>
-            LocManager.FormatUI(pack.GetDesc(), long.Parse(FieldsOf(pack)[0]) / TimeSpan.SecondsPerHour),
+            LocManager.FormatUI(pack.GetDesc(), PackOffers.SecondsOf(pack) / TimeSpan.SecondsPerHour),
         _ => LocManager.GetUIGroup(pack.GetDesc()),
     };
 

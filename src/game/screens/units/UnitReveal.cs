@@ -21,7 +21,7 @@ public sealed class UnitReveal : Component
     /// <summary>What shines in the colour of the unit's tier.</summary>
     public required Picture[] Lights;
 
-    /// <summary>Plays from the start, also while another unit is on show. The stats are always those of level 1.</summary>
+    /// <summary>Plays from the start, also while another unit is on show. The stats are those of level 1.</summary>
     public void Show(DataUnitTable unit, Func<long, string> formatStat)
     {
         var id = unit.GetUnitID();

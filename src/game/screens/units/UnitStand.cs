@@ -16,7 +16,7 @@ public sealed class UnitStand : Component
         model.Render.IsGrey = isGrey;
     }
 
-    /// <summary>A move that is under way already plays on, so that a held button does not make the unit stutter.</summary>
+    /// <summary>A move that is under way already plays on, so that a held button causes no stutter.</summary>
     public void Perform(State move)
     {
         if (model is null) return;

@@ -6,7 +6,6 @@ public sealed partial class GameManager
     private const string FirstHero = "hero_01";
 
     private static readonly string[] FirstSquad = ["h_01", "h_02", "h_03", "", "", ""];
-    private static readonly string[] FirstRunFlags = ["InGameTutorial", "LobbyTutorial", "FirstUserEvent"];
 
     /// <summary>The last load found a local save that it could not read, and kept it aside.</summary>
     public bool WasSaveUnreadable { get; private set; }
@@ -112,7 +111,7 @@ public sealed partial class GameManager
         Player.InitTodayQuest();
         SaveUpdateVersion();
         BeginDay();
-        foreach (var key in FirstRunFlags) Preferences.SetInt(key, 0);
+        FirstRun.Reset();
     }
 
     /// <summary>A save may hold this flag above its cap; it is bought back at the price it had without one.</summary>

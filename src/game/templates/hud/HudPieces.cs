@@ -71,7 +71,8 @@ internal static class HudPieces
     }
 
     /// <summary>Adds "price/value", the effect "press", and an arrow that shows with the card's glow.</summary>
-    private static Node ForSale(this Node card, float width, float height, float priceY, float priceWidth, float priceText)
+    private static Node ForSale(
+        this Node card, float width, float height, float priceY, float priceWidth, float priceText)
     {
         var price = card.Image("price", "ui_bar_track", priceWidth, priceText * 1.4f).At(0, priceY).Node;
         price.Image("coin", "resource_gold", priceText + 2).At((priceText + 6 - priceWidth) / 2, 0);

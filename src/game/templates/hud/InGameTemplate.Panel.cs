@@ -27,13 +27,15 @@ internal static partial class InGameTemplate
         card.Text("trial", Theme.BodyText, 140).Keyed("UI_405").At(0, -73).Node.Hidden();
 
         for (var i = 0; i < Unit.SkillSlots; i++)
-            hero.Medallion($"BtnSkill_{i}", 96, Theme.Gold).At(-120 + 104 * i, SkillY).Tappable(96).Sounding(SFXUIType.NONE);
+            hero.Medallion($"BtnSkill_{i}", 96, Theme.Gold).At(-120 + 104 * i, SkillY)
+                .Tappable(96).Sounding(SFXUIType.NONE);
 
         for (var i = 0; i < SpellCount; i++)
         {
             var x = ActionX - 49 + 98 * i;
             hero.Image("socket", "hud_socket", 84).At(x, -308);
-            var spell = hero.Medallion($"BtnSpell_{i}", 92, Theme.Violet).At(x, -308).Tappable(92).Sounding(SFXUIType.NONE);
+            var spell = hero.Medallion($"BtnSpell_{i}", 92, Theme.Violet).At(x, -308)
+                .Tappable(92).Sounding(SFXUIType.NONE);
             spell.Text("seconds", 30, 70).Outline = 4.5f;
         }
 

@@ -24,7 +24,8 @@ internal static partial class InGameTemplate
     }
 
     /// <summary>A label and its background on one node, so that they show and fade as one.</summary>
-    private static Label Plaque(this Node parent, string name, string sprite, float width, float height, float textSize) =>
+    private static Label Plaque(
+        this Node parent, string name, string sprite, float width, float height, float textSize) =>
         parent.Image(name, sprite, width, height).Stretched().Node.Add(new Label
         {
             FontSize = textSize,

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>The colours and measures that all screens share. Positions are from the centre of the screen, y up.</summary>
+/// <summary>The colours and measures that all screens share. Positions are from the centre, y up.</summary>
 public static class Theme
 {
     public const float TitleText = 36;

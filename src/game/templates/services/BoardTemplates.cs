@@ -9,7 +9,8 @@ internal static class BoardTemplates
     public static Node Leaderboards()
     {
         var screen = Kit.PopupScreen("UI_381", Width, 740);
-        var list = screen.Well("list", RowWidth + 24, 584).At(0, 8).Grid("rows", RowWidth, 142, columns: 1).At(0, 213).Node;
+        var list = screen.Well("list", RowWidth + 24, 584).At(0, 8)
+            .Grid("rows", RowWidth, 142, columns: 1).At(0, 213).Node;
         screen.Caption("UI_392", 22, RowWidth).Tinted(Theme.Muted).At(0, -318);
         screen.Add(new LeaderboardScreen
         {

@@ -45,12 +45,13 @@ internal static class VideoTemplate
             Slide(film.Actor(figure, "move").Scaled(1.1f), new Vector3(fromX, y, 0), new Vector3(toX, y, 0), Ease.Out);
     }
 
-    private static void Slide(Node node, Vector3 from, Vector3 to, Ease curve = Ease.Linear) => node.Add(new PositionTween
-    {
-        From = from,
-        To = to,
-        Duration = VideoInterlude.Seconds,
-        Curve = curve,
-        PlaysOnEnable = true,
-    });
+    private static void Slide(Node node, Vector3 from, Vector3 to, Ease curve = Ease.Linear) =>
+        node.Add(new PositionTween
+        {
+            From = from,
+            To = to,
+            Duration = VideoInterlude.Seconds,
+            Curve = curve,
+            PlaysOnEnable = true,
+        });
 }

@@ -22,13 +22,21 @@ public static class ScreenNodes
         for (var i = 0; i < nodes.Count; i++) nodes[i].Active = i == index;
     }
 
+    /// <summary>Puts the mark of a selection on what is now selected, where it plays from its start.</summary>
+    public static void MoveOnto(this Node marker, Node selected)
+    {
+        marker.SetParent(selected);
+        (marker.LocalPosition, marker.LocalScale) = (Vector3.Zero, Vector3.One);
+        marker.Replay();
+    }
+
     /// <summary>Draws the eye to a label that has changed. Its template has made it <see cref="Kit.Jolting"/>.</summary>
     public static void Jolt(this Label label) => label.Node.Require<ScaleTween>().Restart();
 
     /// <summary>The grid's child at that index, or a new copy of its first child when it has no more.</summary>
     public static Node CellAt(this Node grid, int index)
     {
-        while (grid.Children.Count <= index) grid.Children[0].Copy(grid).LocalScale = Vector3.One;
+        while (grid.Children.Count <= index) Helper.CreateTransform(grid.Children[0], grid);
         return grid.Children[index];
     }
 }

@@ -70,7 +70,7 @@ public sealed class TopMenu : Component
         BtnHelp.OnClick(() => _uiMgr.OpenHelpPopup(SceneManager.CurGameType == GameType.Lobby));
         FlagIcon.Node.Parent!.OnClick(OnClickMastery);
         BtnPrestige.OnClick(() => OnClickFalg(FlagPopup.PrestigePage));
-        Node.Child("Wealth/BtnAdd").OnClick(OfferGoldPack);
+        Node.Child("Wealth/BtnAdd").OnClick(() => PackOffers.OfferGold(PackOffers.ItemPack(PackageType.PT_GOLD_1)));
         BtnQuest.OnClick(OnClickQuest);
     }
 
@@ -90,10 +90,6 @@ public sealed class TopMenu : Component
         var isForAchievement = QuestAlarm.Active && !_GM.HasQuestToClaim && _GM.HasAchievementToClaim;
         _uiMgr.OpenQuestPopup(isForAchievement ? QuestPopup.AchievementTab : QuestPopup.QuestTab);
     }
-
-    private static void OfferGoldPack() =>
-        GoldExchange.Offer(DatabaseManager.Instance
-            .GetStorePackForPackType(GameManager.ItemPackGroup, (int)PackageType.PT_GOLD_1)!);
 
     private void Show(int counter, Label label, string amount)
     {

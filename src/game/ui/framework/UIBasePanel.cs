@@ -24,6 +24,8 @@ public class UIBasePanel : Component
 
     protected static UIManager uiMgr => UIManager.Instance;
 
+    protected static GameManager _GM => GameManager.Instance;
+
     /// <summary>Once, when the screen has been created; a new screen gets no <see cref="ShowFuc"/>.</summary>
     public virtual void UIInit()
     {
@@ -37,29 +39,7 @@ public class UIBasePanel : Component
     }
 
     /// <summary>The back key, or the close button.</summary>
-    public virtual void Shout()
-    {
-        switch (_ShoutType)
-        {
-            case ShoutType.OutGame when SceneManager.CurGameType == GameType.SkillView:
-                SceneManager.Instance.EndSkillPreView();
-                break;
-            case ShoutType.OutGame:
-                uiMgr.SetPopup(LocManager.GetUIGroup(LeaveBattleQuestion), SceneManager.Instance.EndInGame, null);
-                break;
-            case ShoutType.Quit:
-                uiMgr.SetPopup(LocManager.GetUIGroup(QuitQuestion), SceneManager.Instance.ApplycationQuit, null);
-                break;
-            case ShoutType.Close:
-                uiMgr.UIRemove(this);
-                break;
-            default:
-                Hide();
-                break;
-        }
-
-        GreyFlag(false);
-    }
+    public virtual void Shout() => Dismiss();
 
     public virtual void Hide() => uiMgr.UIHide(this);
 
@@ -76,12 +56,10 @@ public class UIBasePanel : Component
         GreyFlag(true);
     }
 
-    public virtual Node CreateSlot(Node target, Node parent)
-    {
-        var slot = target.Copy(parent);
-        (slot.LocalPosition, slot.LocalScale) = (Vector3.Zero, Vector3.One);
-        return slot;
-    }
+    /// <summary>The screen over this one has been closed, and may have changed what this one shows.</summary>
+    public virtual void OnUncovered() { }
+
+    public virtual Node CreateSlot(Node target, Node parent) => Helper.CreateTransform(target, parent);
 
     /// <summary>Tells the player that a currency falls short.</summary>
     public virtual void WealthErrorLblPop(CostType type) => uiMgr.ShowShortage(type);
@@ -90,8 +68,53 @@ public class UIBasePanel : Component
     protected static void Toast(string key, params ReadOnlySpan<object?> values) =>
         uiMgr.AddLabelPop(LocManager.FormatUI(key, values));
 
+    /// <summary>Hides the first of the screen's inner layers that is shown; false when none is.</summary>
+    protected static bool TryHide(params ReadOnlySpan<Node> layers)
+    {
+        foreach (var layer in layers)
+        {
+            if (!layer.Active) continue;
+            layer.Active = false;
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Gives way to a screen that returns to this one as it closes.</summary>
+    protected void JumpTo(Action openScreen)
+    {
+        openScreen();
+        uiMgr.AddNextPanel(Node.Name);
+        Dismiss();
+    }
+
     internal void GreyFlag(bool isGrey)
     {
         if (IsHideFlag) uiMgr.ActiveFlag(isGrey, Node.Name);
+    }
+
+    private void Dismiss()
+    {
+        switch (_ShoutType)
+        {
+            case ShoutType.OutGame when SceneManager.CurGameType == GameType.SkillView:
+                SceneManager.Instance.EndSkillPreView();
+                break;
+            case ShoutType.OutGame:
+                uiMgr.SetPopup(LocManager.GetUIGroup(LeaveBattleQuestion), SceneManager.Instance.EndInGame, null);
+                break;
+            case ShoutType.Quit:
+                uiMgr.SetPopup(LocManager.GetUIGroup(QuitQuestion), SceneManager.Instance.ApplycationQuit, null);
+                break;
+            case ShoutType.Close:
+                uiMgr.Close(this);
+                break;
+            default:
+                Hide();
+                break;
+        }
+
+        GreyFlag(false);
     }
 }

@@ -11,6 +11,14 @@ public sealed partial class UIManager
         OpenPanel(ScreenPaths.Lobby, false);
     }
 
+    /// <summary>Has the lobby open a screen: at once, or on the way back from a battle when it next shows.</summary>
+    /// <param name="request">A <see cref="LobbyRequest"/>.</param>
+    public void GoTo(byte request)
+    {
+        if (GetUiPanel<LobbyPanel>() is { } lobby) lobby.Open(request);
+        else OpenUIId = request;
+    }
+
     public void OpenMerPanel(bool isHelp) => OpenFullScreen(ScreenPaths.Mercenary, isHelp);
 
     public void OpenStorePanel(string openTab, string openHeroId) =>
@@ -46,7 +54,8 @@ public sealed partial class UIManager
         MerDetailPopup.Callback? unEquipCallback,
         MerDetailPopup.Callback? enchantCallback,
         MerDetailPopup.Callback? shoutCallback) =>
-        OpenPanel(ScreenPaths.MerDetail, isSimple, unitId, equipCallback, unEquipCallback, enchantCallback, shoutCallback)
+        OpenPanel(
+            ScreenPaths.MerDetail, isSimple, unitId, equipCallback, unEquipCallback, enchantCallback, shoutCallback)
             as MerDetailPopup;
 
     public void RefreshMerDetailPopup() => GetUiPanel<MerDetailPopup>()?.RefreshPopup();
@@ -54,7 +63,8 @@ public sealed partial class UIManager
     public void SetDamageText(Unit unit, byte textType) =>
         GetUiPanel<InGamePanel>()?.BoardPanel.SetDamageText(unit, textType);
 
-    public void SetSkillName(Unit unit, int skillId) => GetUiPanel<InGamePanel>()?.BoardPanel.SetSkillName(skillId, unit);
+    public void SetSkillName(Unit unit, int skillId) =>
+        GetUiPanel<InGamePanel>()?.BoardPanel.SetSkillName(skillId, unit);
 
     private void OpenFullScreen(string path, params object?[] showParams)
     {

@@ -26,6 +26,11 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     private Node? RootTf { get; set; }
 
+    // What is drawn on top, which a screen opened later at a lower depth is not.
+    private UIBasePanel? ShownOnTop => panels
+        .Where(panel => panel is { IsActive: true } and not PopupPanel { IsShowPopup: false })
+        .MaxBy(panel => panel.Node.Depth);
+
     public override void Init()
     {
         base.Init();
@@ -82,6 +87,14 @@ public sealed partial class UIManager : Singleton<UIManager>
         basePanel.Node.Destroy();
     }
 
+    /// <summary>Removes a screen that the player has closed, and tells the one that this brings to light.</summary>
+    public void Close(UIBasePanel basePanel)
+    {
+        var wasOnTop = basePanel == ShownOnTop;
+        UIRemove(basePanel);
+        if (wasOnTop) ShownOnTop?.OnUncovered();
+    }
+
     /// <param name="all">False spares the screens that outlive scene changes.</param>
     public void UiAllRemove(bool all)
     {
@@ -135,10 +148,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     protected override void OnFrame()
     {
         if (!Node.World!.Input.WasPressed(Key.Back) || SceneManager.Existing is { IsChangingScene: true }) return;
-
-        // The key goes to what is drawn on top, which a screen opened later at a lower depth is not.
-        var shown = panels.Where(panel => panel is { IsActive: true } and not PopupPanel { IsShowPopup: false });
-        shown.MaxBy(panel => panel.Node.Depth)?.Shout();
+        ShownOnTop?.Shout();
     }
 
     private static Node Spawn(string path, Node parent)

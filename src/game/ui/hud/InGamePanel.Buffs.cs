@@ -1,16 +1,8 @@
-using static EnumTable.ADBuffType;
-
 namespace FiveBanners.Game;
 
 // The icons of the running buffs, and the offer that the bonus unit leaves behind.
 public sealed partial class InGamePanel
 {
-    private static readonly ADBuffTypePack[] ShownPacks =
-    [
-        ADBuffTypePack.AUTO_SKILL, ADBuffTypePack.AUTO_QUEST, ADBuffTypePack.AUTO_HUNTER,
-        ADBuffTypePack.ALL_STAT, ADBuffTypePack.ATT_SPEED, ADBuffTypePack.MOVE_SPEED,
-    ];
-
     public required Node BtnAD;
     public required Grid BuffGrid;
 
@@ -19,11 +11,13 @@ public sealed partial class InGamePanel
 
     public void RefreshBuff()
     {
-        var running = RunningBuffs().Take(BuffIconGo.Length).ToList();
+        List<ADBuffData> running = [];
+        BuffsInForce.CopyTo(running);
+        running.RemoveAll(buff => buff.IsPaused);
         foreach (var (i, slot) in BuffIconGo.Index())
         {
             slot.Active = i < running.Count;
-            if (slot.Active) slot.Child<Picture>("icon").SpriteName = IconOf(running[i]);
+            if (slot.Active) slot.Child<Picture>("icon").SpriteName = BuffsInForce.RowOf(running[i].BuffType).GetIcon();
         }
 
         BuffGrid.Node.Active = running.Count > 0;
@@ -49,7 +43,7 @@ public sealed partial class InGamePanel
         if (!text.Contains("{0")) return text;
 
         var minutes = Countdown.MinutesAndSeconds(row.GetBuffTime()).Minutes;
-        return (ADBuffType)row.GetBuffType() == AB_NONE
+        return (ADBuffType)row.GetBuffType() == ADBuffType.AB_NONE
             ? string.Format(text, OfferedAmount(row))
             : string.Format(text, minutes, Helper.Readable(row.GetBuffValue() * Helper.CalculationValue_100));
     }
@@ -60,15 +54,6 @@ public sealed partial class InGamePanel
         CostType.C_CASH => $"{row.GetRewardValue()}",
         _ => UIManager.TransitionAlphabet(Helper.GetStoreGold(row.GetRewardValue())),
     };
-
-    private static IEnumerable<ADBuffData> RunningBuffs() =>
-        new[] { _GM.GetADBuffData(AB_CASH_GAME_SPEED), _GM.GetADBuffData(AB_AD_GAME_SPEED) }
-            .Concat(ShownPacks.Select(pack => _GM.GetADBuffDataForPackType(pack, true)))
-            .OfType<ADBuffData>()
-            .Where(buff => !buff.IsPaused);
-
-    private static string IconOf(ADBuffData buff) =>
-        DatabaseManager.Instance.GetADTableForType((uint)buff.BuffType)!.GetIcon();
 
     private void OnClickAD()
     {

@@ -25,7 +25,7 @@ public sealed partial class InGamePanel
     private StdBigNumber HeroLvCost = 0;
 
     /// <summary>Buys as many of so many levels as the gold pays for; false when it pays for none.</summary>
-    /// <param name="isAuto">Says nothing of missing gold, and leaves the stats to <see cref="OnRefreshLevelUp"/>.</param>
+    /// <param name="isAuto">Says nothing of missing gold, and leaves the stats for a later refresh.</param>
     /// <param name="type">The hero, or else a mercenary.</param>
     /// <param name="arr">Which mercenary.</param>
     /// <param name="lvNum">The most levels to buy.</param>
@@ -38,7 +38,7 @@ public sealed partial class InGamePanel
         var canAffordOne = _GM.CanAfford(CostType.C_GOLD, CostAt(index));
         if (canAffordOne && info.Level >= Helper.MaxLevel)
         {
-            uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_064"));
+            Toast("UI_064");
             return true;
         }
 
@@ -61,7 +61,8 @@ public sealed partial class InGamePanel
     public void OnClickAllLv(int lvNum)
     {
         var isHandled = OnClickLevelup(isAuto: true, UNIT_TYPE.U_Hero, 0, lvNum);
-        for (var i = 0; i < MerUnits.Count; i++) isHandled |= OnClickLevelup(isAuto: true, UNIT_TYPE.U_Mercenary, i, lvNum);
+        for (var i = 0; i < MerUnits.Count; i++)
+            isHandled |= OnClickLevelup(isAuto: true, UNIT_TYPE.U_Mercenary, i, lvNum);
         if (!isHandled) WealthErrorLblPop(CostType.C_GOLD);
     }
 

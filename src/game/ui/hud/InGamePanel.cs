@@ -3,9 +3,6 @@ namespace FiveBanners.Game;
 /// <summary>The controls and read-outs of a stage and of the skill preview, built once for each battle scene.</summary>
 public sealed partial class InGamePanel : UIBasePanel
 {
-    /// <summary>The preference that is 1 once the battle's help has been shown.</summary>
-    public const string TutorialKey = "InGameTutorial";
-
     public required UIBoardPanel BoardPanel;
     public required Node BtnSkillViewClose;
     public required Label SkillPreViewDesc;
@@ -14,8 +11,6 @@ public sealed partial class InGamePanel : UIBasePanel
 
     /// <summary>The banner that announces a stage and fades.</summary>
     public required Label StageAlarm;
-
-    private static GameManager _GM => GameManager.Instance;
 
     private bool IsPreview { get; set; }
 
@@ -126,9 +121,8 @@ public sealed partial class InGamePanel : UIBasePanel
 
     private static void OfferHelpOnce()
     {
-        var preferences = World.Current.Host.Preferences;
-        if (preferences.GetInt(TutorialKey, 0) != 0) return;
+        if (!FirstRun.IsDue(FirstRun.BattleHelp)) return;
         uiMgr.OpenHelpPopup(isLobby: false);
-        preferences.SetInt(TutorialKey, 1);
+        FirstRun.MarkShown(FirstRun.BattleHelp);
     }
 }

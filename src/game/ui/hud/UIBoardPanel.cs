@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Shows combat texts and the names of skills over the units. Both are pooled, and the pools only grow.</summary>
+/// <summary>Shows combat texts and the names of skills over the units. Both are pooled.</summary>
 public sealed class UIBoardPanel : Component
 {
     /// <summary>The children of a text, by <see cref="CombatText"/> kind from 1.</summary>

@@ -59,7 +59,7 @@ public sealed class IntroPanel : UIBasePanel
     /// <param name="updateDay">From this day on the popup cannot be closed.</param>
     public void VersionPopup(DateTime updateDay)
     {
-        PopupMsg.Text = string.Format(LocManager.GetUIGroup("UI_226"), updateDay.Year, updateDay.Month, updateDay.Day);
+        PopupMsg.Text = LocManager.FormatUI("UI_226", updateDay.Year, updateDay.Month, updateDay.Day);
         BtnVersionClose.Active = SceneManager.Instance.KorRealTime < updateDay;
         VersionPopupGo.Active = true;
     }
@@ -97,12 +97,12 @@ public sealed class IntroPanel : UIBasePanel
         InputText.Value = Helper.CleanName(InputText.Value).Trim();
         if (InputText.Value is "")
         {
-            uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_120"));
+            Toast("UI_120");
             InputText.Focus();
             return;
         }
 
-        GameManager.Instance.MerGroupName = InputText.Value;
+        _GM.MerGroupName = InputText.Value;
         MerGroupPop.Active = false;
         SceneManager.Instance.LoadEntryScene(isFirstUser: true);
     }

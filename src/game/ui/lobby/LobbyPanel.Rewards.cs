@@ -16,11 +16,11 @@ public sealed partial class LobbyPanel
         Fill(OpenEventPop, "prestige/value", "UI_308", 300);
         SceneManager.PlayUI(SFXUIType.DAILY_REWARD);
         OpenEventPop.Child("BtnOk").OnClick(() => OpenEventPop.Active = false);
-        World.Current.Host.Preferences.SetInt("FirstUserEvent", 1);
+        FirstRun.MarkShown(FirstRun.Welcome);
     }
 
     private static void Fill(Node popup, string label, string key, params object[] values) =>
-        popup.Child<Label>(label).Text = string.Format(LocManager.GetUIGroup(key), values);
+        popup.Child<Label>(label).Text = LocManager.FormatUI(key, values);
 
     private void PayEntryReward()
     {

@@ -3,8 +3,6 @@ namespace FiveBanners.Game;
 /// <summary>The home screen: the squad on its map, and the way to every other screen.</summary>
 public sealed partial class LobbyPanel : UIBasePanel
 {
-    private const int AchievementsTab = 2;
-
     public required Node MerAlarm;
     public required Node AchieAlarm;
     public required Node OpenEventPop;
@@ -15,8 +13,6 @@ public sealed partial class LobbyPanel : UIBasePanel
     public required IReadOnlyList<Node> MerRoots;
     public required Label StageNumber;
     public required Label GroupName;
-
-    private static GameManager _GM => GameManager.Instance;
 
     public override void UIInit()
     {
@@ -43,15 +39,32 @@ public sealed partial class LobbyPanel : UIBasePanel
 
     public override void Shout()
     {
-        if (OpenEventPop.Active) OpenEventPop.Active = false;
-        else base.Shout();
+        if (!TryHide(OpenEventPop)) base.Shout();
     }
 
-    public void CheckAlarm() =>
-        AchieAlarm.Active = _GM.GetAchievList().Any(step => !step.IsClear && step.CurCondition >= step.MaxCondition);
+    public override void OnUncovered()
+    {
+        CheckAlarm();
+        CheckMerAlarm();
+    }
 
-    public void OnRefreshStageNumber() =>
-        StageNumber.Text = string.Format(LocManager.GetUIGroup("UI_127"), _GM.StageNumber);
+    /// <param name="request">A <see cref="LobbyRequest"/>. Under a popup the lobby stays shown.</param>
+    public void Open(byte request)
+    {
+        switch (request)
+        {
+            case LobbyRequest.Prestige: uiMgr.OpenFlagPopup(true, FlagPopup.PrestigePage); break;
+            case LobbyRequest.Mastery: uiMgr.OpenFlagPopup(true, FlagPopup.MasteryPage); break;
+            case LobbyRequest.Hero: LeaveFor(() => uiMgr.OpenHeroPanel("")); break;
+            case LobbyRequest.Mercenaries: LeaveFor(() => uiMgr.OpenMerPanel(true)); break;
+            case LobbyRequest.HeroShop: LeaveFor(() => uiMgr.OpenStorePanel("hero", "")); break;
+            case LobbyRequest.Recruits: LeaveFor(() => uiMgr.OpenStorePanel("mer", "")); break;
+        }
+    }
+
+    public void CheckAlarm() => AchieAlarm.Active = _GM.HasAchievementToClaim;
+
+    public void OnRefreshStageNumber() => StageNumber.Text = LocManager.FormatUI("UI_127", _GM.StageNumber);
 
     protected override void OnLateFrame()
     {
@@ -66,13 +79,13 @@ public sealed partial class LobbyPanel : UIBasePanel
         var scenes = SceneManager.Instance;
         Bind("BtnBattle", scenes.LoadStage);
         Bind("BtnMer", () => LeaveFor(() => uiMgr.OpenMerPanel(false)));
-        Bind("BtnStore", () => LeaveForStore("hero"));
-        Bind("BtnHero", LeaveForHero);
+        Bind("BtnStore", () => Open(LobbyRequest.HeroShop));
+        Bind("BtnHero", () => Open(LobbyRequest.Hero));
         Bind("BtnBossRaid", () => SceneManager.ShowNotice("UI_326"));
-        Bind("BtnTrophy", () => uiMgr.OpenQuestPopup(AchievementsTab));
+        Bind("BtnTrophy", () => uiMgr.OpenQuestPopup(QuestPopup.AchievementTab));
         Bind("BtnCafe", scenes.OpenForum);
         Bind("BtnRank", scenes.ShowLeaderboardUI);
-        Bind("BtnMerGroup", () => uiMgr.OpenFlagPopup(true, FlagPopup.MasteryPage));
+        Bind("BtnMerGroup", () => Open(LobbyRequest.Mastery));
 
         void Bind(string name, Action action) => Node.Child($"Button/{name}").OnClick(action);
     }
@@ -83,11 +96,8 @@ public sealed partial class LobbyPanel : UIBasePanel
         openScreen();
     }
 
-    private void LeaveForHero() => LeaveFor(() => uiMgr.OpenHeroPanel(""));
-
-    private void LeaveForStore(string tab) => LeaveFor(() => uiMgr.OpenStorePanel(tab, ""));
-
-    private void CheckMerAlarm() => MerAlarm.Active = _GM.Player.OwnMerList.Any(unit => unit.IsNew && unit.CanEnchant);
+    private void CheckMerAlarm() =>
+        MerAlarm.Active = _GM.Player.OwnMerList.Any(unit => unit.IsNew && unit.CanEnchant);
 
     private void RefreshSquad()
     {
@@ -107,14 +117,6 @@ public sealed partial class LobbyPanel : UIBasePanel
 
         // The store has music of its own.
         if (request < LobbyRequest.HeroShop) SceneManager.PlayBGM(BGMType.BGM_INTRO);
-        switch (request)
-        {
-            case LobbyRequest.Prestige: uiMgr.OpenFlagPopup(true, FlagPopup.PrestigePage); break;
-            case LobbyRequest.Mastery: uiMgr.OpenFlagPopup(true, FlagPopup.MasteryPage); break;
-            case LobbyRequest.Hero: LeaveForHero(); break;
-            case LobbyRequest.Mercenaries: LeaveFor(() => uiMgr.OpenMerPanel(true)); break;
-            case LobbyRequest.HeroShop: LeaveForStore("hero"); break;
-            case LobbyRequest.Recruits: LeaveForStore("mer"); break;
-        }
+        Open(request);
     }
 }

@@ -14,7 +14,8 @@ public sealed class EconomyPopup : UIBasePanel
     public override void UIInit()
     {
         base.UIInit();
-        (MemoryBGMVolume, MemorySFXVolume) = (SceneManager.GetVolume(isBGM: true), SceneManager.GetVolume(isBGM: false));
+        MemoryBGMVolume = SceneManager.GetVolume(isBGM: true);
+        MemorySFXVolume = SceneManager.GetVolume(isBGM: false);
         SceneManager.SetBGMVolume(0);
         SceneManager.SetSFXVolume(0);
         BtnClose.OnClick(Shout);
@@ -24,7 +25,7 @@ public sealed class EconomyPopup : UIBasePanel
 
     public void SetEconomyInfo(int retryCount)
     {
-        StageLbl.Text = LocManager.FormatUI("UI_127", GameManager.Instance._UserInfo?.StageNumber ?? 1);
+        StageLbl.Text = LocManager.FormatUI("UI_127", _GM._UserInfo?.StageNumber ?? 1);
         RetryLbl.Text = LocManager.FormatUI("UI_126", retryCount);
     }
 
@@ -34,11 +35,5 @@ public sealed class EconomyPopup : UIBasePanel
         World.Current.TargetFrameRate = SceneManager.FrameRate;
         SceneManager.SetBGMVolume(MemoryBGMVolume);
         SceneManager.SetSFXVolume(MemorySFXVolume);
-    }
-
-    // A screen that opens meanwhile, such as a new day's reward, waits unseen and must not take the back key.
-    protected override void OnLateFrame()
-    {
-        if (uiMgr.PanelList[0] != this) uiMgr.InsertUIBasePanel(this, isFront: true);
     }
 }

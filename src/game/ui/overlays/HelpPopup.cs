@@ -22,35 +22,26 @@ public sealed class HelpPopup : UIBasePanel
         BtnClose.OnClick(Shout);
         BtnPrestige.OnClick(() => OpenFlags(FlagPopup.PrestigePage));
         BtnFlag.OnClick(() => OpenFlags(FlagPopup.MasteryPage));
-        BtnHero.OnClick(() => OpenFromLobby(() => uiMgr.OpenHeroPanel(""), LobbyRequest.Hero));
-        BtnMer.OnClick(() => OpenFromLobby(() => uiMgr.OpenStorePanel("mer", ""), LobbyRequest.Recruits));
+        BtnHero.OnClick(() => OpenFromLobby(LobbyRequest.Hero));
+        BtnMer.OnClick(() => OpenFromLobby(LobbyRequest.Recruits));
     }
 
     private void OpenFlags(byte page)
     {
+        Shout();
         uiMgr.OpenFlagPopup(true, page);
-        Shout();
     }
 
-    /// <param name="open">Opens the screen, when the player is in the lobby.</param>
-    /// <param name="request">Has the lobby open it, once the player has agreed to leave the battle.</param>
-    private void OpenFromLobby(Action open, byte request)
+    private void OpenFromLobby(byte request)
     {
-        if (!IsLobby)
-        {
-            uiMgr.SetPopup(LocManager.GetUIGroup("UI_264"), () => LeaveBattle(request));
-            return;
-        }
-
-        uiMgr.GetUiPanel<LobbyPanel>()?.Hide();
-        open();
-        Shout();
+        if (IsLobby) Leave(request);
+        else uiMgr.SetPopup(LocManager.GetUIGroup("UI_264"), () => Leave(request));
     }
 
-    private void LeaveBattle(byte request)
+    private void Leave(byte request)
     {
         Shout();
-        SceneManager.Instance.EndInGame();
-        uiMgr.OpenUIId = request;
+        if (!IsLobby) SceneManager.Instance.EndInGame();
+        uiMgr.GoTo(request);
     }
 }

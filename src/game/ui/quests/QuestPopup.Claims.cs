@@ -31,22 +31,23 @@ public sealed partial class QuestPopup
     public void OnClickAllReward()
     {
         var hasClaimed = CurTap == QuestTab ? ClaimAllQuests() : ClaimAllAchievements();
-        if (!hasClaimed) uiMgr.AddLabelPop(LocManager.GetUIGroup("UI_270"));
+        if (!hasClaimed) Toast("UI_270");
     }
 
     /// <summary>Tells the player why a goal cannot be claimed; false when it can.</summary>
     private static bool Refuses(Goal goal, string claimedKey)
     {
         if (goal is { IsComplete: true, IsClaimed: false }) return false;
-        uiMgr.AddLabelPop(
-            goal.IsComplete ? LocManager.GetUIGroup(claimedKey) : LocManager.FormatUI("UI_097", goal.Current, goal.Target));
+        if (goal.IsComplete) Toast(claimedKey);
+        else Toast("UI_097", goal.Current, goal.Target);
         return true;
     }
 
     private static QuestData Claim(QuestData quest)
     {
         var next = _GM.ClearQuest(quest, quest.Row);
-        if (next.Type != QuestGroupType.QG_TODAY_QUEST_CLEAR) _GM.AddQuestCondition(QuestGroupType.QG_TODAY_QUEST_CLEAR, 1);
+        if (next.Type != QuestGroupType.QG_TODAY_QUEST_CLEAR)
+            _GM.AddQuestCondition(QuestGroupType.QG_TODAY_QUEST_CLEAR, 1);
         uiMgr.RefreshUiWealth(Goal.Of(quest).RewardType);
         return next;
     }

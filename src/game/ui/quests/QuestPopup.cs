@@ -22,8 +22,6 @@ public sealed partial class QuestPopup : UIBasePanel
     private string TimerStr = "";
     private (int Minutes, int Seconds)? shownTime;
 
-    private static GameManager _GM => GameManager.Instance;
-
     private static bool IsInStage => SceneManager.CurGameType == GameType.Stage;
 
     public override void UIInit()
@@ -49,6 +47,9 @@ public sealed partial class QuestPopup : UIBasePanel
         if (!IsInStage) uiMgr.GetUiPanel<LobbyPanel>()?.CheckAlarm();
         uiMgr.CheckTopMenuAlarm(true);
     }
+
+    // A prestige or a new day replaces the quests.
+    public override void OnUncovered() => OnClickTap(CurTap);
 
     public void OnClickTap(int tapType)
     {

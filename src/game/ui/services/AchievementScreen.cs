@@ -30,7 +30,7 @@ public sealed class AchievementScreen : UIBasePanel
             all += steps;
         }
 
-        Total.Text = string.Format(LocManager.GetUIGroup("UI_393"), won, all);
+        Total.Text = LocManager.FormatUI("UI_393", won, all);
     }
 
     private void ShowRow(QuestGroupType group, double[] percents)
@@ -44,7 +44,7 @@ public sealed class AchievementScreen : UIBasePanel
             .FindAll(step => step.GetGroupType() == (uint)group);
         var goal = steps[Math.Min(next, steps.Count - 1)];
         row.Child<Picture>("frame/icon").SpriteName = goal.GetIcon();
-        row.Child<Label>("name").Text = string.Format(LocManager.GetUIGroup($"{group}"), goal.GetConValue());
+        row.Child<Label>("name").Text = LocManager.FormatUI($"{group}", goal.GetConValue());
         row.Child<ProgressBar>("bar").Value = (float)(percents[next] / Unlocked);
         row.Child<Label>("percent").Text = $"{percents[next]:0}%";
     }

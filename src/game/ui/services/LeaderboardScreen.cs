@@ -21,7 +21,7 @@ public sealed class LeaderboardScreen : UIBasePanel
             var best = scores.GetValueOrDefault(World.Current.Get<BoardIds>().Of(type)!);
             row.Child<Label>("score").Text = best is null ? "-" : $"{best.Value:N0}";
             row.Child<Label>("date").Text = best is { Date: var date }
-                ? string.Format(LocManager.GetUIGroup("UI_391"), date.Year, date.Month, date.Day)
+                ? LocManager.FormatUI("UI_391", date.Year, date.Month, date.Day)
                 : LocManager.GetUIGroup("UI_390");
         }
     }

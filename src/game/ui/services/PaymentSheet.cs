@@ -30,7 +30,7 @@ public sealed class PaymentSheet : UIBasePanel
         var package = DataStorePackageTable.m_StorePackageTableObjects.First(row => row.GetPackType() == type);
         Icon.SpriteName = package.GetIcon();
         Product.Text = LocManager.GetUIGroup(package.GetName());
-        Price.Text = string.Format(LocManager.GetUIGroup("UI_344"), package.GetCostValue());
+        Price.Text = LocManager.FormatUI("UI_344", package.GetCostValue());
     }
 
     public override void DestroyFuc() => onAnswered?.Invoke(isConfirmed);

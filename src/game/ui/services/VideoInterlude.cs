@@ -40,6 +40,6 @@ public sealed class VideoInterlude : UIBasePanel
         var left = (int)MathF.Ceiling(Seconds - watched);
         if (left == secondsShown) return;
         secondsShown = left;
-        Countdown.Text = string.Format(LocManager.GetUIGroup("UI_348"), left);
+        Countdown.Text = LocManager.FormatUI("UI_348", left);
     }
 }

@@ -13,7 +13,8 @@ public sealed class HudTests() : InFight(framesPerSecond: 120)
         Assert.Equal([true, true, true, false, false, false], Hud.MerIcons.Select(face => face.Node.IsRunning));
         Assert.Equal(3, Game.FindAll("Details/stat_hp").Count());
         Assert.Equal(UIManager.TransitionAlphabet(Mercenaries[2].StatInfo.TotalDamage), Hud.MerAttLbls[2].Text);
-        Assert.DoesNotContain(Game.World.Touches.Tappables(), control => control.Area.Overlaps(new Rect(0, 385, 720, 490)));
+        Assert.DoesNotContain(Game.World.Touches.Tappables(),
+            control => control.Area.Overlaps(new Rect(0, 385, 720, 490)));
     }
 
     [Fact]
@@ -23,7 +24,8 @@ public sealed class HudTests() : InFight(framesPerSecond: 120)
         Game.Run(5);
         Assert.Equal("panel", Game.World.Touches.HitTest(new Vector2(340, 920))?.Name);
 
-        var enemy = UnitManager.Instance.MonsterUnit.Where(unit => unit.IsLiveFighter).MinBy(unit => unit.Node.Position.Z)!;
+        var enemy = UnitManager.Instance.MonsterUnit.Where(unit => unit.IsLiveFighter)
+            .MinBy(unit => unit.Node.Position.Z)!;
         Game.Tap(Game.World.Camera!.WorldToCanvas(enemy.Node.Position) - new Vector2(0, 10));
         Assert.True(hero.IsSelectTarget);
     }

@@ -51,7 +51,8 @@ public sealed class OverlayTests
         game.Tap("BtnSkill_2");
         game.Tap("BtnHeroLv");
 
-        Assert.Equal(Helper.GetHeroSkillDesc(hero._UnitInfo, hero.SkillDatas[2].SkillTable), game.Hud.SkillPreViewDesc.Text);
+        var description = Helper.GetHeroSkillDesc(hero._UnitInfo, hero.SkillDatas[2].SkillTable);
+        Assert.Equal(description, game.Hud.SkillPreViewDesc.Text);
         Assert.True(gold == game.Player.Gold);
         Assert.DoesNotContain(["BtnSpell_0", "BtnAllLv", "BtnLobby", "BtnDetail", "BtnQuest"], game.IsShown);
         game.Tap("BtnSkillViewClose");
