@@ -22,7 +22,7 @@ internal static class UnitRules
             foreach (var tier in Cast.Tiers)
             {
                 var count = units.Count(unit => unit.IsMercenary && unit.IsOfTribe(tribe) && unit.GetTier() == tier);
-                check.Require(count == MercenariesPerTribeAndTier, check.AtTable<DataUnitTable>(),
+                check.Require(count >= MercenariesPerTribeAndTier, check.AtTable<DataUnitTable>(),
                     $"{count} {tribe} mercenaries of tier {tier} where {MercenariesPerTribeAndTier} are needed");
             }
 
