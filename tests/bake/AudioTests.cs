@@ -11,7 +11,7 @@ public class AudioTests
         Assert.Equal(7, tunes.Count);
         Assert.All(tunes, tune =>
         {
-            var left = tune.Samples.Where((_, i) => i % tune.Channels == 0).ToArray();
+            var left = SamplesOf(tune).Where((_, i) => i % tune.Channels == 0).ToArray();
             var twentieth = Mixer.SampleRate / 20;
             short[] seam = [.. left[^twentieth..], .. left[..twentieth]];
             var steps = seam.Zip(seam.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
@@ -28,11 +28,11 @@ public class AudioTests
     {
         var sounds = Clips("Sfx");
         Assert.NotEmpty(sounds);
-        Assert.All(sounds, sound =>
+        Assert.All(sounds.Select(SamplesOf), samples =>
         {
-            Assert.InRange(sound.Samples.Max(sample => Math.Abs((int)sample)), 2000, 30000);
-            Assert.InRange(sound.Samples[0], -100, 100);
-            Assert.InRange(sound.Samples[^1], -100, 100);
+            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 2000, 30000);
+            Assert.InRange(samples[0], -100, 100);
+            Assert.InRange(samples[^1], -100, 100);
         });
     }
 
@@ -61,6 +61,13 @@ public class AudioTests
         .. from file in Directory.GetFiles(Path.Combine(BareWorld.BakedAssets.Folder, "Audio", kind))
            select AudioClip.Read(BareWorld.BakedAssets, $"Audio/{kind}/{Path.GetFileNameWithoutExtension(file)}")!,
     ];
+
+    private static short[] SamplesOf(AudioClip clip)
+    {
+        var samples = new short[clip.FrameCount * clip.Channels];
+        clip.ReadSamples(0, samples);
+        return samples;
+    }
 
     private static double Decibels(short[] samples) =>
         10 * Math.Log10(samples.Average(sample => Math.Pow((double)sample / short.MaxValue, 2)));

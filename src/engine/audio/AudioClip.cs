@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace FiveBanners.Engine;
 
-/// <summary>A sound in memory: 16-bit samples at the mixer's rate, mono or interleaved stereo.</summary>
-public sealed class AudioClip(short[] samples, int channels) : IAsset<AudioClip>
+/// <summary>
+/// A sound: 16-bit samples at the mixer's rate, mono or interleaved stereo. A baked one stays in its file and is read
+/// as it plays, so even a tune takes no time to load and no memory to keep.
+/// </summary>
+public sealed class AudioClip : IAsset<AudioClip>
 {
     public const string Extension = ".wav";
 
@@ -11,41 +14,68 @@ public sealed class AudioClip(short[] samples, int channels) : IAsset<AudioClip>
     private const int HeaderSize = 44;
     private const int ChannelsOffset = 22;
 
-    public short[] Samples { get; } = samples;
+    private readonly Stream wave;
 
-    public int Channels { get; } = channels;
+    public AudioClip(short[] samples, int channels) : this(Encode(samples, channels)) { }
 
-    public int FrameCount => Samples.Length / Channels;
+    private AudioClip(Stream wave)
+    {
+        this.wave = wave;
+        wave.Position = ChannelsOffset;
+        Channels = wave.ReadByte();
+        FrameCount = (int)(wave.Length - HeaderSize) / sizeof(short) / Channels;
+    }
+
+    public int Channels { get; }
+
+    public int FrameCount { get; }
 
     public float Seconds => (float)FrameCount / Mixer.SampleRate;
 
     public static AudioClip? Read(Assets assets, string path)
     {
         if (!assets.Has(path, Extension)) return null;
-        using var file = File.OpenRead(assets.FileOf(path, Extension));
-        Span<byte> header = stackalloc byte[HeaderSize];
-        file.ReadExactly(header);
-        var samples = new short[(file.Length - HeaderSize) / sizeof(short)];
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return new AudioClip(samples, header[ChannelsOffset]);
+        const FileShare anyUse = FileShare.ReadWrite | FileShare.Delete;
+        return new(new FileStream(assets.FileOf(path, Extension), FileMode.Open, FileAccess.Read, anyUse, bufferSize: 0));
+    }
+
+    /// <summary>For one thread at a time. What the file no longer yields is silence.</summary>
+    public void ReadSamples(int firstFrame, Span<short> samples)
+    {
+        try
+        {
+            wave.Position = HeaderSize + (long)firstFrame * Channels * sizeof(short);
+            wave.ReadExactly(MemoryMarshal.AsBytes(samples));
+        }
+        catch (IOException)
+        {
+            samples.Clear();
+        }
     }
 
     public void Write(Stream stream)
     {
-        var data = MemoryMarshal.AsBytes(Samples.AsSpan());
-        var writer = new BinaryWriter(stream);
+        wave.Position = 0;
+        wave.CopyTo(stream);
+    }
+
+    private static Stream Encode(short[] samples, int channels)
+    {
+        var data = MemoryMarshal.AsBytes(samples.AsSpan());
+        var writer = new BinaryWriter(new MemoryStream(HeaderSize + data.Length));
         writer.Write("RIFF"u8);
         writer.Write(HeaderSize - 8 + data.Length);
         writer.Write("WAVEfmt "u8);
         writer.Write(16); // size of the format block
         writer.Write((short)1); // PCM
-        writer.Write((short)Channels);
+        writer.Write((short)channels);
         writer.Write(Mixer.SampleRate);
-        writer.Write(Mixer.SampleRate * Channels * sizeof(short));
-        writer.Write((short)(Channels * sizeof(short)));
+        writer.Write(Mixer.SampleRate * channels * sizeof(short));
+        writer.Write((short)(channels * sizeof(short)));
         writer.Write((short)16); // bits per sample
         writer.Write("data"u8);
         writer.Write(data.Length);
         writer.Write(data);
+        return writer.BaseStream;
     }
 }

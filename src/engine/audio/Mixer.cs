@@ -7,6 +7,7 @@ public sealed class Mixer
     public const int Channels = 2;
 
     private const int MostVoices = 24;
+    private const int FramesPerRead = 1024;
     private const float Ceiling = 0.95f;
 
     // Per frame: a change of volume takes 10 ms, too slow to click; the limiter lets go over about 0.3 s.
@@ -103,22 +104,33 @@ public sealed class Mixer
 
         public void AddTo(Span<float> buffer)
         {
-            var (samples, channels, length) = (Clip!.Samples, Clip.Channels, Clip.FrameCount);
-            var goal = IsStopping ? 0 : Volume * Source!.Volume;
-            var loops = !IsOneShot && Source!.Loop;
-            for (var i = 0; i + 1 < buffer.Length; i += Channels)
+            var (clip, loops) = (Clip!, !IsOneShot && Source!.Loop);
+            Span<short> samples = stackalloc short[FramesPerRead * clip.Channels];
+            while (buffer.Length >= Channels)
             {
-                Gain += Math.Clamp(goal - Gain, -VolumeStep, VolumeStep);
-                buffer[i] += samples[Frame * channels] * Gain / short.MaxValue;
-                buffer[i + 1] += samples[Frame * channels + channels - 1] * Gain / short.MaxValue;
-                if (++Frame < length) continue;
-                Frame = 0;
-                if (loops) continue;
+                var frames = Math.Min(Math.Min(buffer.Length / Channels, FramesPerRead), clip.FrameCount - Frame);
+                clip.ReadSamples(Frame, samples[..(frames * clip.Channels)]);
+                Add(samples, clip.Channels, buffer[..(frames * Channels)]);
+                buffer = buffer[(frames * Channels)..];
+
+                Frame = (Frame + frames) % clip.FrameCount;
+                if (Frame > 0 || loops) continue;
                 this = default;
                 return;
             }
 
             if (IsStopping && Gain == 0) this = default;
+        }
+
+        private void Add(ReadOnlySpan<short> samples, int channels, Span<float> buffer)
+        {
+            var goal = IsStopping ? 0 : Volume * Source!.Volume;
+            for (var frame = 0; frame < buffer.Length / Channels; frame++)
+            {
+                Gain += Math.Clamp(goal - Gain, -VolumeStep, VolumeStep);
+                buffer[frame * Channels] += samples[frame * channels] * Gain / short.MaxValue;
+                buffer[frame * Channels + 1] += samples[frame * channels + channels - 1] * Gain / short.MaxValue;
+            }
         }
     }
 }
