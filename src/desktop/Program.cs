@@ -41,6 +41,7 @@ internal static class Program
         var glyphs = Installation.Glyphs;
         using var window = new GameWindow();
         using var data = new DataFolder(dataPath);
+        using var worker = new Worker();
         using var world = new World(new Host
         {
             Clock = new SystemClock(),
@@ -49,6 +50,7 @@ internal static class Program
             Preferences = new Preferences(data.Store),
             Device = window,
             Glyphs = glyphs,
+            Worker = worker,
             OnError = error => Console.Error.WriteLine(error),
         });
         GameBoot.Start(world, settings, data.Path);

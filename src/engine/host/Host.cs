@@ -15,6 +15,9 @@ public sealed record Host
 
     public IGlyphSource Glyphs { get; init; } = new BlankGlyphs();
 
+    /// <summary>Takes what would hold up a frame. Without one, such work is done on the spot and a run repeats exactly.</summary>
+    public Worker? Worker { get; init; }
+
     /// <summary>Gets each exception that escapes a callback; the loop goes on.</summary>
     public required Action<Exception> OnError { get; init; }
 }

@@ -63,13 +63,14 @@ internal sealed class LocalBoards(LocalLink link, string file, IServiceScreens s
     private void Store()
     {
         isStoreDue = false;
-        try
+        var copy = new Records(new(Kept.Scores), new(Kept.Progress));
+        // Should it fail, the records stay in memory, and the next report tries again.
+        link.UseFiles(Write, static _ => { });
+
+        bool Write()
         {
-            AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(Kept));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The records stay in memory, and the next report tries again.
+            AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(copy));
+            return true;
         }
     }
 

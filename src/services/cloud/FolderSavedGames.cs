@@ -53,16 +53,7 @@ internal sealed class FolderSavedGames(LocalLink link, string folder) : ISavedGa
 
     private void Serve<T>(ServiceFault fault, Action<T?> answer, Func<T> work)
     {
-        var result = default(T);
-        try
-        {
-            if (!link.Fails(fault)) result = work();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The caller hears of it through the empty result.
-        }
-
-        link.Answer(() => answer(result));
+        if (link.Fails(fault)) link.Answer(() => answer(default));
+        else link.UseFiles(work, answer);
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class TestGame : IDisposable
             Preferences = new Preferences(disk is null ? Memory : disk.Store),
             Device = Device,
             Glyphs = Installation.Glyphs,
+            Worker = options.Worker,
             OnError = options.OnError ?? errors.Add,
         });
         if (options.Boot is { } boot) boot(World);

@@ -11,6 +11,9 @@ public sealed record TestGameOptions
     /// <summary>Whether a temporary folder gets a real preferences file; otherwise they stay in memory.</summary>
     public bool UsesDisk { get; init; }
 
+    /// <summary>Lets the services use their files on a thread, as in the real game. A run then no longer repeats.</summary>
+    public Worker? Worker { get; init; }
+
     /// <summary>By default a Monday noon in Korea, where the game's days turn.</summary>
     public DateTime UtcStart { get; init; } = new(2026, 3, 2, 3, 0, 0, DateTimeKind.Utc);
 
