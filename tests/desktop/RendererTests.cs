@@ -57,10 +57,26 @@ public sealed class RendererTests : IDisposable
         page.MarkChanged(new Rect(7, 3, 1, 1));
         AssertPixel(7, 3, 200, 100, 50);
 
-        var empty = new Canvas();
-        for (var frame = 0; frame < 2000; frame++) offscreen.Renderer.Draw(empty);
-        Assert.Equal(0, offscreen.Renderer.LoadedTextures);
+        offscreen.Renderer.UnloadTextures();
         AssertPixel(7, 3, 200, 100, 50);
+    }
+
+    [Fact]
+    public void Textures_left_behind_make_room_for_new_ones_but_those_in_use_all_stay()
+    {
+        var lands = Enumerable.Range(0, 10).Select(_ => new Texture(2048, 2048)).ToArray();
+        foreach (var land in lands) Show(land);
+        Assert.InRange(offscreen.Renderer.LoadedTextures, 2, lands.Length - 1);
+
+        Show(lands);
+        Assert.Equal(lands.Length, offscreen.Renderer.LoadedTextures);
+
+        void Show(params Texture[] textures)
+        {
+            canvas.Clear();
+            foreach (var texture in textures) canvas.Draw(texture, Square, Whole, Matrix3x2.Identity, Color.White);
+            offscreen.Renderer.Draw(canvas);
+        }
     }
 
     [Fact]

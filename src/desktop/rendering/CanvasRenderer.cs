@@ -39,6 +39,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
 
     public void Draw(Canvas canvas)
     {
+        textures.BeginFrame(canvas.Density);
         if (canvas.Offstage is { Canvas.Batches.IsEmpty: false } offstage)
         {
             SDL_SetRenderTarget(Handle, textures.Get(Texture.Offstage, isGrey: false));
@@ -47,7 +48,6 @@ public sealed unsafe class CanvasRenderer : IDisposable
         }
 
         DrawBatches(canvas, byte.MaxValue);
-        textures.EndFrame();
     }
 
     public void Present() => SDL_RenderPresent(Handle);

@@ -3,19 +3,20 @@ using SkiaSharp;
 namespace FiveBanners.Desktop;
 
 /// <summary>
-/// The device's copies of the engine's textures: made when first drawn, dropped when long unused. SDL's renderer has
-/// no shaders, so a texture drawn grey gets a second copy.
+/// The device's copies of the engine's textures: made when first drawn, and dropped, the longest unused first, when
+/// room is needed. SDL's renderer has no shaders, so a texture drawn grey gets a second copy.
 /// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     public const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
-    // Half a minute at the full frame rate: what every wave uses stays, a map that was left behind goes.
-    private const int FramesKept = 1800;
-    private const int FramesBetweenSweeps = 120;
+    // Room for all that a stage draws, its curtain included, and for the next land to load beside it.
+    private const long BudgetAtUsualSize = 104 << 20;
 
     private readonly Dictionary<(Texture Source, bool IsGrey), Entry> entries = [];
     private long frame;
+    private long bytesHeld;
+    private long budget = BudgetAtUsualSize;
 
     public int Count => entries.Count;
 
@@ -23,17 +24,29 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         if (source.Changed is { } area) TakeChanges(source, area);
         if (!entries.TryGetValue((source, isGrey), out var entry))
+        {
+            MakeRoom(SizeOf(source));
             entries[(source, isGrey)] = entry = new Entry(Load(source, isGrey));
+            bytesHeld += SizeOf(source);
+        }
+
         entry.LastDrawn = frame;
         return entry.Handle;
     }
 
-    public void EndFrame()
+    /// <param name="density">A window larger than the canvas draws from the copies at twice the resolution.</param>
+    public void BeginFrame(float density)
     {
-        if (++frame % FramesBetweenSweeps == 0) UnloadDrawnBefore(frame - FramesKept);
+        frame++;
+        budget = density > Sprite.GreatestStretch ? 4 * BudgetAtUsualSize : BudgetAtUsualSize;
     }
 
-    public void Clear() => UnloadDrawnBefore(long.MaxValue);
+    public void Clear()
+    {
+        foreach (var key in entries.Keys) Unload(key);
+    }
+
+    private static long SizeOf(Texture source) => (long)source.Width * source.Height * Texture.BytesPerPixel;
 
     private static void Upload(SDL_Texture* target, SDL_Rect area, Span<uint> pixels, bool isGrey)
     {
@@ -87,14 +100,18 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             if (entries.TryGetValue((source, isGrey), out var entry)) UploadPixels(entry.Handle, source, area, isGrey);
     }
 
-    private void UnloadDrawnBefore(long limit)
+    // What the last frame drew stays whatever the budget says, or a crowded screen would reload in every frame.
+    private void MakeRoom(long bytes)
     {
-        foreach (var (key, entry) in entries)
-        {
-            if (entry.LastDrawn >= limit) continue;
-            SDL_DestroyTexture(entry.Handle);
-            entries.Remove(key);
-        }
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastDrawn))
+            if (bytesHeld + bytes > budget && entry.LastDrawn < frame - 1) Unload(key);
+    }
+
+    private void Unload((Texture Source, bool IsGrey) key)
+    {
+        entries.Remove(key, out var entry);
+        SDL_DestroyTexture(entry!.Handle);
+        bytesHeld -= SizeOf(key.Source);
     }
 
     private sealed class Entry(SDL_Texture* handle)

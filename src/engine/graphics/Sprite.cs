@@ -7,7 +7,7 @@ namespace FiveBanners.Engine;
 public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Border = default)
 {
     /// <summary>A copy is stretched this far before the next one, four times its size in memory, is worth loading.</summary>
-    private const float GreatestStretch = 1.15f;
+    public const float GreatestStretch = 1.15f;
 
     /// <summary>Texels for each art pixel.</summary>
     public float Resolution { get; init; } = 1;

@@ -67,7 +67,9 @@ internal sealed class ArtSources
     private void AddSprites(string atlas, List<Cutting> sprites)
     {
         foreach (var sprite in sprites) Claim(sprite.Name, sprite.Place);
-        Atlases.AddRange([new Atlas(atlas, 0.5f, sprites), new Atlas(atlas, 1, sprites), new Atlas(atlas, 2, sprites)]);
+        Atlases.AddRange([new Atlas(atlas, 0.5f, sprites), new Atlas(atlas, 1, sprites)]);
+        // In a window of the usual size only the odd enlarged sprite needs its fine copy, which must then load quickly.
+        Atlases.Add(new Atlas(atlas, 2, sprites) { PageSize = new(512, 512) });
     }
 
     private void Claim(string name, Place place)

@@ -11,13 +11,17 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
 
     private static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.Up, zLibLevel: 2);
 
-    public string Fingerprint => $"{Name} {Resolution} {string.Concat(Cuttings.Select(cutting => cutting.Fingerprint))}";
+    public SKSizeI PageSize { get; init; } = new(2048, 4096);
+
+    public string Fingerprint =>
+        $"{Name} {Resolution} {PageSize} {string.Concat(Cuttings.Select(cutting => cutting.Fingerprint))}";
 
     public AtlasPage[] Bake()
     {
         var bitmaps = new SKBitmap[Cuttings.Count];
         Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Cuttings[i].Render(Cuttings[i].Bounds, Resolution));
-        var layout = ShelfPacker.Pack([.. bitmaps.Select(b => new SKSizeI(b.Width + 2 * Margin, b.Height + 2 * Margin))]);
+        var sizes = Array.ConvertAll(bitmaps, b => new SKSizeI(b.Width + 2 * Margin, b.Height + 2 * Margin));
+        var layout = ShelfPacker.Pack(sizes, PageSize);
         var pages = layout.Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps)).ToArray();
         foreach (var bitmap in bitmaps) bitmap.Dispose();
         return pages;
