@@ -6,10 +6,14 @@ public sealed class GameLoop : IDisposable
     // The game plays on unseen, at the pace of its own power-saving mode.
     private const int UnseenFrameRate = 20;
 
+    // A cover is there to save power, and drawing is most of what a frame costs.
+    private const double SecondsBetweenCoverPictures = 0.2;
+
     private readonly World world;
     private readonly GameWindow window;
     private readonly PosixSignalRegistration[] signals;
     private Painter painter = new();
+    private double nextCoverPicture;
     private volatile bool isAskedToEnd;
 
     public GameLoop(World world, GameWindow window)
@@ -42,7 +46,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>One whole frame, with no rest: events, the world's tick and, if anyone can see it, the picture.</summary>
     public void Frame()
     {
-        window.PumpEvents(world.Input);
+        var hadEvents = window.PumpEvents(world.Input);
         if (window.IsClosed || isAskedToEnd)
         {
             world.Quit();
@@ -50,7 +54,7 @@ public sealed class GameLoop : IDisposable
         }
 
         world.Tick();
-        if (window.IsSeen) Draw();
+        if (window.IsSeen && (hadEvents || world.Cover is null || Time.SinceStartUp >= nextCoverPicture)) Draw();
     }
 
     public void Dispose()
@@ -62,6 +66,7 @@ public sealed class GameLoop : IDisposable
 
     private void Draw()
     {
+        nextCoverPicture = world.Cover is null ? 0 : Time.SinceStartUp + SecondsBetweenCoverPictures;
         try
         {
             Canvas.Density = window.Renderer.Density;

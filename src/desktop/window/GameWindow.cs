@@ -51,16 +51,21 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public void Hide() => SDL_HideWindow(window);
 
-    public void PumpEvents(Input input)
+    /// <summary>False when nothing at all has happened.</summary>
+    public bool PumpEvents(Input input)
     {
         SDL_Event next;
+        var hadEvents = false;
         while (SDL_PollEvent(&next))
         {
+            hadEvents = true;
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT) IsClosed = true;
             if (next.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET) Renderer.UnloadTextures();
             SDL_ConvertEventToRenderCoordinates(Renderer.Handle, &next);
             if (translator.Translate(next) is { } translated) input.Push(translated);
         }
+
+        return hadEvents;
     }
 
     public void KeepAwake() => SDL_DisableScreenSaver();
