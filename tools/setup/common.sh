@@ -33,10 +33,14 @@ changed_since() {
   [ ! -f "$1" ] || [ -n "$(cd "$root" && find src tools tests content ./*.props ./*.json -newer "$1" 2>/dev/null | head -n 1)" ]
 }
 
+how=build
+
 # launch FOLDER ASSEMBLY [ARGUMENT...]: builds the project in Release if anything changed, and becomes it.
+# With "how=publish" it is also compiled ahead of time, so that it neither starts slowly nor stutters at first.
 launch() {
-  local project=$1 name=$2 log
-  local program="$root/artifacts/bin/$name/release/$name.dll" stamp="$root/artifacts/stamps/$name"
+  local project=$1 name=$2 output=bin log
+  [ "$how" = build ] || output=publish
+  local program="$root/artifacts/$output/$name/release/$name.dll" stamp="$root/artifacts/stamps/$name.$how"
   shift 2
   if [ ! -f "$program" ] || changed_since "$stamp"; then
     set_up
@@ -45,7 +49,7 @@ launch() {
     mkdir -p "$(dirname "$stamp")"
     touch "$stamp.$$"
     # The projects form one chain, so more build processes than one would only add their start-up time.
-    if ! log=$(cd "$root" && dotnet build "$project" -c Release -v q -m:1 2>&1); then
+    if ! log=$(cd "$root" && dotnet "$how" "$project" -c Release -v q -m:1 2>&1); then
       rm "$stamp.$$"
       echo "$log" >&2
       exit 1

@@ -20,7 +20,7 @@ internal static class StartBench
     public static JsonObject Run()
     {
         var script = Path.Combine(Repository.Root, "run");
-        var program = Path.Combine(Repository.Root, "artifacts/bin/FiveBanners/release/FiveBanners.dll");
+        var program = Path.Combine(Repository.Root, "artifacts/publish/FiveBanners/release/FiveBanners.dll");
         Build(script);
         var (spot, gold) = FindSignInButton();
 
