@@ -97,6 +97,10 @@ public sealed partial class SceneManager
     public void LogOut(bool isLoadCloud)
     {
         if (IsChangingScene) return;
+
+        // Only the lobby can do without a player while the curtain closes.
+        foreach (var panel in UI.PanelList.Where(panel => panel is not (LobbyPanel or { IsNotClear: true })).ToList())
+            UI.UIRemove(panel);
         if (CheckLogin) Platform.SignIn.SignOut();
         GameManager.Instance.Logout(isLoadCloud);
         UI.RemoveTopMenu();

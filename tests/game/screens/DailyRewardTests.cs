@@ -9,6 +9,19 @@ public sealed class DailyRewardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_day_that_turns_in_a_stage_leaves_the_welcome_for_the_lobby()
+    {
+        using var game = TestGame.InBattle();
+        game.Preferences.SetInt("LobbyTutorial", 0);
+        game.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
+        game.RunUntil(() => game.IsShown("DailyRewardPopup"), withinSeconds: 120);
+
+        game.Tap("RewardPopup/BtnOk", "Calendar/BtnOk");
+
+        Assert.False(game.IsShown("HelpPopup"));
+    }
+
+    [Fact]
     public void Each_day_of_the_week_shows_and_pays_its_reward_once()
     {
         game.EnterLobby();

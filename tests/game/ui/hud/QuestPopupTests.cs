@@ -13,6 +13,18 @@ public sealed class QuestPopupTests
         Assert.Equal((minutes, seconds), Countdown.MinutesAndSeconds(left));
 
     [Fact]
+    public void A_logout_right_after_a_claim_leaves_no_list_to_refresh()
+    {
+        using var game = TestGame.InLobby();
+        game.CompleteQuest(QG_QUEST_KILL);
+        game.Tap("BtnQuest", "BtnReward");
+
+        SceneManager.Instance.LogOut(isLoadCloud: false);
+
+        game.RunUntil(() => game.CanTap("BtnSignIn"));
+    }
+
+    [Fact]
     public void The_list_does_not_cover_a_screen_that_the_help_leads_to()
     {
         using var game = TestGame.InLobby();
