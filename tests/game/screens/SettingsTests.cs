@@ -39,7 +39,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("\n\n", 300, "UI_120")]
     [InlineData(" \u0001 ", 300, "UI_120")]
     [InlineData("까마귀", 299, "UI_067")]
-    [InlineData("까마\n귀", 300, null)]
+    [InlineData(" 까마\n귀 ", 300, null)]
     public void A_rename_takes_300_gems_and_a_name_that_is_not_blank(string typed, int gems, string? refusal)
     {
         game.SetBalance(CostType.C_CASH, gems);

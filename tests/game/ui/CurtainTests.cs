@@ -42,4 +42,16 @@ public sealed class CurtainTests : BareFramework
 
         Assert.Equal((false, false), (curtain.IsStop, curtain.IsActive));
     }
+
+    [Fact]
+    public void A_callback_that_covers_again_keeps_the_curtain_up()
+    {
+        var curtain = UI.OpenLoadingPanel(LoadingState.Lobby)!;
+        curtain.ShowFuc([LoadingState.Lobby]);
+
+        curtain.EndCallbackLoading(() => curtain.ShowFuc([LoadingState.Stage]));
+        Game.Run(3);
+
+        Assert.True(curtain is { IsActive: true, IsStop: true });
+    }
 }

@@ -28,9 +28,6 @@ public static class Theme
     /// <summary>The band under the top bar in which a full screen has its title and its close button.</summary>
     public const float HeaderHeight = 88;
 
-    /// <summary>Where the content of a full screen may begin.</summary>
-    public const float ContentTop = Top - TopBarHeight - HeaderHeight - Margin;
-
     public static readonly Color Ink = Color.Hex(0x2a1b2e);
     public static readonly Color Well = Color.Hex(0x1d1428);
     public static readonly Color Plum = Color.Hex(0x4a3558);

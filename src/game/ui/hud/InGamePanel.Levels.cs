@@ -80,6 +80,12 @@ public sealed partial class InGamePanel
         unit.ClampHp();
     }
 
+    // A flag bought or reset in the mastery popup changes the prices.
+    public override void OnUncovered()
+    {
+        for (var index = HeroIndex; index < MerUnits.Count; index++) ShowLevel(index);
+    }
+
     private static int PayForLevels(UnitInfo info, int wanted)
     {
         for (var levels = Math.Min(wanted, Helper.MaxLevel - info.Level); levels > 0; levels--)

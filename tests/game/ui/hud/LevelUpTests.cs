@@ -112,4 +112,20 @@ public sealed class LevelUpTests : InFight
         Assert.InRange(inFirstSecond, 3, 7);
         Assert.InRange(Hero._UnitInfo.Level, 400, 2000);
     }
+
+    [Fact]
+    public void A_discount_flag_bought_in_the_fight_lowers_the_prices_shown_and_asked()
+    {
+        var discount = Game.Player.ManageList.Find(flag => flag.Type == PassiveType.PT_LEVEL_UP_GOLD_DOWN)!;
+        var undiscounted = Price(Mercenaries[0]);
+        Game.SetBalance(CostType.C_PRESTIGE, 1_000_000);
+        Game.Tap("BtnFlag", $"ManageGrid/{discount.PassiveID}", "BtnSkillGet", "FlagPopup/BtnClose");
+        var price = Price(Mercenaries[0]);
+        SetGold(price);
+
+        Assert.True(price < undiscounted);
+        Assert.Equal(UIManager.TransitionAlphabet(price), Hud.LvUpGolds[1].Text);
+        Game.Tap("BtnMerLv_0");
+        Assert.Equal([100, 101, 100, 100], Levels);
+    }
 }

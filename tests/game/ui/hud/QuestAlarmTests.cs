@@ -78,4 +78,20 @@ public sealed class QuestAlarmTests : InFight
         Assert.Equal((0, 0), (Waiting, Alarms));
         Assert.Equal(3, Quest(QG_TODAY_QUEST_CLEAR).CurCondition);
     }
+
+    [Fact]
+    public void A_tap_on_the_offer_under_the_buff_claims_every_quest_and_the_count_that_they_complete()
+    {
+        Game.GrantBuff(ADBuffType.AB_AD_AUTO_QUEST);
+        State._ADTable = DatabaseManager.Instance.GetADTableForType((uint)ADBuffType.AB_AD_ATT_SPEED);
+        var count = Quest(QG_TODAY_QUEST_CLEAR);
+        count.CurCondition = count.MaxCondition - Four.Length;
+        foreach (var group in Four) Game.CompleteQuest(group);
+
+        Hud.BtnAD.Require<Button>().Click();
+
+        Assert.Equal(0, Waiting);
+        Assert.Equal(count.Row.GetNextId(), Quest(QG_TODAY_QUEST_CLEAR).ID);
+        Assert.Equal($"{Game.Player.Cash}", Game.TextOf("Wealth/Cash/value"));
+    }
 }
