@@ -147,12 +147,12 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("BoxWood", CostType.C_PRESTIGE, 50)]
-    [InlineData("BoxSilver", CostType.C_CASH, 100)]
-    [InlineData("BoxCash", CostType.C_CASH, 250)]
-    public void A_paid_box_gives_its_unit_even_if_the_game_dies_as_it_opens(string box, CostType currency, int price)
+    [InlineData("BoxWood", CostType.C_PRESTIGE, BoxType.BOX_WOOD)]
+    [InlineData("BoxSilver", CostType.C_CASH, BoxType.BOX_SILVER)]
+    [InlineData("BoxCash", CostType.C_CASH, BoxType.BOX_CASH)]
+    public void A_paid_box_gives_its_unit_even_if_the_game_dies_as_it_opens(string box, CostType currency, BoxType type)
     {
-        var cards = Cards;
+        var (cards, price) = (Cards, Rows.Box(type).GetCostValue());
         game.SetBalance(currency, price - 1);
         game.Tap("BtnStore", "ToggleBox", box);
         Assert.False(game.IsShown("PopBox"));

@@ -22,6 +22,9 @@ public sealed class Chronicle(TestGame game, TextWriter log)
 
     public int Prestiges { get; private set; }
 
+    /// <summary>The stage at which each run seen so far has ended.</summary>
+    public List<uint> Walls { get; } = [];
+
     public int Stalls { get; private set; }
 
     /// <summary>How often the present stage has been lost, also before a visit to the lobby.</summary>
@@ -33,7 +36,7 @@ public sealed class Chronicle(TestGame game, TextWriter log)
     /// <summary>To be called every second or so, with a player signed in.</summary>
     public void Observe()
     {
-        if (game.Player.PrestigeCount > Prestiges && Stage > 0) Note($"prestige at stage {Stage}");
+        if (game.Player.PrestigeCount > Prestiges && Stage > 0) EndRun();
         if (game.Player.StageNumber != Stage) EnterStage(game.Player.StageNumber);
         (MaxStage, Prestiges) = (game.Player.MaxStageNumber, game.Player.PrestigeCount);
 
@@ -62,6 +65,12 @@ public sealed class Chronicle(TestGame game, TextWriter log)
         foreach (var unit in UnitManager.Instance.PlayerUnit) hash.Add(unit.CurHp);
         foreach (var unit in UnitManager.Instance.MonsterUnit) hash.Add(unit.CurHp);
         return hash.ToHashCode();
+    }
+
+    private void EndRun()
+    {
+        Walls.Add(Stage);
+        Note($"prestige at stage {Stage}");
     }
 
     private void EnterStage(uint stage)

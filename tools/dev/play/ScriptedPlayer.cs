@@ -6,9 +6,8 @@ namespace FiveBanners.Dev;
 /// </summary>
 public sealed partial class ScriptedPlayer(TestGame game, Chronicle chronicle)
 {
-    /// <summary>So many defeats on one stage make it a wall, and the player prestiges.</summary>
-    public const int DefeatsAtAWall = 5;
-
+    // So many defeats on one stage make it a wall, and the player prestiges.
+    private const int DefeatsAtAWall = 5;
     private const int DefeatsBeforeShopping = 2;
     private const double SecondsBetweenTrips = 600;
 
@@ -26,7 +25,10 @@ public sealed partial class ScriptedPlayer(TestGame game, Chronicle chronicle)
 
     private static bool IsDailyRewardShown => UIManager.Instance.GetUiPanel<DailyRewardPopup>() is { IsActive: true };
 
-    private bool IsAtAWall => chronicle.Defeats >= DefeatsAtAWall && Helper.GetPrestige() > 0;
+    // A stage that the last run reached is not given up as easily.
+    private bool IsAtAWall =>
+        chronicle.Defeats >= DefeatsAtAWall * (chronicle.Stage > chronicle.Walls.LastOrDefault() ? 1 : 2) &&
+        Helper.GetPrestige() > 0;
 
     private bool NeedsHelp =>
         chronicle.Defeats >= DefeatsBeforeShopping && game.SecondsPlayed - lastTrip > SecondsBetweenTrips;

@@ -1,0 +1,54 @@
+namespace FiveBanners.Tests;
+
+/// <summary>The pace that the tables give a new account, and the watch that the scripted player keeps.</summary>
+public sealed class PlayTests
+{
+    private const int FirstStages = 4;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Left_alone_a_new_squad_wins_the_first_stages_in_20_to_45_seconds_and_loses_before_stage_25(int seed)
+    {
+        using var game = TestGame.InBattle(new() { Seed = seed });
+        List<double> victories = [];
+        while (InGameInfo.Instance.RetryCount == 0 && game.Player.StageNumber < Helper.PrestigeMinStageNumber)
+        {
+            var (stage, start) = (game.Player.StageNumber, game.SecondsPlayed);
+            game.RunUntil(() => !InGameInfo.IsGameStart, withinSeconds: 600);
+            if (game.Player.StageNumber > stage) victories.Add(game.SecondsPlayed - start);
+            game.RunUntil(() => InGameInfo.IsGameStart);
+        }
+
+        Assert.InRange((int)game.Player.StageNumber, FirstStages + 1, Helper.PrestigeMinStageNumber - 1);
+        Assert.All(victories.Take(FirstStages), seconds => Assert.InRange(seconds, 20, 45));
+    }
+
+    [Fact]
+    public void An_attentive_player_reaches_stage_25_in_10_to_30_minutes_and_a_wall_between_stages_30_and_120()
+    {
+        using var game = new TestGame();
+        var chronicle = new Chronicle(game, TextWriter.Null);
+        var player = new ScriptedPlayer(game, chronicle);
+
+        player.SignIn();
+        player.PlayUntil(() => chronicle.Prestiges > 0 || chronicle.Stage > 120);
+
+        Assert.InRange(chronicle.MinutesToFirstPrestigeStage.GetValueOrDefault(), 10, 30);
+        Assert.InRange(Assert.Single(chronicle.Walls), 30u, 120u);
+    }
+
+    [Fact]
+    public void A_minute_in_which_no_hit_points_change_is_a_stall()
+    {
+        using var game = TestGame.InBattle();
+        var player = new ScriptedPlayer(game, new Chronicle(game, TextWriter.Null));
+        player.PlayUntil(() => game.Player.StageNumber == 2 && InGameInfo.IsGameStart);
+        var frozenAt = game.SecondsPlayed;
+
+        Time.Scale = 0;
+        var stall = Assert.Throws<PlayException>(() => player.PlayUntil(() => game.SecondsPlayed > frozenAt + 180));
+
+        Assert.Contains("No hit points changed", stall.Message);
+    }
+}
