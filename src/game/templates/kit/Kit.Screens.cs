@@ -47,20 +47,15 @@ public static partial class Kit
         return node;
     }
 
-    /// <summary>Darkens and blocks all that lies under the node.</summary>
-    public static Node Dimmed(this Node node)
-    {
-        node.Solid("dim", Theme.Dim, Oversize.X, Oversize.Y);
-        return node.Blocking();
-    }
-
     // Covers the screen even while its node is off centre or still growing.
     private static Vector2 Oversize => Canvas.Bounds.Size * 2;
 
     // Frame and content share one node, so that a screen finds "BtnOk" directly under its dialog.
     private static Node AsDialog(this Node dialog, string? titleKey, float width, float height, string? close)
     {
-        dialog.Dimmed().PopsIn(0.85f).FadesIn();
+        const float tall = 1000;
+        dialog.Solid("dim", height < tall ? Theme.Dim : Theme.DeepDim, Oversize.X, Oversize.Y);
+        dialog.Blocking().PopsIn(0.85f).FadesIn();
         dialog.Image("frame", "ui_dialog", width, height);
         if (titleKey is not null) dialog.Ribbon(titleKey, height / 2, Math.Min(420, width - 170));
         if (close is not null) dialog.CloseButton(close).At(width / 2 - 34, height / 2 - 14).Depth = 1;

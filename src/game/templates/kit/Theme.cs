@@ -43,7 +43,10 @@ public static class Theme
     public static readonly Color Greyed = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>What lies between a dialog and the screen under it.</summary>
-    public static readonly Color Dim = Color.Hex(0x120a1c, 0.7f);
+    public static readonly Color Dim = Color.Hex(0x120a1c, 0.8f);
+
+    /// <summary>The same under a dialog so tall that only cut-off scraps of that screen would show around it.</summary>
+    public static readonly Color DeepDim = Dim with { A = 0.97f };
 
     /// <summary>The frame of a unit's slot.</summary>
     public static string SlotOf(int tier) => $"ui_slot_{Math.Clamp(tier, 1, HeroTier)}";
