@@ -42,6 +42,16 @@ public sealed class PopupTests : BareFramework
     }
 
     [Fact]
+    public void A_plain_notice_has_one_button_in_the_middle_and_a_question_after_it_has_two()
+    {
+        UI.SetPopup("done", null, null);
+        Assert.Equal((false, 0), (Game.IsShown("BtnCancel"), Game.Find("BtnOk").LocalPosition.X));
+
+        UI.SetPopup("sure?", () => Log.Add("ok"), null);
+        Assert.True(Game.CanTap("BtnCancel") && Game.CanTap("BtnOk"));
+    }
+
+    [Fact]
     public void The_back_key_cancels_a_confirmation_even_when_a_screen_has_opened_under_it()
     {
         UI.SetPopup("sure?", null, () => Log.Add("cancel"));

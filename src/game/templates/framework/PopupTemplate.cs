@@ -11,9 +11,10 @@ internal static class PopupTemplate
         var screen = Kit.Screen(Depths.Confirmation);
         var dialog = screen.Dialog("Popup", TitleText, 620, 440, close: null);
         var message = dialog.Well("well", 556, 226).At(0, 44).Text("message", 28, 516).Wrapped(202);
-        dialog.Button("BtnCancel", Tone.Red, CancelText, 250, 88).At(-140, -138);
-        var ok = dialog.Button("BtnOk", Tone.Green, "", 250, 88).At(140, -138);
-        var buy = dialog.PriceButton("BtnBuy", Tone.Violet, CostType.C_CASH, 250, 88).At(140, -138);
+        var answers = dialog.Grid("answers", 280, 88, isCentered: true).At(0, -138);
+        var cancel = answers.Node.Button("BtnCancel", Tone.Red, CancelText, 250, 88);
+        var ok = answers.Node.Button("BtnOk", Tone.Green, "", 250, 88);
+        var buy = answers.Node.PriceButton("BtnBuy", Tone.Violet, CostType.C_CASH, 250, 88);
 
         var toasts = screen.Group("UpLabels").At(0, 292);
         toasts.Depth = dialog.Depth + 1;
@@ -25,6 +26,8 @@ internal static class PopupTemplate
             IsNotClear = true,
             Popup = dialog,
             PopLbl = message,
+            Answers = answers,
+            BtnCancel = cancel,
             BtnOk = ok,
             OkLbl = ok.Child<Label>("lbl"),
             BtnBuy = buy,

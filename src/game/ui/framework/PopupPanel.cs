@@ -9,6 +9,8 @@ public sealed class PopupPanel : UIBasePanel
     private static readonly Vector2 ToastPadding = new(64, 24);
 
     public required Node Popup;
+    public required Grid Answers;
+    public required Node BtnCancel;
     public required Node BtnOk;
     public required Node BtnBuy;
     public required Label PopLbl;
@@ -35,7 +37,7 @@ public sealed class PopupPanel : UIBasePanel
         base.UIInit();
         BtnOk.OnClick(OnClickOk);
         BtnBuy.OnClick(OnClickOk);
-        Popup.Child("BtnCancel").OnClick(Shout);
+        BtnCancel.OnClick(Shout);
         Labels.AddRange(Node.Child("UpLabels").Children.Select(toast => toast.Require<Label>()));
         Popup.Active = false;
     }
@@ -46,6 +48,9 @@ public sealed class PopupPanel : UIBasePanel
     {
         BtnBuy.Active = isBuy;
         BtnOk.Active = !isBuy;
+        // A plain notice leaves nothing to choose.
+        BtnCancel.Active = isBuy || okCallback is not null || cancelCallback is not null;
+        Answers.Reposition();
         (OkCall, CancelCall) = (okCallback, cancelCallback);
         PopLbl.Text = str;
         Popup.Active = true;
