@@ -57,7 +57,7 @@ public sealed class Label : Widget
         get
         {
             layout ??= new TextLayout(World.Current.Host.Glyphs);
-            layout.Update(new TextRequest(Text, Size, FontSize, MinFontSize, LineSpacing, Wraps, EvensLines: Align == Alignment.Center));
+            layout.Update(new TextRequest(Text, Size, FontSize, MinFontSize, LineSpacing, Wraps));
             return layout;
         }
     }

@@ -24,6 +24,8 @@ internal sealed class TextLayout(IGlyphSource glyphs)
         (request.Box.X <= 0 || Size.X <= request.Box.X + Tolerance) &&
         (request.Box.Y <= 0 || Size.Y <= request.Box.Y + Tolerance);
 
+    private float Room => request is { Wraps: true, Box.X: > 0 } ? request.Box.X / FontSize : float.PositiveInfinity;
+
     public void Update(in TextRequest wanted)
     {
         if (wanted == request) return;
@@ -34,7 +36,7 @@ internal sealed class TextLayout(IGlyphSource glyphs)
 
         Arrange(wanted.FontSize);
         while (!Fits && FontSize - 1 >= wanted.MinFontSize) Arrange(FontSize - 1);
-        if (wanted is { Wraps: true, EvensLines: true }) EvenLines();
+        if (lines.Count > 1 && wanted.Wraps) EvenLines();
     }
 
     /// <summary>The width of a run of characters.</summary>
@@ -48,19 +50,24 @@ internal sealed class TextLayout(IGlyphSource glyphs)
     private void Arrange(float fontSize)
     {
         FontSize = fontSize;
-        BreakLines(request is { Wraps: true, Box.X: > 0 } ? request.Box.X / fontSize : float.PositiveInfinity);
+        BreakLines(Room);
     }
 
-    // Narrows the text for as long as that costs no line and splits no word, so that no last word is left alone.
+    // Starts each sentence on a new line if that costs no line. Then narrows the text for as long as that costs none
+    // and splits no word, so that no last word is left alone.
     private void EvenLines()
     {
         var count = lines.Count;
-        while (count > 1 && Size.X > 0)
+        BreakLines(Room, bySentence: true);
+        var bySentence = lines.Count == count;
+        if (!bySentence) BreakLines(Room);
+
+        while (Size.X > 0)
         {
             var widest = Size.X / FontSize;
-            BreakLines(widest - Tolerance);
+            BreakLines(widest - Tolerance, bySentence);
             if (lines.Count == count && Size.X / FontSize < widest && !SplitsWord()) continue;
-            BreakLines(widest + Tolerance);
+            BreakLines(widest + Tolerance, bySentence);
             return;
         }
     }
@@ -72,13 +79,13 @@ internal sealed class TextLayout(IGlyphSource glyphs)
         return false;
     }
 
-    private void BreakLines(float limit)
+    private void BreakLines(float limit, bool bySentence = false)
     {
         lines.Clear();
         var widest = 0f;
         for (var start = 0; start <= characters.Count;)
         {
-            var (end, next) = BreakAfter(start, limit);
+            var (end, next) = BreakAfter(start, limit, bySentence);
             lines.Add(new Line(start, end, WidthOf(start, end)));
             widest = Math.Max(widest, lines[^1].Width);
             start = next;
@@ -88,7 +95,7 @@ internal sealed class TextLayout(IGlyphSource glyphs)
     }
 
     // Korean reads best broken between words, so only a word longer than the line is split.
-    private (int End, int Next) BreakAfter(int start, float limit)
+    private (int End, int Next) BreakAfter(int start, float limit, bool bySentence)
     {
         var width = 0f;
         var lastSpace = -1;
@@ -97,12 +104,15 @@ internal sealed class TextLayout(IGlyphSource glyphs)
             var (codePoint, advance) = characters[i];
             if (codePoint == '\n') return (i, i + 1);
             if (codePoint == ' ') lastSpace = i;
+            if (bySentence && lastSpace == i && i > start && EndsSentence(i - 1)) return (i, i + 1);
             width += advance;
             if (width > limit && i > start) return lastSpace > start ? (lastSpace, lastSpace + 1) : (i, i);
         }
 
         return (characters.Count, characters.Count + 1);
     }
+
+    private bool EndsSentence(int index) => characters[index].CodePoint is '.' or '!' or '?';
 
     public readonly record struct Character(int CodePoint, float Advance);
 

@@ -7,5 +7,4 @@ internal readonly record struct TextRequest(
     float FontSize,
     float MinFontSize,
     float LineSpacing,
-    bool Wraps,
-    bool EvensLines);
+    bool Wraps);

@@ -79,8 +79,8 @@ internal static class PrestigeTemplate
     {
         center.Caption("UI_734", 22, 400).At(0, 96);
         center.Text("point", 64, 520).Tinted(Theme.Gold).At(0, 44);
-        center.Caption("UI_735", 22, 200).Right().Tinted(Theme.Muted).At(-8, -14);
-        center.Text("point_bonus", 24, 280).Left().Tinted(Theme.Green).At(8, -14);
+        center.Caption("UI_735", 22, 200).Right().Tinted(Theme.Muted).At(22, -14);
+        center.Text("point_bonus", 24, 264).Left().Tinted(Theme.Green).At(36, -14);
         center.Text("time_remaining", Theme.SmallText, 560).Tinted(Theme.Muted).At(0, -78);
     }
 
