@@ -39,6 +39,7 @@ public sealed partial class InGameInfo
         IsGameStart = false;
         // The gold was earned, but must not count as kills of the next attempt.
         while (GetGoldList.TryDequeue(out var gold)) Pay(CostType.C_GOLD, gold);
+        _InGamePanel.OrNull()?.Herald.CallOutcome(isVictory);
         if (!isVictory)
         {
             StartRoutine(ReplayGame());

@@ -24,6 +24,7 @@ internal static partial class InGameTemplate
         {
             _ShoutType = ShoutType.OutGame,
             BoardPanel = board,
+            Herald = HeraldTemplate.AddTo(hud),
 
             HeroFace = heroCard.Child<Picture>("frame/face"),
             HeroLv = hero.Child<Label>("Info/level"),
