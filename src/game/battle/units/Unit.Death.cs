@@ -2,6 +2,8 @@ namespace FiveBanners.Game;
 
 public partial class Unit
 {
+    private static readonly Color FallenTint = Color.Hex(0xa398b0);
+
     /// <summary>Seconds that the body still lies before it fades.</summary>
     public float DeadTime { get; protected set; }
 
@@ -31,8 +33,8 @@ public partial class Unit
         IsDeath = true;
         DeadTime = DeathPeriod;
         EtcObj?.SetHp(0, 1);
-        // A body lies for seconds, and must not hide those who fight on behind it.
-        if (FadesOut) Render.SortingLayer = SortingLayers.Fallen;
+        // A body lies for seconds, and must neither hide those who fight on nor be taken for one of them.
+        if (FadesOut) (Render.SortingLayer, Render.Color) = (SortingLayers.Fallen, FallenTint);
         AllResetSkill();
         SceneManager.PlaySfx(DeadSound);
 
