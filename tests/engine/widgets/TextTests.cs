@@ -19,17 +19,20 @@ public sealed class TextTests : BareScreen
         Assert.Equal((lines, isShrunk, isClipped), (label.LineCount, label.FittedFontSize < 30, label.IsClipped));
     }
 
-    [Fact]
-    public void Centred_text_shares_its_words_evenly_between_its_lines()
+    [Theory]
+    [InlineData("깃발 깃발 깃발 깃발", "깃발 깃발")]
+    [InlineData("깃발. 깃발 깃발 깃발", "깃발 깃발 깃발")]
+    [InlineData("깃발. 깃발. 깃발. 깃발.", "깃발. 깃발.")]
+    public void Text_breaks_between_sentences_where_that_costs_no_line_and_else_evenly(string text, string widestLine)
     {
-        var label = Screen.Text("label", 30).Wrapped(100);
-        label.Text = "깃발 깃발";
-        var pair = label.TextSize.X;
+        var label = Screen.Text("label", 30).Left().Wrapped(100);
+        label.Text = widestLine;
+        var expected = label.TextSize.X;
 
-        (label.Text, label.Size) = ("깃발 깃발 깃발 깃발", new Vector2(1.8f * pair, 100));
+        (label.Text, label.Size) = (text, new Vector2(210, 100));
 
         Assert.Equal(2, label.LineCount);
-        Assert.Equal(pair, label.TextSize.X, 0.01f);
+        Assert.Equal(expected, label.TextSize.X, 0.01f);
     }
 
     [Theory]

@@ -1,34 +1,62 @@
 namespace FiveBanners.Dev;
 
-/// <summary>The fight itself: a common stage, a boss, each land, and the skill preview.</summary>
+/// <summary>The fight itself: a common stage, each land, a boss, and the calls of a fight's turns.</summary>
 internal sealed class BattleShots : IShotArea
 {
     public IEnumerable<Shot> Shots =>
     [
-        Clash("battle", new Party(27)),
-        new("battle-boss", BossFight),
-        Clash("battle-orc", Tribal(102, "hero_02", "h_05 h_04 h_02 h_03 h_06 h_01")),
-        Clash("battle-elf", Tribal(107, "hero_03", "o_05 o_01 o_03 o_04 o_06 o_02")),
-        Clash("battle-dwarf", Tribal(112, "hero_05", "u_05 u_04 u_01 u_03 u_06 u_02")),
-        Clash("battle-human", Tribal(117, "hero_04", "d_05 d_01 d_02 d_03 d_04 d_06")),
-        Clash("battle-undead", Tribal(122, "hero_01", "e_05 e_01 e_02 e_03 e_04 e_06")),
+        Cast("battle", new Party(42), "BtnSkill_0", seconds: 0.55),
+        Cast("battle-orc", Tribal(77, "hero_02", "h_05 h_04 h_02 h_03 h_06 h_01"), "BtnSkill_1", seconds: 0.9),
+        Cast("battle-elf", Tribal(57, "hero_03", "o_05 o_01 o_03 o_04 o_06 o_02"), "BtnSkill_1", seconds: 0.7),
+        Cast("battle-dwarf", Tribal(62, "hero_05", "u_05 u_04 u_01 u_03 u_06 u_02"), "BtnSkill_1", seconds: 0.8),
+        Cast("battle-human", Tribal(67, "hero_04", "d_05 d_01 d_02 d_03 d_04 d_06"), "BtnSkill_2", seconds: 1),
+        Cast("battle-undead", Tribal(72, "hero_01", "e_05 e_01 e_02 e_03 e_04 e_06"), "BtnSpell_1", seconds: 0.8),
+        new("battle-boss", game =>
+        {
+            ReachBoss(game).RunUntil(() => Boss is { IsSkillMotion: true });
+            game.Run(0.5);
+        }),
+        new("battle-boss-warning", game => ReachBoss(game).Run(0.6)),
+        Outcome("battle-victory", new Party(7) { Level = 30 }),
+        Outcome("battle-defeat", new Party(37) { Level = 5 }),
     ];
 
     private static Unit Hero => UnitManager.Instance.GetHeroUnit()!;
 
+    private static Unit? Boss => UnitManager.Instance.MonsterUnit.Find(unit => unit.IsBoss);
+
     private static Party Tribal(uint stage, string hero, string squad) => new(stage) { Hero = hero, Squad = squad.Split() };
 
-    private static Shot Clash(string name, Party party) => new(name, game =>
+    /// <summary>Takes the field with the purse and the rank of a player who has come that far.</summary>
+    private static TestGame March(TestGame game, Party party)
     {
-        game.EnterStage(party);
-        game.RunUntil(() => Hero.CurState == State.Attack_01);
-        game.Run(1.6);
+        var stage = (int)party.Stage;
+        game.EnterLobby().Player.AccountLevel = 1 + stage / 50;
+        GameManager.Instance.AddWealth(CostType.C_GOLD, stage * stage * 7);
+        GameManager.Instance.AddWealth(CostType.C_CASH, stage * 15);
+        GameManager.Instance.AddWealth(CostType.C_PRESTIGE, stage / 5 * 25);
+        UIManager.Instance.RefreshMerGroupLv();
+        return game.EnterStage(party);
+    }
+
+    // The first clash, before the ranks have mingled.
+    private static Shot Cast(string name, Party party, string button, double seconds) => new(name, game =>
+    {
+        March(game, party).RunUntil(() => Hero.CurState == State.Attack_01);
+        game.Run(0.5);
+        game.Tap(button);
+        game.Run(seconds);
     });
 
-    private static void BossFight(TestGame game)
+    private static Shot Outcome(string name, Party party) => new(name, game =>
     {
-        game.EnterStage(new Party(30) { Level = 40 });
-        game.RunUntil(() => UnitManager.Instance.MonsterUnit.Exists(unit => unit.IsBoss && unit.IsSkillMotion), 90);
-        game.Run(0.8);
+        March(game, party).RunUntil(() => !InGameInfo.IsGameStart, withinSeconds: 90);
+        game.Run(0.4);
+    });
+
+    private static TestGame ReachBoss(TestGame game)
+    {
+        March(game, new Party(20) { Level = 30 }).RunUntil(() => Boss is not null, withinSeconds: 90);
+        return game;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class RosterShots : IShotArea
         Veteran("hero-equip", Celebrating, "BtnHero", "grid/hero_02", "BtnEquip"),
         Veteran("hero-reset", Settled, "BtnHero", "BtnEnchant", "BtnReset"),
         Novice("mercenaries", "BtnMer"),
-        Veteran("mercenaries-rich", Settled, "BtnMer"),
+        new("mercenaries-rich", game => Play(WithCardsSpent(game.EnterLobby().Enrich()), ["BtnMer"], Settled)),
         Veteran("mercenaries-swap", Celebrating, "BtnMer", "h_01/BtnUnEquip", "grid/h_05", "BtnEquip"),
         Novice("mercenary-detail", "BtnMer", "h_01/BtnDetail"),
         Novice("mercenary-detail-tip", "BtnMer", "h_01/BtnDetail", "BtnTip"),
@@ -38,6 +38,18 @@ internal sealed class RosterShots : IShotArea
 
     private static Shot Veteran(string name, double seconds, params string[] taps) =>
         new(name, game => Play(game.EnterLobby().Enrich(), taps, seconds));
+
+    // Every fourth mercenary is left waiting for its enchantment.
+    private static TestGame WithCardsSpent(TestGame game)
+    {
+        foreach (var (index, unit) in game.Player.OwnMerList.ToList().Index())
+        {
+            unit.IsNew = false;
+            while (index % 4 != 2 && unit.CanEnchant) GameManager.Instance.EnchantMercenary(unit.UnitId);
+        }
+
+        return game;
+    }
 
     private static void Play(TestGame game, string[] taps, double seconds)
     {

@@ -43,7 +43,7 @@ internal static class MercenaryTemplate
         const float plateY = -52;
         var (row, column) = int.DivRem(number, 3);
         var slot = squad.Group("vacant").At((column - 1) * 228, 286 - row * 258);
-        var stand = slot.Stand(0, 0, 0.88f);
+        var stand = slot.Stand(0, 0, 0.82f);
         var vacant = slot.Group("vacancy").FadesIn(0.3f);
         vacant.Image("shape", "roster_vacancy").At(0, 66).Node.Bobbing(5, 1.4f);
         var plate = slot.Image("plate", "ui_counter", 216, 44).At(0, plateY).Node;

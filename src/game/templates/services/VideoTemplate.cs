@@ -36,10 +36,10 @@ internal static class VideoTemplate
         Art.Map("map_human")!.Build("map").SetParent(land);
         Slide(land, new Vector3(-Travel, LandY, 0), new Vector3(Travel, LandY, 0));
 
-        Run("h_02", fromX: 520, toX: 250, y: 40);
+        Run("h_02", fromX: 420, toX: 200, y: 50);
         Run("bonus_thief", fromX: 40, toX: -220, y: -30);
-        Run("hero_01", fromX: 300, toX: 20, y: -50);
-        Run("h_01", fromX: 460, toX: 190, y: -130);
+        Run("hero_01", fromX: 260, toX: 0, y: -50);
+        Run("h_01", fromX: 460, toX: 200, y: -140);
 
         void Run(string figure, float fromX, float toX, float y) =>
             Slide(film.Actor(figure, "move").Scaled(1.1f), new Vector3(fromX, y, 0), new Vector3(toX, y, 0), Ease.Out);
