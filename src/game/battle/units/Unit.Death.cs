@@ -2,7 +2,7 @@ namespace FiveBanners.Game;
 
 public partial class Unit
 {
-    private static readonly Color FallenTint = Color.Hex(0xa398b0);
+    private static readonly Color FallenTint = Color.Hex(0xbdbfd8);
 
     /// <summary>Seconds that the body still lies before it fades.</summary>
     public float DeadTime { get; protected set; }
