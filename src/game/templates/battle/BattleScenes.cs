@@ -14,7 +14,7 @@ public static class BattleScenes
     // From behind the squad to the far end, weaving along the back and the front of the fight.
     private static readonly Vector2[] ThiefPath =
     [
-        new(-17, 2), new(-13, 3), new(-9, 3), new(-7, -2.8f), new(-3, -3), new(0, 3), new(4, 3),
+        new(-17, 2), new(-13, 3), new(-7, 3), new(-5, -2.8f), new(-1, -3), new(1, 3), new(4, 3),
         new(7, -3), new(17, -2.6f),
     ];
 

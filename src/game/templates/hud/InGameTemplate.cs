@@ -9,6 +9,7 @@ internal static partial class InGameTemplate
     {
         var hud = Kit.Screen();
         var board = CombatTextTemplate.AddTo(hud);
+        var herald = HeraldTemplate.AddTo(hud);
         AddPanel(hud);
         var hero = AddHero(hud);
         var squad = AddSquad(hud);
@@ -24,7 +25,7 @@ internal static partial class InGameTemplate
         {
             _ShoutType = ShoutType.OutGame,
             BoardPanel = board,
-            Herald = HeraldTemplate.AddTo(hud),
+            Herald = herald,
 
             HeroFace = heroCard.Child<Picture>("frame/face"),
             HeroLv = hero.Child<Label>("Info/level"),
