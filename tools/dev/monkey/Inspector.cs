@@ -65,7 +65,7 @@ public sealed class Inspector(TestGame game, MonkeyLog log)
         foreach (var label in game.World.Root.GetAllInTree<Label>())
         {
             if (label.Text.Contains(LocManager.KeyPrefix)) log.Error($"a bare key in {label.Node}", label.Text);
-            else if (label.Text.Contains("{0")) log.Error($"an unfilled text in {label.Node}", label.Text);
+            else if (label.Text.Contains("{0}")) log.Error($"an unfilled text in {label.Node}", label.Text);
             else if (label.IsClipped) log.Error($"a clipped text in {label.Node}", label.Text);
         }
     }

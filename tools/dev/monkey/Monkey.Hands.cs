@@ -5,8 +5,8 @@ public sealed partial class Monkey
 {
     private static readonly string[] Texts =
     [
-        TestGame.GroupName, "a", " ", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁", "ㅎ", "0123",
-        "<a b=\"&'/>", "{1}%s\\", "a,b|c;d", "\t\n\0\u001b", "😀🚩", "\ud83d", "\uffff\u202e", "e\u0301",
+        TestGame.GroupName, "a", " ", new('W', 40), new('뷁', 16), "ㅎ", "0123",
+        "<a b=\"&'/>", "{%s\\", "a,b|c;d", "\t\n\0\u001b", "😀🚩", "\ud83d", "\uffff\u202e", "e\u0301",
     ];
 
     // How often each control has been chosen. The rarely chosen are preferred, which leads into the far corners.
@@ -22,6 +22,9 @@ public sealed partial class Monkey
     private void Tap()
     {
         game.Tap(Aim("tap"));
+
+        // Some waits are over within a few frames.
+        tour.Look(game.World);
         Hesitate();
     }
 

@@ -24,6 +24,8 @@ public sealed partial class Monkey
                 return;
             }
 
+            // The way may lead through a restart, which can break them again.
+            if (game.Services.Faults != ServiceFault.None) MendServices();
             if (!SceneManager.Instance.IsChangingScene) StepHomewards();
             Pass(SecondsPerTry);
             Look();

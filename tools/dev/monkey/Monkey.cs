@@ -24,8 +24,14 @@ public sealed partial class Monkey(int seed, MonkeyLog log, ScreenTour tour)
 
     private void PlayAccount(bool isRich, int steps)
     {
-        var options = new TestGameOptions { Seed = random.Next(1_000_000), FramesPerSecond = OneOf(FrameRates), OnError = log.Error };
-        using (game = new TestGame(options with { UtcStart = options.UtcStart.AddDays(random.NextDouble() * 365) }))
+        var options = new TestGameOptions
+        {
+            Seed = random.Next(1_000_000),
+            FramesPerSecond = OneOf(FrameRates),
+            UtcStart = new TestGameOptions().UtcStart.AddDays(random.NextDouble() * 365),
+            OnError = log.Error,
+        };
+        using (game = new TestGame(options))
         {
             (inspector, watch) = (new Inspector(game, log), new StallWatch(game));
             log.Note($"a {(isRich ? "rich" : "new")} account, at {options.FramesPerSecond} frames a second");

@@ -13,8 +13,8 @@ public sealed class StallWatch(TestGame game)
     public string? Look()
     {
         var (wait, patience) = CurrentWait();
-        var stage = InGameInfo.Existing;
-        var now = (wait, game.World, stage, stage?.MonsterKillCount, stage?.RetryCount, GameManager.Instance._UserInfo?.StageNumber);
+        var (stage, player) = (InGameInfo.Existing, GameManager.Instance._UserInfo);
+        var now = (wait, game.World, stage, stage?.MonsterKillCount, stage?.RetryCount, player?.StageNumber);
         if (!now.Equals(progress)) (progress, since) = (now, game.SecondsPlayed);
         return game.SecondsPlayed - since > patience ? wait : null;
     }
