@@ -19,8 +19,8 @@ public sealed class Baker(string repository, string outputFolder)
         new ArtStep(),
     ];
 
-    /// <summary>Returns the names of the steps that ran.</summary>
-    public List<string> Bake(IEnumerable<IBakeStep> steps, TextWriter log)
+    /// <summary>Leaves the steps' files in the output folder and no others. Returns the steps that ran.</summary>
+    public List<string> Bake(IReadOnlyList<IBakeStep> steps, TextWriter log)
     {
         List<string> ran = [];
         foreach (var step in steps)
@@ -31,30 +31,44 @@ public sealed class Baker(string repository, string outputFolder)
             ran.Add(step.Name);
         }
 
+        DeleteAllBut(steps.SelectMany(step => OutputsIn(StampOf(step))));
         return ran;
     }
 
     private bool BakeIfStale(IBakeStep step)
     {
-        var stampFile = Beside("stamps", step);
-        var stamp = File.Exists(stampFile) ? File.ReadAllLines(stampFile) : [];
-        var outputs = stamp.Skip(1).Select(file => Path.Combine(outputFolder, file)).ToList();
-        var digest = DigestOf(step.Inputs);
+        var (stampFile, stamp, digest) = (Beside("stamps", step), StampOf(step), DigestOf(step.Inputs));
+        var outputs = OutputsIn(stamp).ToList();
         if (stamp.FirstOrDefault() == digest && outputs.TrueForAll(File.Exists)) return false;
 
-        // Old outputs go first, so a deleted source leaves nothing behind and a failed run never looks fresh.
+        // Overwritten in place, a file whose name changed only in case would keep the old one on Windows and macOS.
         foreach (var file in outputs.Where(File.Exists)) File.Delete(file);
         var context = new BakeContext(Path.Combine(repository, ContentFolder), outputFolder)
         {
             CacheFolder = Beside("cache", step),
             CodeDigest = DigestOf(step.Inputs.Where(input => !input.StartsWith(ContentFolder, StringComparison.Ordinal))),
         };
+
+        // The stamp goes first, so that a failed run never looks fresh.
         Directory.CreateDirectory(Path.GetDirectoryName(stampFile)!);
         File.Delete(stampFile);
         step.Run(context);
         File.WriteAllLines(stampFile, context.Written.Prepend(digest));
         return true;
     }
+
+    /// <summary>What a failed run or a retired step left behind would be shipped otherwise.</summary>
+    private void DeleteAllBut(IEnumerable<string> outputs)
+    {
+        var files = Directory.CreateDirectory(outputFolder).GetFiles("*", SearchOption.AllDirectories);
+        foreach (var stale in files.Select(file => file.FullName).Except(outputs)) File.Delete(stale);
+    }
+
+    private string[] StampOf(IBakeStep step) =>
+        File.Exists(Beside("stamps", step)) ? File.ReadAllLines(Beside("stamps", step)) : [];
+
+    private IEnumerable<string> OutputsIn(string[] stamp) =>
+        stamp.Skip(1).Select(file => Path.GetFullPath(Path.Combine(outputFolder, file)));
 
     private string Beside(string purpose, IBakeStep step) =>
         Path.Combine($"{Path.TrimEndingDirectorySeparator(outputFolder)}-{purpose}", step.Name);

@@ -5,7 +5,14 @@ public sealed class ArtStep : IBakeStep
 {
     public string Name => "art";
 
-    public IEnumerable<string> Inputs => ["content/art", "tools/bake/art", "src/engine/particles/EmitterMotion.cs"];
+    /// <summary>The engine's files are those whose enumerations and structs are written as they lie in memory.</summary>
+    public IEnumerable<string> Inputs =>
+    [
+        "content/art", "tools/bake/art",
+        "src/engine/animation/Channel.cs", "src/engine/animation/Ease.cs",
+        "src/engine/graphics/Blend.cs", "src/engine/graphics/Color.cs", "src/engine/graphics/Rect.cs",
+        "src/engine/particles/EmitterMotion.cs", "src/engine/particles/Spread.cs",
+    ];
 
     public void Run(BakeContext context)
     {
