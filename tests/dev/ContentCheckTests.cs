@@ -20,16 +20,20 @@ public sealed class ContentCheckTests : IDisposable
     public void Dispose() => checkout.Dispose();
 
     [Fact]
-    public void The_shipped_content_has_no_faults() => Assert.Empty(
-        CheckVerb.Inspect(Repository.Root, Installation.Assets)
-            .Where(CheckVerb.IsFault)
-            .Select(fault => fault.Describe("error")));
+    public void The_shipped_content_has_no_faults() =>
+        Assert.Empty(CheckVerb.Inspect(Repository.Root, Installation.Assets));
 
     [Theory]
     [InlineData("Unit", "hero_01,", "Skill_01", "999", "skill 999 has no row")]
     [InlineData("Unit", "d_01,", "Skill_02", "35", "only heroes cast tornadoes")]
     [InlineData("Unit", "d_01,", "AttackDamage_01", "100", "less than 1 at level 1")]
     [InlineData("Unit", "d_02,", "UnitID", "d_01", "the same key")]
+    [InlineData("Unit", "hero_01,", "FaceIcon", "nobody_face", "no sprite 'nobody_face'")]
+    [InlineData("Unit", "hero_01,", "HitEff", "eff_none", "no effect 'eff_hit/eff_none'")]
+    [InlineData("Unit", "hero_01,", "ModelPath", "Model/Unit/nobody", "no figure for 'Model/Unit/nobody'")]
+    [InlineData("Unit", "hero_01,", "ModelPath", "Model/Unit/clerk", "has no clip death")]
+    [InlineData("Unit", "hero_01,", "AttSound", "SFX_HERO_01_HIT", "SFX_HERO_01_HIT has no clip")]
+    [InlineData("Stage", "1,", "Map", "map_none", "no map 'map_none'")]
     [InlineData("Skill", "41,1,", "SpawnId", "nobody", "has no unit row")]
     [InlineData("Skill", "43,2,", "BuffPerValue", "1|2", "shows BuffPerValue 3")]
     [InlineData("Stage", "7,", "Wave_02_Tier", "1|1|1", "wave 2 is empty once")]
@@ -92,18 +96,7 @@ public sealed class ContentCheckTests : IDisposable
             Show("UI_999");
             """);
 
-        Assert.Equal([6, 7, 8, 9], Inspect().Where(CheckVerb.IsFault).Select(fault => fault.Line).Distinct());
-    }
-
-    [Theory]
-    [InlineData("FaceIcon", "nobody_face", "no sprite 'nobody_face'")]
-    [InlineData("HitEff", "eff_none", "no effect 'eff_hit/eff_none'")]
-    [InlineData("ModelPath", "Model/Unit/nobody", "no figure for 'Model/Unit/nobody'")]
-    [InlineData("AttSound", "SFX_HERO_01_HIT", "SFX_HERO_01_HIT has no clip")]
-    public void Missing_art_and_sound_are_listed(string column, string value, string reason)
-    {
-        var line = SetCells("Unit", "hero_01,", column, value, firstOnly: true);
-        Assert.Contains(new Finding("content/tables/UnitTable.csv", line, reason, IsAboutAssets: true), Inspect());
+        Assert.Equal([6, 7, 8, 9], Inspect().Select(fault => fault.Line).Distinct());
     }
 
     private List<Finding> Inspect() => CheckVerb.Inspect(checkout.Path, Installation.Assets);

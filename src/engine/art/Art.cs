@@ -5,7 +5,13 @@ public static class Art
 {
     private static ArtLibrary Library => ArtLibrary.Of(World.Current.Host.Assets);
 
-    public static Sprite? Sprite(string name) => Library.Sprite(name);
+    /// <summary>A missing sprite would only leave a gap that nobody traces, so it is reported to the host too.</summary>
+    public static Sprite? Sprite(string name)
+    {
+        var sprite = Library.Sprite(name);
+        if (sprite is null) World.Current.Report(new MissingArtException("sprite", name));
+        return sprite;
+    }
 
     /// <inheritdoc cref="ArtLibrary.Figure"/>
     public static Rig? Figure(string name) => Library.Figure(name);

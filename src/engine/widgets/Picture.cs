@@ -5,8 +5,6 @@ namespace FiveBanners.Engine;
 /// </summary>
 public sealed class Picture : Widget
 {
-    private Sprite? sprite;
-
     /// <summary>Empty shows nothing, unless the picture <see cref="IsSolid"/>.</summary>
     public string SpriteName
     {
@@ -15,12 +13,12 @@ public sealed class Picture : Widget
         {
             if (field == value) return;
             field = value;
-            sprite = null;
+            Sprite = value is "" ? null : Art.Sprite(value);
         }
     } = "";
 
     /// <summary>Null when the name is empty or unknown.</summary>
-    public Sprite? Sprite => sprite ??= SpriteName is "" ? null : Art.Sprite(SpriteName);
+    public Sprite? Sprite { get; private set; }
 
     /// <summary>Fills the box with plain colour instead of a sprite.</summary>
     public bool IsSolid { get; set; }

@@ -31,7 +31,7 @@ public sealed class ScrollView : Drawable
     public float EndPadding { get; set; }
 
     /// <summary>A nine-sliced sprite that marks the place in a vertical list too long for its window.</summary>
-    public string ThumbSprite { get; set; } = "";
+    public Sprite? Thumb { get; set; }
 
     /// <summary>Pixels from the start, towards the right or the bottom of the content.</summary>
     public float Scrolled
@@ -63,7 +63,7 @@ public sealed class ScrollView : Drawable
 
     public override void DrawAfterChildren(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
-        if (!IsHorizontal && ThumbSprite is not "") DrawThumb(canvas, toCanvas, opacity);
+        if (!IsHorizontal) DrawThumb(canvas, toCanvas, opacity);
         canvas.PopClip();
     }
 
@@ -138,10 +138,10 @@ public sealed class ScrollView : Drawable
     private void DrawThumb(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
         var range = Range;
-        if (range <= 0 || Art.Sprite(ThumbSprite) is not { } thumb) return;
+        if (range <= 0 || Thumb is null) return;
         var length = Math.Max(ShortestThumb, Size.Y * Size.Y / (Size.Y + range));
         var top = Window.Y + (Size.Y - length) * Math.Clamp(Scrolled / range, 0, 1);
         var area = new Rect(Window.Right - ThumbWidth, top, ThumbWidth, length);
-        canvas.DrawSliced(thumb, area, toCanvas, Color.White.Faded(opacity));
+        canvas.DrawSliced(Thumb, area, toCanvas, Color.White.Faded(opacity));
     }
 }

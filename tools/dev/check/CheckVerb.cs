@@ -3,9 +3,6 @@ namespace FiveBanners.Dev;
 /// <summary><c>./dev check</c>: runs every content rule and prints what it finds.</summary>
 public static class CheckVerb
 {
-    /// <summary>While false, missing art and sound are listed as warnings.</summary>
-    public static bool AssetFaultsFail => false;
-
     private static readonly Action<Inspection>[] Rules =
     [
         RowKeyRules.Check,
@@ -21,6 +18,7 @@ public static class CheckVerb
         ArtRules.Check,
         FigureRules.Check,
         SoundRules.Check,
+        TemplateRules.Check,
     ];
 
     public static int Run(string[] args) =>
@@ -38,16 +36,11 @@ public static class CheckVerb
         return [.. inspection.Findings.Distinct().OrderBy(finding => finding.File).ThenBy(finding => finding.Line)];
     }
 
-    public static bool IsFault(Finding finding) => AssetFaultsFail || !finding.IsAboutAssets;
-
-    /// <summary>Prints the faults last, where they are seen, and returns the exit code.</summary>
+    /// <summary>Prints the faults and returns the exit code.</summary>
     public static int Report(List<Finding> findings, TextWriter output)
     {
-        foreach (var finding in findings.OrderBy(IsFault))
-            output.WriteLine(finding.Describe(IsFault(finding) ? "error" : "warning"));
-
-        var faults = findings.Count(IsFault);
-        output.WriteLine($"{faults} faults, {findings.Count - faults} warnings");
-        return faults == 0 ? 0 : 1;
+        foreach (var finding in findings) output.WriteLine(finding);
+        output.WriteLine($"{findings.Count} faults");
+        return findings is [] ? 0 : 1;
     }
 }

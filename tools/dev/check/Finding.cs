@@ -2,8 +2,7 @@ namespace FiveBanners.Dev;
 
 /// <summary>Something wrong with the content, worded so that editors can jump to it.</summary>
 /// <param name="File">From the repository's root.</param>
-/// <param name="IsAboutAssets">It concerns art or sound.</param>
-public sealed record Finding(string File, int Line, string Reason, bool IsAboutAssets)
+public sealed record Finding(string File, int Line, string Reason)
 {
-    public string Describe(string severity) => $"{File}({Line}): {severity}: {Reason}";
+    public override string ToString() => $"{File}({Line}): error: {Reason}";
 }

@@ -48,7 +48,17 @@ public sealed class Inspection
     /// <summary>The place for what a table lacks as a whole.</summary>
     public Place AtTable<T>() where T : class, ITableRow<T> => new(TableOf<T>().File);
 
-    public void Fail(Place place, string reason) => Add(place, reason, isAboutAssets: false);
+    /// <summary>Where a type of the game has that name in a string, or else its first line.</summary>
+    public Place AtLiteral(string typeName, string name) =>
+        Array.Find(Code, file => file.TypeName == typeName) is { } source
+            ? source.PlaceOf(name) ?? new Place(source.Path)
+            : new Place(repository);
+
+    public void Fail(Place place, string reason)
+    {
+        var file = Path.GetRelativePath(repository, place.File).Replace('\\', '/');
+        Findings.Add(new Finding(file, place.Line, reason));
+    }
 
     public void Require(bool holds, Place place, string reason)
     {
@@ -61,7 +71,7 @@ public sealed class Inspection
     /// <summary>A rule about art or sound. Many rows share a resource, so each reason is reported only once.</summary>
     public void RequireAsset(bool holds, Place place, string reason)
     {
-        if (!holds && reportedAssets.Add(reason)) Add(place, reason, isAboutAssets: true);
+        if (!holds && reportedAssets.Add(reason)) Fail(place, reason);
     }
 
     /// <summary>The key, without its prefix, has a text in every language, and that text fits what fills it.</summary>
@@ -84,11 +94,5 @@ public sealed class Inspection
         Require(table.Exists, new Place(table.File), "the table is missing");
         foreach (var fault in table.Faults) Fail(new Place(fault.File, fault.Line), fault.Reason);
         foreach (var (row, line) in table.Lines) rowPlaces[row] = new Place(table.File, line);
-    }
-
-    private void Add(Place place, string reason, bool isAboutAssets)
-    {
-        var file = Path.GetRelativePath(repository, place.File).Replace('\\', '/');
-        Findings.Add(new Finding(file, place.Line, reason, isAboutAssets));
     }
 }

@@ -31,6 +31,15 @@ public sealed partial class SourceFile
 
     public Place At(int position) => new(Path, Text.AsSpan(0, position).Count('\n') + 1);
 
+    /// <summary>Where the name is written out, or else where its beginning is followed by a value.</summary>
+    public Place? PlaceOf(string name)
+    {
+        var position = Text.IndexOf($"\"{name}\"", StringComparison.Ordinal);
+        for (var length = name.Length; position < 0 && length > 0; length--)
+            position = Text.IndexOf($"\"{name[..length]}{{", StringComparison.Ordinal);
+        return position < 0 ? null : At(position);
+    }
+
     /// <summary>The call that has the position in one of its arguments; null when it stands in no call.</summary>
     public Call? CallAround(int position)
     {

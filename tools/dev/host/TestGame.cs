@@ -75,7 +75,7 @@ public sealed partial class TestGame : IDisposable
         {
             Clock = Clock,
             Seed = options.Seed + restarts,
-            Assets = Installation.Assets,
+            Assets = options.Assets,
             Preferences = new Preferences(disk is null ? Memory : disk.Store),
             Device = Device,
             Glyphs = Installation.Glyphs,

@@ -24,6 +24,8 @@ public sealed record TestGameOptions
     /// <summary>The defaults, whatever the environment says.</summary>
     public Settings Settings { get; init; } = new();
 
+    public Assets Assets { get; init; } = Installation.Assets;
+
     /// <summary>How the services fail from the very start.</summary>
     public ServiceFault Faults { get; init; }
 

@@ -119,7 +119,7 @@ public static partial class Kit
             Size = new Vector2(width, height),
             IsHorizontal = isHorizontal,
             EndPadding = 8,
-            ThumbSprite = "ui_scroll_thumb",
+            Thumb = Art.Sprite("ui_scroll_thumb"),
         });
 
     /// <summary>Cells from the node to the right and down; 0 columns is a single row.</summary>

@@ -133,7 +133,7 @@ public static partial class Kit
     /// <summary>An effect of the art library that plays each time it is shown.</summary>
     public static Node Effect(this Node parent, string name, string path)
     {
-        var effect = Art.Effect(path)!.Build(name);
+        var effect = (Art.Effect(path) ?? throw new MissingArtException("effect", path)).Build(name);
         effect.SetParent(parent);
         return effect;
     }

@@ -6,7 +6,8 @@ internal static class Scenery
     /// <summary>A figure that plays one clip in real time, feet on the node.</summary>
     public static Node Actor(this Node parent, string figure, string clip, bool facesEast = false)
     {
-        var rig = Art.Figure(figure) ?? throw new ArgumentException($"There is no figure {figure}.", nameof(figure));
+        var rig = Art.Figure(figure) ?? throw new MissingArtException("figure", figure);
+        if (rig.FindClip(clip) is null) throw new MissingArtException("clip", $"{figure}/{clip}");
         var actor = rig.Build(figure);
         actor.SetParent(parent);
         actor.Require<Figure>().FlipX = facesEast;
@@ -15,6 +16,10 @@ internal static class Scenery
         animator.Play(clip);
         return actor;
     }
+
+    /// <summary>A map as a backdrop, its layers fixed to one another.</summary>
+    public static void Landscape(this Node parent, string name, string map) =>
+        (Art.Map(map) ?? throw new MissingArtException("map", map)).Build(name).SetParent(parent);
 
     /// <summary>A tribe's waving banner, the foot of its pole on the node.</summary>
     public static Node Banner(this Node parent, TribeLook tribe) =>

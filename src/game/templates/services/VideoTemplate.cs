@@ -33,7 +33,7 @@ internal static class VideoTemplate
     private static void BuildFilm(Node film)
     {
         var land = film.Group("land");
-        Art.Map("map_human")!.Build("map").SetParent(land);
+        land.Landscape("map", "map_human");
         Slide(land, new Vector3(-Travel, LandY, 0), new Vector3(Travel, LandY, 0));
 
         Run("h_02", fromX: 420, toX: 200, y: 50);

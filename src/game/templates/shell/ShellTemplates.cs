@@ -19,7 +19,7 @@ public static class ShellTemplates
 
     private static void IntroScene(Node scene)
     {
-        Art.Map("title")!.Build("Title").SetParent(scene);
+        scene.Landscape("Title", "title");
 
         // Below the root of the other screens, so that confirmations and the curtain cover the intro.
         var root = scene.AddChild(ScreenPaths.Root);

@@ -19,13 +19,25 @@ internal static partial class ArtRules
         RequireIcons<DataDailyRewardTable>(check, row => row.GetIcon());
         RequireIcons<DataStorePackageTable>(check, row => row.GetIcon());
 
-        foreach (var file in check.Code)
-        {
-            foreach (Match literal in EffectLiteral().Matches(file.Text))
-                RequireEffect(check, file.At(literal.Index), literal.Groups["folder"].Value, literal.Groups["name"].Value);
-            foreach (Match literal in SpriteLiteral().Matches(file.Text))
-                RequireSprite(check, file.At(literal.Index), literal.Groups["name"].Value);
-        }
+        foreach (var file in check.Code) CheckLiterals(check, file);
+        foreach (var tier in Enumerable.Range(1, Theme.HeroTier))
+            RequireSprite(check, check.AtLiteral(nameof(Theme), Theme.SlotOf(tier)), Theme.SlotOf(tier));
+        foreach (var icon in Enum.GetValues<CostType>().Select(Theme.IconOf))
+            RequireSprite(check, check.AtLiteral(nameof(Theme), icon), icon);
+        foreach (var tribe in TribeLook.All)
+            RequireSprite(check, check.AtLiteral(nameof(TribeLook), tribe.Crest), tribe.Crest);
+    }
+
+    private static void CheckLiterals(Inspection check, SourceFile file)
+    {
+        foreach (Match effect in EffectLiteral().Matches(file.Text))
+            RequireEffect(check, file.At(effect.Index), effect.Groups["folder"].Value, effect.Groups["name"].Value);
+        foreach (var name in EffectConstant().Matches(file.Text).Select(constant => constant.Groups["name"]))
+            check.RequireAsset(check.Art.RigPaths.Any(path => Path.GetFileName(path) == name.Value),
+                file.At(name.Index), $"no effect '{name}'");
+        foreach (Match assigned in AssignedSpriteName().Matches(file.Text))
+            foreach (Capture name in assigned.Groups["name"].Captures)
+                RequireSprite(check, file.At(name.Index), name.Value);
     }
 
     private static void CheckUnit(Inspection check, DataUnitTable unit)
@@ -75,6 +87,11 @@ internal static partial class ArtRules
     [GeneratedRegex("""["](Effect/)?(?<folder>eff_\w+)/(?<name>\w*[a-z0-9])["]""")]
     private static partial Regex EffectLiteral();
 
-    [GeneratedRegex("""(SpriteName = |Art\.Sprite\()"(?<name>\w+)"\s*[;,)}]""")]
-    private static partial Regex SpriteLiteral();
+    /// <summary>The name of an effect whose folder is added where it is played.</summary>
+    [GeneratedRegex("""const string \w+ = "(?<name>eff_\w+)";""")]
+    private static partial Regex EffectConstant();
+
+    /// <summary>The literals that a picture may be given, through conditions too; not those passed to a call.</summary>
+    [GeneratedRegex("""SpriteName =([^;,("]*"(?<name>\w+)")+""")]
+    private static partial Regex AssignedSpriteName();
 }

@@ -7,6 +7,14 @@ internal static class FigureRules
 {
     private static readonly string[] SkillClips = ["skill_01", "skill_02", "ult_01"];
 
+    /// <summary>Clips that a class of the screens plays on a rig that its template hands it.</summary>
+    private static readonly (string Player, string Rig, string Clip)[] ScreenClips =
+    [
+        (nameof(TalkNpc), ArtLibrary.Figures + "clerk", "talk"),
+        (nameof(LoadingPanel), ArtLibrary.Effects + "curtain/stage", "loading"),
+        (nameof(LoadingPanel), ArtLibrary.Effects + "curtain/lobby", "loading"),
+    ];
+
     public static void Check(Inspection check)
     {
         foreach (var unit in check.Rows<DataUnitTable>())
@@ -19,6 +27,10 @@ internal static class FigureRules
             figure.RequireClip("death");
             figure.RequireEvent("press", "EndPressAnim");
         }
+
+        foreach (var (player, rig, clip) in ScreenClips)
+            check.RequireAsset(check.Art.Rig(rig)?.FindClip(clip) is not null, check.AtLiteral(player, clip),
+                $"'{rig}' has no clip {clip}");
     }
 
     private static UsedFigure? Find(Inspection check, Place place, string model)

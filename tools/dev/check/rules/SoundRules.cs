@@ -10,10 +10,9 @@ internal static class SoundRules
         foreach (var skill in check.Rows<DataSkillTable>())
             RequireSounds(check, check.At(skill), skill.GetCastSound(), skill.GetAttSound(), skill.GetHitSound());
 
-        if (Array.Find(check.Code, file => file.TypeName == nameof(SoundNames)) is not { } names) return;
-        RequireClips<BGMType>(check, names, "BGM", SoundNames.GetBGMName);
-        RequireClips<SFXUIType>(check, names, "UI", SoundNames.GetSFXUIName);
-        RequireClips<SFXType>(check, names, "Sfx", SoundNames.GetSfxName);
+        RequireClips<BGMType>(check, "BGM", SoundNames.GetBGMName);
+        RequireClips<SFXUIType>(check, "UI", SoundNames.GetSFXUIName);
+        RequireClips<SFXType>(check, "Sfx", SoundNames.GetSfxName);
     }
 
     private static void RequireSounds(Inspection check, Place place, params uint[] sounds)
@@ -22,13 +21,13 @@ internal static class SoundRules
             check.RequireAsset(SoundNames.GetSfxName(sound) != "", place, $"{sound} has no clip");
     }
 
-    private static void RequireClips<T>(Inspection check, SourceFile names, string folder, Func<T, string> clipOf)
+    private static void RequireClips<T>(Inspection check, string folder, Func<T, string> clipOf)
         where T : struct, Enum
     {
         foreach (var clip in Enum.GetValues<T>().Select(clipOf).Where(clip => clip != ""))
         {
             var path = $"Audio/{folder}/{clip}";
-            var place = names.At(Math.Max(0, names.Text.IndexOf($"\"{clip}\"", StringComparison.Ordinal)));
+            var place = check.AtLiteral(nameof(SoundNames), clip);
             check.RequireAsset(check.Baked.Has(path, AudioClip.Extension), place, $"no sound '{path}'");
         }
     }

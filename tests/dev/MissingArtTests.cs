@@ -1,0 +1,60 @@
+using System.Text;
+
+namespace FiveBanners.Tests;
+
+/// <summary>Checks the shipped sources against a copy of the baked content from which one thing is gone.</summary>
+public sealed class MissingArtTests : IDisposable
+{
+    private const string Index = "Art/index.bin";
+
+    private readonly TemporaryFolder baked = new();
+
+    /// <summary>The check neither draws nor listens, so the large files are left empty.</summary>
+    public MissingArtTests()
+    {
+        var shipped = Installation.Assets.Folder;
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = baked.PathOf(Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            var isLarge = Path.GetExtension(file) is ".png" or AudioClip.Extension;
+            File.WriteAllBytes(copy, isLarge ? [] : File.ReadAllBytes(file));
+        }
+    }
+
+    public void Dispose() => baked.Dispose();
+
+    [Theory]
+    [InlineData(Index, "store_niche_gem", "no sprite 'store_niche_gem'", "store_niche_{")]
+    [InlineData(Index, "chest_wood", "no sprite 'chest_wood'", "\"chest_wood\"")]
+    [InlineData(Index, "store_merc_listboard_a", "no sprite 'store_merc_listboard_a'", "store_merc_listboard_a")]
+    [InlineData(Index, "effects/roster/camp", "no effect 'roster/camp'", "roster/camp")]
+    [InlineData(Index, "eff_hero/eff_hero_gold_lvlup", "no effect 'eff_hero_gold_lvlup'", "eff_hero_gold_lvlup")]
+    [InlineData(Index, "figures/clerk", "no figure 'clerk'", "\"clerk\"")]
+    [InlineData(Index, "maps/title", "no map 'title'", "\"title\"")]
+    [InlineData("Art/figures/clerk.bin", "talk", "'figures/clerk' has no clip talk", "\"talk\"")]
+    [InlineData("Art/figures/hero_01.bin", "EndAttack_01", "att_01 of 'Model/Unit/hero_01' never fires", "hero_01,")]
+    public void What_is_gone_is_reported_on_the_line_that_names_it(string file, string name, string reason, string line)
+    {
+        // A name of the same length leaves the rest of the file in place.
+        var bytes = Encoding.Latin1.GetString(File.ReadAllBytes(baked.PathOf(file)));
+        File.WriteAllBytes(baked.PathOf(file), Encoding.Latin1.GetBytes(bytes.Replace(name, name[..^1] + "?")));
+
+        AssertOnLine(reason, line);
+    }
+
+    [Fact]
+    public void A_sound_that_is_gone_is_reported_where_it_is_named()
+    {
+        File.Delete(baked.PathOf("Audio/BGM/store_bgm" + AudioClip.Extension));
+
+        AssertOnLine("no sound 'Audio/BGM/store_bgm'", "\"store_bgm\"");
+    }
+
+    private void AssertOnLine(string reason, string line)
+    {
+        var findings = CheckVerb.Inspect(Repository.Root, new Assets(baked.Path));
+        var finding = Assert.Single(findings, finding => finding.Reason.Contains(reason));
+        Assert.Contains(line, File.ReadAllLines(Path.Combine(Repository.Root, finding.File))[finding.Line - 1]);
+    }
+}
