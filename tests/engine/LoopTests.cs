@@ -31,6 +31,22 @@ public class LoopTests
         Assert.Equal(steps, probe.Log.Count(entry => entry == "step"));
     }
 
+    [Theory]
+    [InlineData(1, 20, 3)]
+    [InlineData(3, 60, 1)]
+    public void A_routine_waits_in_game_time(float scale, int rate, double realSeconds)
+    {
+        using var bare = new BareWorld();
+        Time.Scale = scale;
+        var wait = Enumerable.Repeat(Wait.Seconds(3), 1).GetEnumerator();
+        var routine = bare.World.CreateNode("probe").Add<Probe>().StartRoutine(wait);
+
+        bare.Run(realSeconds - 0.1, rate);
+        Assert.True(routine.IsRunning);
+        bare.Run(0.15, rate);
+        Assert.False(routine.IsRunning);
+    }
+
     [Fact]
     public void A_system_sleep_is_a_pause_with_no_catching_up()
     {

@@ -125,7 +125,7 @@ public sealed class Animator(Rig rig) : Component
         }
     }
 
-    /// <summary>False when a handler stopped or replaced the clip. The events of one instant always fire together.</summary>
+    /// <summary>False when a handler stopped or replaced the clip. The events of one instant fire together.</summary>
     private bool FireEvents(Clip clip, float until)
     {
         var (events, play) = (clip.Events, plays);

@@ -29,7 +29,8 @@ internal sealed class RigReader(byte[] bytes, IReadOnlyDictionary<string, Sprite
 
     private RigPart ReadPart() => new(ReadString(), ReadInt32(), Read<Vector2>(), ReadBoolean(), ReadBoolean());
 
-    private RigLayer ReadLayer() => new(ReadString(), ReadInt32(), ReadSingle(), ReadList(ReadPiece), ReadList(ReadEmitter));
+    private RigLayer ReadLayer() =>
+        new(ReadString(), ReadInt32(), ReadSingle(), ReadList(ReadPiece), ReadList(ReadEmitter));
 
     private RigPiece ReadPiece()
     {

@@ -1,6 +1,6 @@
 namespace FiveBanners.Engine;
 
-/// <summary>Sums a world's sounds into one stereo stream. The sound device calls <see cref="Mix"/> from its own thread.</summary>
+/// <summary>Sums a world's sounds into one stereo stream, which the sound device pulls from its own thread.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = 32000;

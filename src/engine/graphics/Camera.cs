@@ -15,7 +15,7 @@ public sealed class Camera : Component
     public Ray RayThrough(Vector2 canvasPoint)
     {
         var offset = Canvas.ToScreen(canvasPoint) / PixelsPerUnit;
-        return new Ray(Node.Position + new Vector3(offset.X, 0, offset.Y), -Vector3.UnitY);
+        return new Ray(Node.Position + new Vector3(offset.X, 0, offset.Y));
     }
 
     protected override void OnEnabled() => Node.World!.Camera = this;

@@ -93,7 +93,8 @@ public sealed class Painter
             if (components[i] is Drawable { IsRunning: true } drawable) drawable.Draw(canvas, toCanvas, opacity);
         PaintScreenNodes(node.Children, canvas, toCanvas, opacity);
         for (var i = components.Count - 1; i >= 0; i--)
-            if (components[i] is Drawable { IsRunning: true } drawable) drawable.DrawAfterChildren(canvas, toCanvas, opacity);
+            if (components[i] is Drawable { IsRunning: true } drawable)
+                drawable.DrawAfterChildren(canvas, toCanvas, opacity);
     }
 
     private readonly record struct FieldItem(Drawable Drawable, Matrix3x2 ToCanvas, float Opacity, float Height, int Index)

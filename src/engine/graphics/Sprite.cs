@@ -6,7 +6,7 @@ namespace FiveBanners.Engine;
 /// <param name="Border">The left, top, right and bottom margins that nine-slicing does not stretch.</param>
 public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Border = default)
 {
-    /// <summary>A copy is stretched this far before the next one, four times its size in memory, is worth loading.</summary>
+    /// <summary>A copy is stretched this far before the next one, four times as large, is worth loading.</summary>
     public const float GreatestStretch = 1.15f;
 
     /// <summary>Texels for each art pixel.</summary>

@@ -7,13 +7,8 @@ public sealed class SpriteRenderer : Drawable
 
     public Color Color { get; set; } = Color.White;
 
-    public Blend Blend { get; set; }
-
-    public bool FlipX { get; set; }
-
     public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
-        if (Sprite is null) return;
-        canvas.Draw(Sprite, FlipX ? Matrix3x2.CreateScale(-1, 1) * toCanvas : toCanvas, Color.Faded(opacity), Blend);
+        if (Sprite is not null) canvas.Draw(Sprite, toCanvas, Color.Faded(opacity));
     }
 }

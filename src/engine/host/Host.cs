@@ -15,7 +15,7 @@ public sealed record Host
 
     public IGlyphSource Glyphs { get; init; } = new BlankGlyphs();
 
-    /// <summary>Takes what would hold up a frame. Without one, such work is done on the spot and a run repeats exactly.</summary>
+    /// <summary>Takes what would hold up a frame. Without one, that is done on the spot and a run repeats.</summary>
     public Worker? Worker { get; init; }
 
     /// <summary>Gets each exception that escapes a callback; the loop goes on.</summary>

@@ -13,9 +13,6 @@ public sealed class Input
     /// <summary>True during the frame in which the key went down.</summary>
     public bool WasPressed(Key key) => (pressedKeys & (1 << (int)key)) != 0;
 
-    /// <summary>Hides this frame's press of the key from whoever asks later.</summary>
-    public void Consume(Key key) => pressedKeys &= ~(1 << (int)key);
-
     internal void BeginFrame(World world)
     {
         pressedKeys = 0;

@@ -13,24 +13,19 @@ public sealed class ParticleSystem(Emitter[] emitters) : Drawable
 
     public bool IsLooping { get; init; }
 
-    /// <summary>Set it before the system plays.</summary>
-    public bool UsesUnscaledTime { get; set; }
-
-    private double Now => UsesUnscaledTime ? Time.Unscaled : Time.Game;
-
     /// <summary>Starts over with fresh particles.</summary>
     public void Play()
     {
-        startedAt = Now;
+        startedAt = Time.Game;
         seed = Scatter.Mix(++World.Current.GetOrCreate<Seeds>().Last);
     }
 
     /// <summary>Jumps to so many seconds after the start.</summary>
-    public void Seek(float time) => startedAt = Now - time;
+    public void Seek(float time) => startedAt = Time.Game - time;
 
     public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
-        var time = Now - startedAt - StartDelay;
+        var time = Time.Game - startedAt - StartDelay;
         if (time < 0) return;
         for (var i = 0; i < emitters.Length; i++)
             emitters[i].Draw(canvas, toCanvas, opacity, time, Scatter.Mix(seed + (uint)i));

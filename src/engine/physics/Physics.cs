@@ -16,9 +16,8 @@ public sealed class Physics
         [
             .. from collider in colliders
                where (layerMask & (1 << collider.Node.Layer)) != 0 && collider.Ground.Contains(ground)
-               let point = ray.Origin with { Y = collider.Node.Position.Y }
-               orderby point.Y
-               select new RayHit(collider, point, ray.Origin.Y - point.Y),
+               orderby collider.Node.Position.Y
+               select new RayHit(collider),
         ];
     }
 

@@ -1,3 +1,4 @@
 namespace FiveBanners.Engine;
 
-public readonly record struct RayHit(BoxCollider Collider, Vector3 Point, float Distance);
+/// <summary>What a ray has met.</summary>
+public readonly record struct RayHit(BoxCollider Collider);

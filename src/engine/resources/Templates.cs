@@ -22,7 +22,7 @@ public sealed class Templates
         return null;
     }
 
-    /// <summary>A live instance under the parent, or at the top of the scene; null when no template has that path.</summary>
+    /// <summary>A live instance under the parent, or at the top of the scene; null for an unknown path.</summary>
     public Node? TrySpawn(string path, Node? parent = null)
     {
         var node = Build(path);

@@ -33,11 +33,7 @@ public sealed partial class Node
         set => LocalPosition = Parent?.PointFromSpace(value) ?? value;
     }
 
-    public float Angle
-    {
-        get => LocalAngle + (Parent?.Angle ?? 0);
-        set => LocalAngle = value - (Parent?.Angle ?? 0);
-    }
+    public float Angle => LocalAngle + (Parent?.Angle ?? 0);
 
     public Vector3 Scale => LocalScale * (Parent?.Scale ?? Vector3.One);
 

@@ -91,7 +91,7 @@ public sealed partial class World : IDisposable
         Host.Preferences.Commit();
     }
 
-    /// <summary>Destroys every node. Without an earlier <see cref="Quit"/> this is a crash, as far as saving goes.</summary>
+    /// <summary>Destroys every node. Without an earlier <see cref="Quit"/> it saves no more than a crash.</summary>
     public void Dispose()
     {
         if (current != this) return;

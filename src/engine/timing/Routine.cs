@@ -11,7 +11,6 @@ public sealed class Routine
     private bool hasEnded;
     private bool wantsEndOfFrame;
     private double dueInGameTime;
-    private double dueInRealTime;
     private long waitingSince;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
@@ -28,9 +27,7 @@ public sealed class Routine
     internal bool IsDue(FrameClock clock, bool atEndOfFrame)
     {
         if (wantsEndOfFrame || atEndOfFrame) return wantsEndOfFrame && atEndOfFrame;
-        return clock.Frame > waitingSince
-            && clock.Game + Tolerance >= dueInGameTime
-            && clock.Unscaled + Tolerance >= dueInRealTime;
+        return clock.Frame > waitingSince && clock.Game + Tolerance >= dueInGameTime;
     }
 
     internal void Step(FrameClock clock)
@@ -44,7 +41,6 @@ public sealed class Routine
         var wait = steps.Current;
         wantsEndOfFrame = wait.UntilEndOfFrame;
         dueInGameTime = clock.Game + wait.GameDuration;
-        dueInRealTime = clock.Unscaled + wait.RealDuration;
         waitingSince = clock.Frame;
     }
 }

@@ -8,8 +8,6 @@ public sealed class Anchor : Component
     /// <summary>From (-1, -1) at the target's bottom left to (1, 1) at its top right.</summary>
     public Vector2 Side { get; set; }
 
-    public Vector2 Offset { get; set; }
-
     protected override void OnEnabled() => Place();
 
     protected override void OnLateFrame() => Place();
@@ -18,7 +16,7 @@ public sealed class Anchor : Component
     {
         var target = Target.OrNull();
         var box = target?.Get<Widget>()?.Box ?? Rect.Around(default, Canvas.Bounds.Size);
-        var point = new Vector3(new Vector2(box.Center.X, -box.Center.Y) + Side * box.Size / 2 + Offset, 0);
+        var point = new Vector3(new Vector2(box.Center.X, -box.Center.Y) + Side * box.Size / 2, 0);
         Node.Position = target?.PointToSpace(point) ?? point;
     }
 }

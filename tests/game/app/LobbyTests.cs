@@ -17,6 +17,14 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_display_is_kept_awake()
+    {
+        using var game = TestGame.InLobby();
+
+        Assert.True(game.Device.IsKeptAwake);
+    }
+
+    [Fact]
     public void Each_meal_pays_once_a_day()
     {
         using var game = TestGame.InLobby();

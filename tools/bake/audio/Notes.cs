@@ -15,7 +15,7 @@ internal static partial class Notes
         ? PitchClass(match) + Octave * (match.Groups["octave"].Value[0] - '0' + 1)
         : null;
 
-    /// <summary>The semitones above C of a triad's root, third and fifth, for names such as "D", "F#m" and "Bdim".</summary>
+    /// <summary>The semitones above C of a triad's root, third and fifth, for "D", "F#m" and "Bdim".</summary>
     public static int[]? ParseChord(string name)
     {
         if (ChordName().Match(name) is not { Success: true } match) return null;

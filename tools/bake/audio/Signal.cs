@@ -20,7 +20,7 @@ internal static class Signal
         return samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) > floor) + 1)];
     }
 
-    /// <summary>Scales the channels so that their loudest stretch of that length has the level, short of clipping.</summary>
+    /// <summary>Brings the channels' loudest stretch of that length to the level, short of clipping.</summary>
     public static AudioClip ToClip(float[][] channels, float decibels, double stretchSeconds)
     {
         var loudness = channels.Max(channel => Loudest(channel, Frames(stretchSeconds)));

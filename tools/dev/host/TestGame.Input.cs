@@ -23,9 +23,7 @@ public sealed partial class TestGame
         Send(new InputEvent(InputKind.PointerUp, point));
     }
 
-    /// <summary>Drags from a control by that many pixels, y down.</summary>
-    public void Drag(string control, Vector2 by, double seconds = UsualDragSeconds) => Drag(Reach(control), by, seconds);
-
+    /// <summary>Drags from a point of the canvas by that many pixels, y down.</summary>
     public void Drag(Vector2 from, Vector2 by, double seconds = UsualDragSeconds)
     {
         var moves = Math.Max(1, FramesIn(seconds));

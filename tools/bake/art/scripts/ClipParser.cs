@@ -62,7 +62,9 @@ internal static class ClipParser
 
         var ease = name == "show" ? Ease.Step : Ease.Smooth;
         var keys = new KeyParser(line.Place, length).Parse(line.Words[2..], TrackDraft.RestValue(channels[0]), ease);
-        return from part in parts.Split(',') from channel in channels select new TrackDraft(line.Place, part, channel, keys);
+        return from part in parts.Split(',')
+               from channel in channels
+               select new TrackDraft(line.Place, part, channel, keys);
     }
 
     private static IEnumerable<ClipEvent> ParseEvents(ScriptLine line, float length)

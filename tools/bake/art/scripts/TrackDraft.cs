@@ -3,7 +3,8 @@ namespace FiveBanners.Bake;
 /// <summary>A <see cref="Track"/> whose part is still a name.</summary>
 internal sealed record TrackDraft(Place Place, string Part, Channel Channel, Keyframe[] Keys)
 {
-    public static float RestValue(Channel channel) => channel is Channel.ScaleX or Channel.ScaleY or Channel.Opacity ? 1 : 0;
+    public static float RestValue(Channel channel) =>
+        channel is Channel.ScaleX or Channel.ScaleY or Channel.Opacity ? 1 : 0;
 
     /// <summary>A track with no key at 0 sets out from the rest pose.</summary>
     public Track Bind(int index, RigPart part)

@@ -99,7 +99,8 @@ internal sealed partial class Drawing
     {
         var texts = user.Name.LocalName == "style" ? [user.Value] : user.Attributes().Select(a => a.Value);
         var links = user.Attributes().Where(a => a.Name.LocalName == "href").Select(a => a.Value.TrimStart('#'));
-        foreach (var id in texts.SelectMany(text => UrlReference().Matches(text)).Select(match => match.Value).Concat(links))
+        var urls = texts.SelectMany(text => UrlReference().Matches(text)).Select(match => match.Value);
+        foreach (var id in urls.Concat(links))
         {
             var target = Find(id, user.Place);
             if (!needed.Add(target)) continue;

@@ -14,7 +14,8 @@ internal static class SourceElements
 
         /// <summary>A group with an id, directly inside the drawing or another part.</summary>
         public bool IsPart =>
-            element is { Name.LocalName: "g", Id: not null, Parent: { } parent } && (parent.Parent is null || parent.IsPart);
+            element is { Name.LocalName: "g", Id: not null, Parent: { } parent } &&
+            (parent.Parent is null || parent.IsPart);
 
         public string? Data(string name) => (string?)element.Attribute($"data-{name}");
 
