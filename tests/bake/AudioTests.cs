@@ -1,5 +1,3 @@
-using FiveBanners.Bake;
-
 namespace FiveBanners.Tests;
 
 public class AudioTests

@@ -1,5 +1,3 @@
-using FiveBanners.Bake;
-
 namespace FiveBanners.Tests;
 
 /// <summary>A checkout with only the art that a test writes into it.</summary>

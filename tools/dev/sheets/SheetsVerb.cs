@@ -1,5 +1,4 @@
 using System.IO.Enumeration;
-using FiveBanners.Bake;
 
 namespace FiveBanners.Dev;
 
@@ -34,7 +33,7 @@ internal static class SheetsVerb
     {
         try
         {
-            new Baker(Repository.Root, assets.Folder).Bake([new ArtStep()], Console.Error);
+            new Baker(Repository.Root, assets.Folder).Bake(Baker.Steps, Console.Error);
             return true;
         }
         catch (ContentException fault)
