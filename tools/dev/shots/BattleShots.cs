@@ -18,7 +18,7 @@ internal sealed class BattleShots : IShotArea
         }),
         new("battle-boss-warning", game => ReachBoss(game).Run(0.6)),
         Outcome("battle-victory", new Party(7) { Level = 30 }),
-        Outcome("battle-defeat", new Party(37) { Level = 5 }),
+        Outcome("battle-defeat", new Party(62) { Level = 5 }),
     ];
 
     private static Unit Hero => UnitManager.Instance.GetHeroUnit()!;
