@@ -10,6 +10,7 @@ public sealed partial class UnitManager
 
     public Vector3 OffsetScale = new(FigureScale);
     public Vector3 MiddleBossScale = new(FigureScale * 1.4f);
+    public Vector3 BossScale = new(FigureScale * 1.3f);
 
     public Dictionary<ProjectileType, List<Projectile>> ProjectileDic { get; } = [];
 
@@ -123,5 +124,10 @@ public sealed partial class UnitManager
         return body;
     }
 
-    private Vector3 ScaleOf(UNIT_TYPE type) => type == UNIT_TYPE.U_MiddleBoss ? MiddleBossScale : OffsetScale;
+    private Vector3 ScaleOf(UNIT_TYPE type) => type switch
+    {
+        UNIT_TYPE.U_Boss => BossScale,
+        UNIT_TYPE.U_MiddleBoss => MiddleBossScale,
+        _ => OffsetScale,
+    };
 }
