@@ -52,6 +52,17 @@ public sealed class FieldTouchTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_keeps_a_shooter_and_the_enemy_at_the_end_of_its_range_well_in_view()
+    {
+        var shooter = Arena.Pinned(Arena.Mercenary("h_02", 12, 3));
+        InputManager.Instance.SetCamTarget(shooter);
+
+        arena.Game.Run(3);
+
+        Assert.InRange(Camera.Position.X - shooter.UnitTf.Position.X, 1, shooter.AttackRange_01 - 1);
+    }
+
+    [Fact]
     public void When_the_hero_falls_the_camera_follows_the_best_survivor_and_the_last_death_loses()
     {
         var hero = Arena.Hero();

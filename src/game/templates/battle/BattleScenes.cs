@@ -65,7 +65,8 @@ public static class BattleScenes
         scene.AddChild(nameof(NaviTileInfo)).Add<NaviTileInfo>();
         scene.AddChild(nameof(UnitManager)).Add<UnitManager>();
         scene.AddChild(nameof(EffectManager)).Add<EffectManager>();
-        scene.AddChild(nameof(InputManager)).Add<InputManager>();
+        // The view is eleven tiles wide: centred on an archer, it would leave the fight at its edge.
+        scene.AddChild(nameof(InputManager)).Add(new InputManager { LeadPerTile = 0.6f });
         AddTileObjects(scene.AddChild(NaviTileInfo.TileRootName), TileMap.Load(sceneName));
         return scene.AddChild(InGameInfo.FieldName);
     }
