@@ -25,6 +25,9 @@ public sealed class FieldTouchTests : IDisposable
         Tap(body);
         Assert.Equal((far, State.AttackDelay_01), (hero.Target, hero.CurState));
 
+        Tap(near.UnitTf.Position + new Vector3(0, 0, 1.25f));
+        Assert.Equal(near, hero.Target);
+
         var ground = NaviTileInfo.GetTileData(2, 5);
         Tap(ground.Pos);
         arena.Game.RunUntil(() => hero.IsEndTile(ground.Pos), 3);

@@ -50,8 +50,8 @@ public sealed partial class InputManager : Singleton<InputManager>, IPressHandle
 
     private static void Tap(Node node)
     {
-        if (node.Get<BonusUnit>() is { } bonus) bonus.OnTouch();
-        else if (node.Get<Unit>() is not { } unit) UnitManager.Instance.TouchToTile(node.Position);
+        if (node.GetInParents<BonusUnit>() is { } bonus) bonus.OnTouch();
+        else if (node.GetInParents<Unit>() is not { } unit) UnitManager.Instance.TouchToTile(node.Position);
         else if (!unit.IsDead) UnitManager.Instance.TouchToUnit(unit);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class InputManager : Singleton<InputManager>, IPressHandle
 
     /// <summary>The fallen and a skill's ice or whirlwind cover the ground, but hide nobody from a tap.</summary>
     private float RankOf(Node node) =>
-        node.Get<Unit>() is { IsLiveFighter: false } || node.Get<BonusUnit>() is { IsDead: true }
+        node.GetInParents<Unit>() is { IsLiveFighter: false } || node.GetInParents<BonusUnit>() is { IsDead: true }
             ? 0.5f
             : Array.IndexOf(inputLayers, node.Layer);
 }

@@ -20,7 +20,16 @@ public static class BattleTemplates
         var model = rig.Build("Sprite");
         model.Add<AniEvent>();
         model.Add(new HitFlash { Figure = model.Require<Figure>() });
+        if (model.Find("HeadObj") is { } head) MakeTappable(model, head.LocalPosition.Z);
         return model;
+    }
+
+    // A unit's own box is only as tall as its tiles, which would leave out the head that a player aims at.
+    private static void MakeTappable(Node model, float height)
+    {
+        const float widthShare = 0.55f;
+        model.Layer = Layers.Named(UnitManager.UnitLayer);
+        model.Add(new BoxCollider { Size = new(height * widthShare, 1, height), Center = new(0, 0, height / 2) });
     }
 
     private static Node? Shot(string name)
