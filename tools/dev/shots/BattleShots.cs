@@ -3,18 +3,22 @@ namespace FiveBanners.Dev;
 /// <summary>The fight itself: a common stage, each land, a boss, and the calls of a fight's turns.</summary>
 internal sealed class BattleShots : IShotArea
 {
+    private const double LongestFight = 300;
+
     public IEnumerable<Shot> Shots =>
     [
         Cast("battle", new Party(42), "BtnSkill_0", seconds: 0.55),
-        Cast("battle-orc", Tribal(77, "hero_02", "h_05 h_04 h_02 h_03 h_06 h_01"), "BtnSkill_1", seconds: 0.9),
-        Cast("battle-elf", Tribal(57, "hero_03", "o_05 o_01 o_03 o_04 o_06 o_02"), "BtnSkill_1", seconds: 0.7),
+        Cast("battle-orc", Tribal(77, "hero_03", "h_05 h_04 h_02 h_03 h_06 h_01"), "BtnSkill_2", seconds: 0.7),
+        Cast("battle-elf", Tribal(57, "hero_02", "h_05 o_05 h_02 h_03 d_06 u_06"), "BtnSkill_2", seconds: 1.1),
         Cast("battle-dwarf", Tribal(62, "hero_05", "u_05 u_04 u_01 u_03 u_06 u_02"), "BtnSkill_0", seconds: 1.3),
         Cast("battle-human", Tribal(67, "hero_04", "d_05 d_01 d_02 d_03 d_04 d_06"), "BtnSkill_2", seconds: 1),
         Cast("battle-undead", Tribal(72, "hero_01", "e_05 e_01 e_02 e_03 e_04 e_06"), "BtnSpell_1", seconds: 0.55),
         new("battle-boss", game =>
         {
-            ReachBoss(game).RunUntil(() => Boss is { IsSkillMotion: true });
-            game.Run(0.25);
+            ReachBoss(game).RunUntil(() => UnitManager.Instance.MonsterUnit.Count(unit => unit.IsLiveFighter) <= 2);
+            game.RunUntil(() => Boss is { IsSkillMotion: false });
+            game.RunUntil(() => Boss is { IsSkillMotion: true });
+            game.Run(0.4);
         }),
         new("battle-boss-warning", game => ReachBoss(game).Run(0.6)),
         Outcome("battle-victory", new Party(7) { Level = 30 }),
@@ -50,13 +54,13 @@ internal sealed class BattleShots : IShotArea
 
     private static Shot Outcome(string name, Party party) => new(name, game =>
     {
-        March(game, party).RunUntil(() => !InGameInfo.IsGameStart, withinSeconds: 90);
+        March(game, party).RunUntil(() => !InGameInfo.IsGameStart, LongestFight);
         game.Run(0.4);
     });
 
     private static TestGame ReachBoss(TestGame game)
     {
-        March(game, new Party(20) { Level = 30 }).RunUntil(() => Boss is not null, withinSeconds: 90);
+        March(game, new Party(5) { Level = 7 }).RunUntil(() => Boss is not null, LongestFight);
         return game;
     }
 }

@@ -1,6 +1,6 @@
 namespace FiveBanners.Dev;
 
-/// <summary>The confirmation with a toast, and the two curtains.</summary>
+/// <summary>The confirmation with a toast, a plain notice, and the two curtains.</summary>
 internal sealed class FrameworkShots : IShotArea
 {
     public IEnumerable<Shot> Shots =>
@@ -9,6 +9,12 @@ internal sealed class FrameworkShots : IShotArea
         {
             game.EnterLobby().Tap("BtnAdd");
             UIManager.Instance.ShowShortage(CostType.C_GOLD);
+            game.Run(0.5);
+        }),
+        new("popup-notice", game =>
+        {
+            game.EnterLobby();
+            UIManager.Instance.SetPopup(LocManager.GetUIGroup("UI_285"), null, null);
             game.Run(0.5);
         }),
         Curtain("loading", LoadingState.Lobby),
