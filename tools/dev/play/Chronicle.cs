@@ -76,7 +76,8 @@ public sealed class Chronicle(TestGame game, TextWriter log)
     private void EnterStage(uint stage)
     {
         (Stage, Defeats) = (stage, 0);
-        if (stage >= Helper.PrestigeMinStageNumber) MinutesToFirstPrestigeStage ??= Math.Round(game.SecondsPlayed / 60, 1);
+        if (stage >= Helper.PrestigeMinStageNumber)
+            MinutesToFirstPrestigeStage ??= Math.Round(game.SecondsPlayed / 60, 1);
         if (stage % StagesPerLine == 0) Note($"stage {stage}");
     }
 
@@ -89,6 +90,7 @@ public sealed class Chronicle(TestGame game, TextWriter log)
         var previous = hitPoints;
         if ((hitPoints = HashHitPoints()) != previous) stillSince = now;
         if (now - stillSince > StillSeconds) throw new PlayException($"No hit points changed for {StillSeconds} s.");
-        if (now - fightingSince > LongestFightSeconds) throw new PlayException($"A fight lasts over {LongestFightSeconds} s.");
+        if (now - fightingSince > LongestFightSeconds)
+            throw new PlayException($"A fight lasts over {LongestFightSeconds} s.");
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class ScriptedPlayer
                 ? (EnchantIcon, Helper.GetHeroCost(enchant.Row.GetCostValue(), enchant.Level, 1, adept.Level))
                 : (AdeptIcon, Helper.GetHeroCost(adept.Row.GetCostValue(), 0, HeroPanel.MaxEnchantLv, adept.Level)),
         ];
-        return steps.Where(step => step.Price > 0).MinBy(step => step.Price * (step.Icon == EnchantIcon ? EnchantsPerStep : 1L));
+        return steps.Where(step => step.Price > 0)
+            .MinBy(step => step.Price * (step.Icon == EnchantIcon ? EnchantsPerStep : 1L));
     }
 
     private void RaiseMastery()

@@ -6,8 +6,10 @@ public sealed partial class ScriptedPlayer
     // Later in a run, a newcomer would be too many levels behind the one it replaces.
     private const int LastStageForSwaps = 10;
 
-    private List<UnitInfo> BestSquad() =>
-        [.. game.Player.OwnMerList.OrderByDescending(unit => Appraisal.WithCards(unit.UnitId, 0)).Take(game.Player.MaxMerCount)];
+    private List<UnitInfo> BestSquad() => game.Player.OwnMerList
+        .OrderByDescending(unit => Appraisal.WithCards(unit.UnitId, 0))
+        .Take(game.Player.MaxMerCount)
+        .ToList();
 
     private void ArrangeSquad()
     {

@@ -40,7 +40,7 @@ public sealed partial class ScriptedPlayer(TestGame game, Chronicle chronicle)
         chronicle.Observe();
     }
 
-    /// <summary>From the lobby or a stage. A round of the lobby's screens is finished before the goal is looked at.</summary>
+    /// <summary>From the lobby or a stage. A round of the lobby's screens is never cut short.</summary>
     public void PlayUntil(Func<bool> isDone)
     {
         while (!isDone())
@@ -77,7 +77,8 @@ public sealed partial class ScriptedPlayer(TestGame game, Chronicle chronicle)
     private void Prestige()
     {
         Tap("BtnPrestige");
-        var wantsDouble = Helper.GetPrestige() >= GainWorthDoubling && Manager.CanAfford(CostType.C_CASH, Helper.PrestigeCash);
+        var wantsDouble =
+            Helper.GetPrestige() >= GainWorthDoubling && Manager.CanAfford(CostType.C_CASH, Helper.PrestigeCash);
         var popup = UIManager.Instance.GetUiPanel<FlagPopup>()!;
         if (popup.CheckBoxAddPrestige.IsOn != wantsDouble) Tap("CheckBoxAddPrestige");
 
