@@ -9,7 +9,7 @@ internal sealed class BattleShots : IShotArea
     [
         Cast("battle", new Party(42), "BtnSkill_0", seconds: 0.55),
         Cast("battle-orc", Tribal(77, "hero_03", "h_05 h_04 h_02 h_03 h_06 h_01"), "BtnSkill_2", seconds: 0.7),
-        Cast("battle-elf", Tribal(32, "hero_02", "h_05 o_05 h_02 h_03 e_06 u_06"), "BtnSkill_2", seconds: 1),
+        Cast("battle-elf", Tribal(32, "hero_02", "h_01 h_04 h_02 h_03 e_06 u_06"), "BtnSkill_2", seconds: 1),
         Cast("battle-dwarf", Tribal(62, "hero_05", "u_05 u_04 u_01 u_03 u_06 u_02"), "BtnSkill_0", seconds: 1.3),
         Cast("battle-human", Tribal(67, "hero_04", "d_05 d_01 d_02 d_03 d_04 d_06"), "BtnSkill_2", seconds: 1),
         Cast("battle-undead", Tribal(72, "hero_01", "e_05 e_01 e_02 e_03 e_04 e_06"), "BtnSpell_1", seconds: 0.55),
