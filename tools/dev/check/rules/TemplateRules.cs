@@ -44,9 +44,10 @@ internal static class TemplateRules
             join source in check.Code on call.GetFileName() equals source.Path
             select (Source: source, Line: call.GetFileLineNumber())).ToList();
 
-        // The lines of optimised code are only near the truth, so the name itself is looked for first.
+        // The lines of optimised code are only near the truth, and an inlined caller leaves no frame at all. So the
+        // name itself is looked for first: in the callers, and then everywhere.
         if (error is MissingArtException missing)
-            foreach (var (source, _) in calls)
+            foreach (var source in calls.Select(call => call.Source).Concat(check.Code))
                 if (source.PlaceOf(missing.Name) is { } place) return place;
 
         return calls is [var (innermost, line), ..]
