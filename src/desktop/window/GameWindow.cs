@@ -9,12 +9,13 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
     private const int TitleBarHeight = 48;
     private const int SmallestDivisor = 4;
     private const int UsualRefreshRate = 60;
+    private const ulong LateTextMilliseconds = 250;
 
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly SDL_Window* window;
-    private readonly InputTranslator translator = new();
+    private ulong? textInputEnd;
 
     public GameWindow()
     {
@@ -62,7 +63,13 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT) IsClosed = true;
             if (next.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET) Renderer.UnloadTextures();
             SDL_ConvertEventToRenderCoordinates(Renderer.Handle, &next);
-            if (translator.Translate(next) is { } translated) input.Push(translated);
+            if (InputTranslator.Translate(next) is { } translated) input.Push(translated);
+        }
+
+        if (SDL_GetTicks() >= textInputEnd)
+        {
+            textInputEnd = null;
+            SDL_StopTextInput(window);
         }
 
         return hadEvents;
@@ -81,9 +88,17 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         var area = new SDL_Rect { x = (int)left, y = (int)top, w = (int)(right - left), h = (int)(bottom - top) };
         SDL_SetTextInputArea(window, &area, 0);
         SDL_StartTextInput(window);
+        textInputEnd = null;
     }
 
-    public void StopTextInput() => SDL_StopTextInput(window);
+    public void StopTextInput()
+    {
+        // Stopping makes an X input method send its open syllable. Unless text input is on to take that off its hands,
+        // the first key of the next field bypasses it and comes out as a Latin letter.
+        SDL_StopTextInput(window);
+        SDL_StartTextInput(window);
+        textInputEnd = SDL_GetTicks() + LateTextMilliseconds;
+    }
 
     public void Dispose()
     {

@@ -5,17 +5,16 @@ namespace FiveBanners.Desktop;
 /// <summary>
 /// Turns SDL's events, already in canvas coordinates, into the engine's. The left button is the finger.
 /// </summary>
-internal sealed class InputTranslator
+internal static class InputTranslator
 {
-    private bool isTouching;
-
     /// <summary>Null for an event that the game has no use for.</summary>
-    public InputEvent? Translate(SDL_Event e) => e.Type switch
+    public static InputEvent? Translate(SDL_Event e) => e.Type switch
     {
         SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Press(new(e.button.x, e.button.y)),
         SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            Release(InputKind.PointerUp, new(e.button.x, e.button.y)),
-        SDL_EVENT_WINDOW_FOCUS_LOST => Release(InputKind.PointerCancel, default),
+            new InputEvent(InputKind.PointerUp, new(e.button.x, e.button.y)),
+        SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent(InputKind.FocusLost),
+        SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent(InputKind.FocusGained),
         SDL_EVENT_MOUSE_MOTION => new InputEvent(InputKind.PointerMove, new(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_WHEEL => new InputEvent(InputKind.Wheel, new(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
         SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key => new InputEvent(InputKind.KeyDown, Key: key),
@@ -38,18 +37,7 @@ internal sealed class InputTranslator
         _ => null,
     };
 
-    private InputEvent? Press(Vector2 point)
-    {
-        // The bars beside the picture are not part of the screen.
-        if (!Canvas.Bounds.Contains(point)) return null;
-        isTouching = true;
-        return new InputEvent(InputKind.PointerDown, point);
-    }
-
-    private InputEvent? Release(InputKind kind, Vector2 point)
-    {
-        if (!isTouching) return null;
-        isTouching = false;
-        return new InputEvent(kind, point);
-    }
+    // The bars beside the picture are not part of the screen.
+    private static InputEvent? Press(Vector2 point) =>
+        Canvas.Bounds.Contains(point) ? new InputEvent(InputKind.PointerDown, point) : null;
 }

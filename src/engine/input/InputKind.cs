@@ -5,9 +5,6 @@ public enum InputKind
     PointerDown,
     PointerMove,
     PointerUp,
-
-    /// <summary>The touch ends without a click, as when the window loses the mouse.</summary>
-    PointerCancel,
     Wheel,
     KeyDown,
 
@@ -16,4 +13,8 @@ public enum InputKind
 
     /// <summary>The syllable being composed; it replaces the previous one, and is empty when there is none.</summary>
     Composition,
+
+    /// <summary>The player turned to another window. A touch in progress ends without a click.</summary>
+    FocusLost,
+    FocusGained,
 }

@@ -32,6 +32,7 @@ public sealed partial class World
         RunPosted();
         Input.BeginFrame(this);
         Touches.DropLostPress();
+        Touches.UpdateTyping();
         while (Clock.BeginFixedStep())
         {
             Run(fixedSteps);

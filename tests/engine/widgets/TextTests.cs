@@ -111,6 +111,33 @@ public sealed class TextTests : BareScreen
     }
 
     [Fact]
+    public void A_field_keeps_its_open_syllable_once_and_rests_behind_another_window_or_a_dialog()
+    {
+        var input = Screen.Input("input", "", maxLength: 3, 400);
+        input.Submitted = () => Log.Add(input.Value);
+        Game.Tap("input");
+
+        Compose("깃");
+        Game.Send(new InputEvent(InputKind.FocusLost));
+        Game.Send(new InputEvent(InputKind.Text, Text: "깃"));
+        Game.Send(new InputEvent(InputKind.FocusGained));
+
+        var dialog = AddButton(Screen, "dialog");
+        Compose("발");
+        Game.Tap("dialog");
+        Game.Send(new InputEvent(InputKind.Text, Text: "x"));
+        Game.Press(Key.Enter);
+
+        dialog.Active = false;
+        Compose("");
+        Game.Type("단");
+        Compose("원");
+        Assert.Equal("깃발단원", input.Label.Text);
+        Game.Press(Key.Enter);
+        Assert.Equal(["dialog", "깃발단"], Log);
+    }
+
+    [Fact]
     public void A_field_edits_at_its_caret_and_takes_neither_too_much_nor_what_cannot_be_saved()
     {
         var input = Screen.Input("input", "", maxLength: 5, 400);

@@ -39,7 +39,7 @@ public sealed class TouchTests : BareScreen
         Game.Drag(Centre, new Vector2(40, 0));
         Game.Drag(Centre, new Vector2(200, 0));
         Game.Send(new InputEvent(InputKind.PointerDown, Centre));
-        Game.Send(new InputEvent(InputKind.PointerCancel));
+        Game.LookAway();
         Game.Send(new InputEvent(InputKind.PointerUp, Centre));
 
         Assert.Equal(2, Log.Count);

@@ -47,6 +47,13 @@ public sealed partial class TestGame
 
     public void Back() => Press(Key.Back);
 
+    /// <summary>Turns to another window and back, within one frame.</summary>
+    public void LookAway()
+    {
+        World.Input.Push(new InputEvent(InputKind.FocusLost));
+        Send(new InputEvent(InputKind.FocusGained));
+    }
+
     /// <summary>Delivers one event, which takes one frame.</summary>
     public void Send(InputEvent input)
     {

@@ -57,7 +57,7 @@ public sealed partial class Monkey
     {
         game.Send(new InputEvent(InputKind.PointerDown, Aim("press and stay on")));
         Hesitate();
-        if (OneIn(3)) game.Send(new InputEvent(InputKind.PointerCancel));
+        if (OneIn(3)) game.LookAway();
         else if (OneIn(2)) Back();
     }
 

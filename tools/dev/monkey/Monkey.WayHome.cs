@@ -15,7 +15,7 @@ public sealed partial class Monkey
     {
         MendServices();
         log.Note("head for the lobby");
-        game.Send(new InputEvent(InputKind.PointerCancel));
+        game.LookAway();
         for (var spent = 0.0; !IsHome; spent += SecondsPerTry)
         {
             if (spent > WayHomeSeconds)

@@ -38,29 +38,45 @@ public sealed class TextInput : Drawable, IClickHandler
 
     public bool HasFocus => Node.World?.Touches.Focus == this;
 
+    internal Rect Area => Label.Box.Transform(Label.Node.ToCanvas());
+
+    /// <summary>Whether typing reaches the field now. Only the one with the focus listens, and not at all times.</summary>
+    internal bool IsListening
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            // An input method that is interrupted may drop its open syllable or deliver it late; it is kept here, once.
+            Insert(composition);
+            if (value) Node.World!.Host.Device.StartTextInput(Area);
+            else Node.World!.Host.Device.StopTextInput();
+        }
+    }
+
     public void Focus()
     {
         if (HasFocus || !IsRunning) return;
         var world = Node.World!;
         world.Touches.Focus?.Unfocus();
         world.Touches.Focus = this;
-        world.Host.Device.StartTextInput(Label.Box.Transform(Label.Node.ToCanvas()));
-        Edit(value, value.Length);
+        caret = value.Length;
+        IsListening = true;
     }
 
     public void Unfocus()
     {
         if (!HasFocus) return;
-        Insert(composition);
+        IsListening = false;
         Node.World!.Touches.Focus = null;
-        Node.World.Host.Device.StopTextInput();
     }
 
     public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity) { }
 
     public override void DrawAfterChildren(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
-        if (!HasFocus) return;
+        if (!IsListening) return;
         var labelToCanvas = Label.Node.ToCanvas();
         var color = Label.Color.Faded(opacity);
         var (from, to) = (Label.EdgeOf(caret), Label.EdgeOf(caret + composition.Length));
@@ -76,6 +92,7 @@ public sealed class TextInput : Drawable, IClickHandler
 
     internal void Receive(InputEvent input)
     {
+        if (!IsListening) return;
         if (input.Kind == InputKind.Text) Insert(input.Text);
         else if (input.Kind == InputKind.Composition) Compose(input.Text);
         else if (input.Key == Key.Enter) Submit();
@@ -87,20 +104,21 @@ public sealed class TextInput : Drawable, IClickHandler
     protected override void OnDisabled() => Unfocus();
 
     // Half a surrogate pair could not be saved, and the face has no such characters anyway.
-    private string Accepted(string typed) => string.Concat(typed
+    private static string Accepted(string typed, int room) => string.Concat(typed
         .Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && c < '\ufffe')
-        .Take(MaxLength - value.Length));
+        .Take(room));
 
     private void Insert(string typed)
     {
         composition = "";
-        var accepted = Accepted(typed);
+        var accepted = Accepted(typed, MaxLength - value.Length);
         Edit(value.Insert(caret, accepted), caret + accepted.Length);
     }
 
     private void Compose(string syllable)
     {
-        composition = Accepted(syllable);
+        // It shows in a full field too, or Backspace would seem dead while it takes an unseen syllable apart.
+        composition = Accepted(syllable, Math.Max(1, MaxLength - value.Length));
         Edit(value, caret);
     }
 

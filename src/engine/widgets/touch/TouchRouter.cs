@@ -6,6 +6,7 @@ public sealed partial class TouchRouter
     private const float DragThreshold = 12;
 
     private readonly World world;
+    private bool isInBackground;
     private bool isDown;
     private Vector2 downAt;
     private Node? pressed;
@@ -34,6 +35,10 @@ public sealed partial class TouchRouter
         if (!Handles<TouchArea>(pressed) || IsCovered(pressed, downAt)) Unpress();
     }
 
+    /// <summary>The focused field rests while a dialog lies over it or the player is in another window.</summary>
+    internal void UpdateTyping() =>
+        Focus?.IsListening = !isInBackground && !IsCovered(Focus.Node, Focus.Area.Center);
+
     private static bool Handles<T>(Node? node) where T : class => node?.Get<T>() is Component { IsRunning: true };
 
     private void Handle(InputEvent input)
@@ -43,10 +48,18 @@ public sealed partial class TouchRouter
             case InputKind.PointerDown: Begin(input.Position); break;
             case InputKind.PointerMove: Move(input.Position); break;
             case InputKind.PointerUp: End(input.Position); break;
-            case InputKind.PointerCancel: Cancel(); break;
             case InputKind.Wheel: Wheel(input); break;
+            case InputKind.FocusLost: SetInBackground(true); break;
+            case InputKind.FocusGained: SetInBackground(false); break;
             default: Focus?.Receive(input); break;
         }
+    }
+
+    private void SetInBackground(bool value)
+    {
+        isInBackground = value;
+        if (isInBackground) Cancel();
+        UpdateTyping();
     }
 
     private void Begin(Vector2 point)
@@ -55,7 +68,7 @@ public sealed partial class TouchRouter
         (isDown, downAt, Current) = (true, point, new Touch(point, false));
 
         var hit = FrontRegionAt(point);
-        if (Focus?.Node != hit?.Node) Focus?.Unfocus();
+        if (Focus is { IsListening: true } && Focus.Node != hit?.Node) Focus.Unfocus();
         pressed = hit?.Node ?? FallThrough.OrNull();
         pressedArea = hit?.Area ?? Canvas.Bounds;
         scroll = Handles<IDragHandler>(pressed) ? null : hit?.Node.GetInParents<ScrollView>();
@@ -87,6 +100,7 @@ public sealed partial class TouchRouter
 
     private void End(Vector2 point)
     {
+        if (!isDown) return;
         Move(point);
         DropLostPress();
 
