@@ -21,6 +21,8 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device; the game then plays in silence.</summary>
     public static SoundDevice? TryOpen(Mixer mixer)
     {
+        // Each of Linux's sound libraries complains at length when it is tried and finds no server or card.
+        using var silence = OperatingSystem.IsLinux() ? new MutedStandardError() : null;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var device = new SoundDevice(mixer);
         if (SDL_ResumeAudioStreamDevice(device.stream)) return device;
