@@ -38,6 +38,7 @@ internal static class Program
     {
         // Whatever can refuse a start comes before the data folder is touched, and the window is shown last.
         var settings = Settings.FromEnvironment();
+        Installation.Check();
         var glyphs = Installation.Glyphs;
         using var window = new GameWindow();
         using var data = new DataFolder(dataPath);

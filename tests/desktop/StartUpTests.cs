@@ -42,9 +42,22 @@ public sealed class StartUpTests : IDisposable
         new DataFolder(folder.Path).Dispose();
     }
 
-    private static void AssertRefused(string line, string videoDriver, params string[] args)
+    [Fact]
+    public void A_game_copied_without_its_content_says_so_and_touches_nothing()
     {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameLoop).Assembly.Location, .. args])
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, folder.PathOf(Path.GetFileName(file)));
+
+        AssertRefusedBy(folder.PathOf("FiveBanners.dll"), "is missing", "offscreen", ["--data-dir", folder.PathOf("data")]);
+        Assert.False(Path.Exists(folder.PathOf("data")));
+    }
+
+    private static void AssertRefused(string line, string videoDriver, params string[] args) =>
+        AssertRefusedBy(typeof(GameLoop).Assembly.Location, line, videoDriver, args);
+
+    private static void AssertRefusedBy(string program, string line, string videoDriver, string[] args)
+    {
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, .. args])
         {
             Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver },
             RedirectStandardError = true,
