@@ -49,6 +49,7 @@ internal static class BenchVerb
 
     private static int MeasureApart(string[] names)
     {
+        if (!OperatingSystem.IsLinux()) throw new PlatformException("The benchmark runs on Linux only.");
         using var screen = VirtualScreen.IsNeeded ? new VirtualScreen() : null;
         var results = names.Select(name => Measure(name, screen)).ToList();
 
@@ -62,7 +63,7 @@ internal static class BenchVerb
     /// <summary>Null when the part failed.</summary>
     private static JsonNode? Measure(string name, VirtualScreen? screen)
     {
-        Console.WriteLine($"{name}{Load()}");
+        Console.WriteLine($"{name} (load {Load()} on {Environment.ProcessorCount} cores)");
         var command = Child.Bench(screen, Child.Part, name);
         command.RedirectStandardOutput = true;
         using var child = Process.Start(command)!;
@@ -78,7 +79,5 @@ internal static class BenchVerb
         return child.ExitCode == 0 ? figures : null;
     }
 
-    private static string Load() => OperatingSystem.IsLinux()
-        ? $" (load {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores)"
-        : "";
+    private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 }

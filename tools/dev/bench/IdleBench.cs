@@ -6,14 +6,16 @@ namespace FiveBanners.Dev;
 /// <summary>The processor time that the busiest fight takes in real time while nobody watches it.</summary>
 internal static class IdleBench
 {
-    private const double SettleSeconds = 2;
-    private const double MeasuredSeconds = 8;
+    private const double SettleSeconds = 5;
+    private const double MeasuredSeconds = 10;
 
     public static JsonObject Run()
     {
-        // Both states run at this pace, so the game's clock keeps step with the real one.
         using var window = new GameWindow();
-        using var game = new TestGame(new TestGameOptions { UsesDisk = true, FramesPerSecond = EconomyPopup.FrameRate });
+        using var worker = new Worker();
+        // Both states run at this pace, so the game's clock keeps step with the real one.
+        var options = new TestGameOptions { UsesDisk = true, Worker = worker, FramesPerSecond = EconomyPopup.FrameRate };
+        using var game = new TestGame(options);
         using var loop = new GameLoop(game.World, window);
         using var sound = SoundDevice.TryOpen(game.World.Mixer);
         BusiestFight.Enter(game);

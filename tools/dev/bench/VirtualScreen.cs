@@ -29,7 +29,7 @@ internal sealed class VirtualScreen : IDisposable
         firstPixel = HeaderField(HeaderSizeAt) + HeaderField(PaletteCountAt) * PaletteEntrySize;
     }
 
-    public static bool IsNeeded => OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY");
+    public static bool IsNeeded => IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY");
 
     public string Display { get; }
 
