@@ -29,7 +29,7 @@ public sealed class GlyphAtlasTests
             Assert.Equal(ink, InkOf(first));
         }
 
-        Assert.InRange(atlas.PageCount, 2, 5);
+        Assert.InRange(atlas.PageCount, 2, 15);
     }
 
     private static int InkOf(Sprite glyph)

@@ -11,9 +11,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     public const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
     // Room for all that a stage draws, its curtain included, and for the next land to load beside it.
-    private const long BudgetAtUsualSize = 104 << 20;
+    private const long BudgetAtUsualSize = 96 << 20;
 
     private readonly Dictionary<(Texture Source, bool IsGrey), Entry> entries = [];
+    private readonly PixelBuffer buffer = new();
     private long frame;
     private long bytesHeld;
     private long budget = BudgetAtUsualSize;
@@ -44,6 +45,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     public void Clear()
     {
         foreach (var key in entries.Keys) Unload(key);
+        buffer.Release();
     }
 
     private static long SizeOf(Texture source) => (long)source.Width * source.Height * Texture.BytesPerPixel;
@@ -54,30 +56,32 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         fixed (uint* first = pixels) SDL_UpdateTexture(target, &area, (nint)first, area.w * Texture.BytesPerPixel);
     }
 
-    private static void UploadFile(SDL_Texture* target, Texture source, bool isGrey)
+    private void UploadFile(SDL_Texture* target, Texture source, bool isGrey)
     {
         var format = new SKImageInfo(source.Width, source.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var picture = SKBitmap.Decode(source.File, format)
-            ?? throw new PlatformException($"Cannot read the picture {source.File}.");
-        var pixels = new Span<uint>((void*)picture.GetPixels(), source.Width * source.Height);
+        var pixels = buffer.Take(source.Width * source.Height);
+        using var codec = SKCodec.Create(source.File);
+        fixed (uint* first = pixels)
+        {
+            if (codec?.GetPixels(format, (nint)first) is not SKCodecResult.Success)
+                throw new PlatformException($"Cannot read the picture {source.File}.");
+        }
+
         Upload(target, new SDL_Rect { w = source.Width, h = source.Height }, pixels, isGrey);
     }
 
-    private static void UploadPixels(SDL_Texture* target, Texture source, Rect changed, bool isGrey)
+    private void UploadPixels(SDL_Texture* target, Texture source, Rect changed, bool isGrey)
     {
         changed = changed.Intersect(new Rect(0, 0, source.Width, source.Height));
         if (changed.IsEmpty) return;
         var area = new SDL_Rect { x = (int)changed.X, y = (int)changed.Y };
         (area.w, area.h) = ((int)MathF.Ceiling(changed.Right) - area.x, (int)MathF.Ceiling(changed.Bottom) - area.y);
 
-        // Native memory, as a whole page would otherwise linger on the large object heap.
-        var copy = (uint*)NativeMemory.Alloc((nuint)(area.w * area.h), Texture.BytesPerPixel);
-        var pixels = new Span<uint>(copy, area.w * area.h);
+        var pixels = buffer.Take(area.w * area.h);
         var rgba = MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
         for (var row = 0; row < area.h; row++)
             Bgra.FromRgba(rgba.Slice((area.y + row) * source.Width + area.x, area.w), pixels[(row * area.w)..]);
         Upload(target, area, pixels, isGrey);
-        NativeMemory.Free(copy);
     }
 
     private SDL_Texture* Load(Texture source, bool isGrey)

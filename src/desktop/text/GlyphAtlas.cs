@@ -8,7 +8,7 @@ namespace FiveBanners.Desktop;
 /// </summary>
 public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
 {
-    private const int PageBudget = 4;
+    private const int PageBudget = 12;
     private const int StepsPerPixel = 4;
 
     // The face's bold is light for text over pictures, so every shape is grown by this share of the font size.

@@ -5,7 +5,8 @@ namespace FiveBanners.Desktop;
 /// <summary>One texture of the glyph atlas, filled shelf by shelf.</summary>
 internal sealed class GlyphPage
 {
-    public const int Side = 1024;
+    // Small enough to be added in the middle of a fight without holding up the frame.
+    public const int Side = 512;
 
     private int shelfTop;
     private int shelfHeight;

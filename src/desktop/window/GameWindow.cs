@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public GameWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         var scale = FittingScale();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE

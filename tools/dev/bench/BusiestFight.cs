@@ -3,6 +3,8 @@ namespace FiveBanners.Dev;
 /// <summary>The fight that is measured: full-sized waves and a boss who summons, against a squad that summons too.</summary>
 internal static class BusiestFight
 {
+    private const int FramesToWearDown = 360;
+
     private static readonly Party Party = new(375)
     {
         Hero = "hero_05",
@@ -21,12 +23,17 @@ internal static class BusiestFight
         game.GrantBuff(ADBuffType.AB_CASH_AUTO_QUEST);
     }
 
-    /// <summary>Called every frame, it keeps the squad whole and the spells coming, however the tables are tuned.</summary>
+    /// <summary>
+    /// Called every frame, it keeps the squad whole, the spells coming and the common monsters falling, however the
+    /// tables are tuned.
+    /// </summary>
     public static void Stoke()
     {
         if (!InGameInfo.IsGameStart) return;
         foreach (var unit in UnitManager.Instance.PlayerUnit)
             if (!unit.IsDead) unit.CurHp = unit.StatInfo.TotalHp;
+        foreach (var unit in UnitManager.Instance.MonsterUnit)
+            if (!unit.IsDead && !unit.IsBoss) unit.CurHp = Math.Max(1, unit.CurHp - unit.StatInfo.TotalHp / FramesToWearDown);
 
         var hud = UIManager.Instance.GetUiPanel<InGamePanel>()!;
         hud.OnClickSpell(0);

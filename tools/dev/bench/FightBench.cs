@@ -29,7 +29,7 @@ internal static class FightBench
 
         Play("on to the next land and tune", BusiestFight.Stoke, () =>
         {
-            game.RunUntil(() => !InGameInfo.IsGameStart, LongestWaves);
+            InGameInfo.Instance.EndGame(isVictory: true);
             game.RunUntil(() => InGameInfo.IsGameStart);
         });
 
@@ -49,6 +49,7 @@ internal static class FightBench
             {
                 game.World.Post(inEachFrame);
                 stretch.Frame();
+                if (game.World.HasQuit) throw new PlayException("The benchmark was interrupted.");
             };
             play();
             stretch.Report(name);

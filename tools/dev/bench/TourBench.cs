@@ -5,13 +5,19 @@ namespace FiveBanners.Dev;
 /// <summary>The memory that one window needs to show every land, tune and screen: all the shots, one after another.</summary>
 internal static class TourBench
 {
-    // Often enough to draw whatever shows at all, curtains included.
-    private const int FramesPerPicture = 15;
+    // Often enough to draw whatever shows for a moment, curtains included.
+    private const int FramesPerPicture = 20;
 
     public static JsonObject Run()
     {
         using var window = new GameWindow();
-        foreach (var shot in ShotCatalogue.All.Values) Visit(shot, window);
+        foreach (var shot in ShotCatalogue.All.Values)
+        {
+            Visit(shot, window);
+            // Each shot leaves a whole world behind, which a player's one run never does.
+            GC.Collect();
+        }
+
         Console.WriteLine($"peak resident memory over {ShotCatalogue.All.Count} screens: {Memory.PeakMegabytes} MB");
         return [];
     }
