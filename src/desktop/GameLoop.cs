@@ -1,6 +1,6 @@
 namespace FiveBanners.Desktop;
 
-/// <summary>Runs a world in a window until the game quits, the window is closed or the process is asked to end.</summary>
+/// <summary>Runs a world in a window until the game quits, the window closes or the process is asked to end.</summary>
 public sealed class GameLoop : IDisposable
 {
     // The game plays on unseen, at the pace of its own power-saving mode.
@@ -43,7 +43,7 @@ public sealed class GameLoop : IDisposable
         }
     }
 
-    /// <summary>One whole frame, with no rest: events, the world's tick and, if anyone can see it, the picture.</summary>
+    /// <summary>One frame, with no rest: events, the world's tick and, if anyone can see it, the picture.</summary>
     public void Frame()
     {
         var hadEvents = window.PumpEvents(world.Input);

@@ -12,7 +12,7 @@ internal sealed class LocalLink(World world)
     /// <summary>Runs the callback in the next frame, as a remote service's would: never inside the request.</summary>
     public void Answer(Action callback) => world.Post(callback);
 
-    /// <summary>Works on files away from the loop. The answer is the result, or the default when the files failed.</summary>
+    /// <summary>Works on files away from the loop. The answer is the result, or the default when they failed.</summary>
     public void UseFiles<T>(Func<T> work, Action<T?> answer)
     {
         if (Host.Worker is { } worker) worker.Run(Job);

@@ -18,7 +18,7 @@ public sealed record Settings
     /// <summary>TIME_URL: any page whose response has a Date header; unset, the machine's clock answers.</summary>
     public Uri? TimeUrl { get; init; }
 
-    /// <summary>STORE_URL: the page that shows the published version; unset, the running one counts as current.</summary>
+    /// <summary>STORE_URL: the page with the published version; unset, the running one counts as current.</summary>
     public Uri? StoreUrl { get; init; }
 
     /// <summary>FORUM_URL</summary>

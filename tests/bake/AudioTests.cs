@@ -44,7 +44,8 @@ public class AudioTests
         var folder = Directory.CreateTempSubdirectory();
         var audio = folder.CreateSubdirectory("audio").FullName;
         File.WriteAllLines(Path.Combine(audio, "a.patches"), ["patch beep", "  sine"]);
-        File.WriteAllLines(Path.Combine(audio, "a.tune"), ["tune T", "part beep", "section a", "  chords C", line, "order a"]);
+        string[] tune = ["tune T", "part beep", "section a", "  chords C", line, "order a"];
+        File.WriteAllLines(Path.Combine(audio, "a.tune"), tune);
 
         var error = Record.Exception(() => new AudioStep().Run(new BakeContext(folder.FullName, folder.FullName)));
         folder.Delete(recursive: true);

@@ -57,7 +57,8 @@ public sealed class BakerTests : IDisposable
         {
             foreach (var source in context.Sources("notes", "*"))
             {
-                if (File.ReadAllBytes(source) is not [_, ..] bytes) throw new ContentException(source, 1, "it is empty");
+                if (File.ReadAllBytes(source) is not [_, ..] bytes)
+                    throw new ContentException(source, 1, "it is empty");
                 using var file = context.Create(Path.GetFileName(source));
                 file.Write(bytes);
             }

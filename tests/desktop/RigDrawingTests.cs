@@ -68,7 +68,8 @@ public sealed class RigDrawingTests : IDisposable
     {
         studio.Write("sprites/fills.svg", """
             <svg data-box="4 4">
-              <circle id="red" r="9" fill="#f00"/><circle id="green" r="9" fill="#0f0"/><circle id="blue" r="9" fill="#00f"/>
+              <circle id="red" r="9" fill="#f00"/><circle id="green" r="9" fill="#0f0"/>
+              <circle id="blue" r="9" fill="#00f"/>
             </svg>
             """);
         using var world = new BareWorld(studio.Baked());

@@ -48,7 +48,8 @@ public sealed class StartUpTests : IDisposable
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
             File.Copy(file, folder.PathOf(Path.GetFileName(file)));
 
-        AssertRefusedBy(folder.PathOf("FiveBanners.dll"), "is missing", "offscreen", ["--data-dir", folder.PathOf("data")]);
+        AssertRefusedBy(
+            folder.PathOf("FiveBanners.dll"), "is missing", "offscreen", ["--data-dir", folder.PathOf("data")]);
         Assert.False(Path.Exists(folder.PathOf("data")));
     }
 

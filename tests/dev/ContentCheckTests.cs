@@ -47,7 +47,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("StorePackage", "PT_GAME_SPEED_1", "ValueStr", "60/999", "not a timed buff")]
     [InlineData("StorePackage", "PT_ORC_PACK", "Desc", "UI_316", "has {0} but is given 0")]
     [InlineData("DailyReward", "1,", "RewardName", "UI_999", "has no text UI_999")]
-    public void A_broken_cell_is_reported_on_its_line(string table, string row, string column, string value, string reason)
+    public void A_broken_cell_is_reported_on_its_line(
+        string table, string row, string column, string value, string reason)
     {
         var line = SetCells(table, row, column, value, firstOnly: true);
         AssertFault($"content/tables/{table}Table.csv", line, reason);

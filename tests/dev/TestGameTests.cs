@@ -33,7 +33,8 @@ public class TestGameTests
     [InlineData(true)]
     public void A_restart_keeps_the_last_word_and_a_crash_only_finished_frames(bool usesDisk)
     {
-        using var game = new TestGame(new() { UsesDisk = usesDisk, Boot = world => world.CreateNode("saver").Add<Saver>() });
+        using var game = new TestGame(
+            new() { UsesDisk = usesDisk, Boot = world => world.CreateNode("saver").Add<Saver>() });
         var start = game.Clock.UtcNow;
         game.Restart(away: TimeSpan.FromDays(1));
         Assert.Equal(1, game.Preferences.GetInt("quits"));

@@ -11,7 +11,9 @@ public class LoopTests
         probe.Node.Destroy();
         bare.Frame();
 
-        Assert.Equal("created enabled first started step frame routine late end disabled destroyed", string.Join(' ', probe.Log));
+        Assert.Equal(
+            "created enabled first started step frame routine late end disabled destroyed",
+            string.Join(' ', probe.Log));
         Assert.False(probe.Exists());
     }
 

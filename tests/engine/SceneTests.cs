@@ -60,7 +60,8 @@ public class SceneTests
     [Theory]
     [InlineData(false, 10, 0, 2)]
     [InlineData(true, 10, 2, 0)]
-    public void A_child_turns_with_its_parent_in_the_plane_that_the_player_sees(bool isOnScreen, float x, float y, float z)
+    public void A_child_turns_with_its_parent_in_the_plane_that_the_player_sees(
+        bool isOnScreen, float x, float y, float z)
     {
         var parent = new Node("top") { IsScreenRoot = isOnScreen }.AddChild("parent");
         (parent.LocalPosition, parent.LocalScale, parent.LocalAngle) = (new Vector3(10, 0, 0), new Vector3(2), 90);
@@ -90,7 +91,8 @@ public class SceneTests
             return drawnX;
         }
 
-        public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity) => drawnX = toCanvas.Translation.X;
+        public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity) =>
+            drawnX = toCanvas.Translation.X;
 
         protected override void OnFixedStep() => Node.StepTo(Node.Position + Vector3.UnitX * Time.Delta);
     }

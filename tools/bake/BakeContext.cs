@@ -12,7 +12,7 @@ public sealed class BakeContext(string contentFolder, string outputFolder)
     /// <summary>Where the step may keep work from one run to the next.</summary>
     public string CacheFolder { get; init; } = outputFolder + "-cache";
 
-    /// <summary>Changes with the step's inputs outside the content; what was cached under another one is stale.</summary>
+    /// <summary>Changes with the step's inputs outside the content; what was cached under another is stale.</summary>
     public string CodeDigest { get; init; } = "";
 
     internal IEnumerable<string> Written => written.Order(StringComparer.Ordinal);

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace FiveBanners.Bake;
 
-/// <summary>Runs the steps whose inputs changed. A stamp holds a step's input digest and then the files it wrote.</summary>
+/// <summary>Runs the steps whose inputs changed. A stamp holds the inputs' digest, then the files written.</summary>
 public sealed class Baker(string repository, string outputFolder)
 {
     private const string ContentFolder = "content";
@@ -46,7 +46,8 @@ public sealed class Baker(string repository, string outputFolder)
         var context = new BakeContext(Path.Combine(repository, ContentFolder), outputFolder)
         {
             CacheFolder = Beside("cache", step),
-            CodeDigest = DigestOf(step.Inputs.Where(input => !input.StartsWith(ContentFolder, StringComparison.Ordinal))),
+            CodeDigest = DigestOf(
+                step.Inputs.Where(input => !input.StartsWith(ContentFolder, StringComparison.Ordinal))),
         };
 
         // The stamp goes first, so that a failed run never looks fresh.

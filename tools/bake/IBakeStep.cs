@@ -1,6 +1,6 @@
 namespace FiveBanners.Bake;
 
-/// <summary>Turns one folder of content into resources. It runs again only when its sources or its code change.</summary>
+/// <summary>Turns one folder of content into resources. It runs again only when its sources or code change.</summary>
 public interface IBakeStep
 {
     string Name { get; }

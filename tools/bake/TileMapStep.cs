@@ -1,6 +1,6 @@
 namespace FiveBanners.Bake;
 
-/// <summary>Copies content/maps/*.json to the battle scenes' tile maps, refusing one that no battle could use.</summary>
+/// <summary>Copies content/maps/*.json to the battle scenes' tile maps, refusing any that no battle can use.</summary>
 public sealed class TileMapStep : IBakeStep
 {
     private const string Folder = "maps";

@@ -22,7 +22,11 @@ public sealed record FontFiles(string Main, string? Fallback)
 
     private static string? Search(List<string> folders, string name)
     {
-        var options = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
+        var options = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            MatchCasing = MatchCasing.CaseInsensitive,
+        };
         return folders.SelectMany(folder => Directory.EnumerateFiles(folder, name, options)).FirstOrDefault();
     }
 

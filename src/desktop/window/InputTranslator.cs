@@ -10,7 +10,8 @@ internal static class InputTranslator
     /// <summary>Null for an event that the game has no use for.</summary>
     public static InputEvent? Translate(SDL_Event e) => e.Type switch
     {
-        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Press(new(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            Press(new(e.button.x, e.button.y)),
         SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent(InputKind.PointerUp, new(e.button.x, e.button.y)),
         SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent(InputKind.FocusLost),

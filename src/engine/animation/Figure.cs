@@ -44,7 +44,8 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
 
         if (covered is not { } all || !all.Overlaps(canvas.Clip)) return true;
         if (canvas.DrawOffstage(all, color.A) is not { } toOffstage) return false;
-        foreach (ref var placement in placements) placement = placement with { ToCanvas = placement.ToCanvas * toOffstage };
+        foreach (ref var placement in placements)
+            placement = placement with { ToCanvas = placement.ToCanvas * toOffstage };
         DrawPieces(canvas.Offstage!.Canvas, placements, pixelScale, color with { A = 1 });
         return true;
     }

@@ -2,7 +2,7 @@ namespace FiveBanners.Engine;
 
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.Smooth)
 {
-    /// <summary>The value of keys in rising order of time; before the first and after the last it stands still.</summary>
+    /// <summary>The value of keys in rising order of time; before the first and after the last it holds.</summary>
     public static float Sample(ReadOnlySpan<Keyframe> keys, float time)
     {
         if (time <= keys[0].Time) return keys[0].Value;

@@ -24,7 +24,7 @@ public struct PartPose(float opacity)
         }
     }
 
-    /// <summary>Moves part of the way to another pose, turning the short way round. What shows is not blended.</summary>
+    /// <summary>Moves partway to another pose, turning the short way round. What shows is not blended.</summary>
     public void MoveTowards(in PartPose other, float share)
     {
         offset = Vector2.Lerp(offset, other.offset, share);

@@ -5,7 +5,7 @@ public static class Art
 {
     private static ArtLibrary Library => ArtLibrary.Of(World.Current.Host.Assets);
 
-    /// <summary>A missing sprite would only leave a gap that nobody traces, so it is reported to the host too.</summary>
+    /// <summary>A missing sprite would leave a gap that nobody traces, so it is reported to the host too.</summary>
     public static Sprite? Sprite(string name)
     {
         var sprite = Library.Sprite(name);

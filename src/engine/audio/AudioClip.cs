@@ -36,7 +36,8 @@ public sealed class AudioClip : IAsset<AudioClip>
     {
         if (!assets.Has(path, Extension)) return null;
         const FileShare anyUse = FileShare.ReadWrite | FileShare.Delete;
-        return new(new FileStream(assets.FileOf(path, Extension), FileMode.Open, FileAccess.Read, anyUse, bufferSize: 0));
+        var file = assets.FileOf(path, Extension);
+        return new(new FileStream(file, FileMode.Open, FileAccess.Read, anyUse, bufferSize: 0));
     }
 
     /// <summary>For one thread at a time. What the file no longer yields is silence.</summary>

@@ -79,7 +79,8 @@ public sealed class Canvas
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 
-    public void Draw(Texture? texture, Rect area, Rect uv, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
+    public void Draw(
+        Texture? texture, Rect area, Rect uv, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         if (color.A <= 0) return;
         var tint = Premultiply(color, blend);
@@ -88,7 +89,8 @@ public sealed class Canvas
             new Vertex(Vector2.Transform(area.Min, toCanvas), tint, uv.Min),
             new Vertex(Vector2.Transform(new Vector2(area.Right, area.Y), toCanvas), tint, new Vector2(uv.Right, uv.Y)),
             new Vertex(Vector2.Transform(area.Max, toCanvas), tint, uv.Max),
-            new Vertex(Vector2.Transform(new Vector2(area.X, area.Bottom), toCanvas), tint, new Vector2(uv.X, uv.Bottom)),
+            new Vertex(
+                Vector2.Transform(new Vector2(area.X, area.Bottom), toCanvas), tint, new Vector2(uv.X, uv.Bottom)),
             blend == Blend.Grey);
     }
 

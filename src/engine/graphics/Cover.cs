@@ -1,6 +1,6 @@
 namespace FiveBanners.Engine;
 
-/// <summary>Marks a screen that hides all else. While it shows, nothing but its node is painted, and that seldom.</summary>
+/// <summary>Marks a screen that hides all else. While it shows, only its node is painted, and that seldom.</summary>
 public sealed class Cover : Component
 {
     protected override void OnEnabled() => Node.World!.Cover = this;

@@ -97,7 +97,8 @@ public sealed class Painter
                 drawable.DrawAfterChildren(canvas, toCanvas, opacity);
     }
 
-    private readonly record struct FieldItem(Drawable Drawable, Matrix3x2 ToCanvas, float Opacity, float Height, int Index)
+    private readonly record struct FieldItem(
+        Drawable Drawable, Matrix3x2 ToCanvas, float Opacity, float Height, int Index)
         : IComparable<FieldItem>
     {
         public int CompareTo(FieldItem other) =>

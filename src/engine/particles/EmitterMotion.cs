@@ -13,7 +13,7 @@ public record struct EmitterMotion()
     /// <summary>Seconds from one round to the next; 0 for a single round.</summary>
     public float Period { get; set; }
 
-    /// <summary>Seconds that count as already played at the start, so that weather is there from the first frame.</summary>
+    /// <summary>Seconds that count as already played at the start, so that weather is there at once.</summary>
     public float HeadStart { get; set; }
 
     public Spread Life { get; set; } = new(0.5f, 0.5f);

@@ -8,7 +8,7 @@ public sealed class Physics
     private readonly List<(BoxCollider Body, Rect Ground)> bodies = [];
     private readonly List<(BoxCollider Trigger, BoxCollider Body)> entries = [];
 
-    /// <summary>Every collider of the masked layers under the ray, the farthest first and the one on top last.</summary>
+    /// <summary>Every collider of the masked layers under the ray, the farthest first and the topmost last.</summary>
     public List<RayHit> RaycastAll(Ray ray, int layerMask)
     {
         var ground = new Vector2(ray.Origin.X, ray.Origin.Z);

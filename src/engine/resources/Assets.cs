@@ -26,7 +26,8 @@ public sealed class Assets(string folder)
     /// <summary>The resource at that path, read once and kept; null when there is none.</summary>
     public T? Load<T>(string path) where T : class, IAsset<T>
     {
-        if (!loaded.TryGetValue((typeof(T), path), out var asset)) loaded[(typeof(T), path)] = asset = T.Read(this, path);
+        if (!loaded.TryGetValue((typeof(T), path), out var asset))
+            loaded[(typeof(T), path)] = asset = T.Read(this, path);
         return (T?)asset;
     }
 }

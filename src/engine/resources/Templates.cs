@@ -18,7 +18,8 @@ public sealed class Templates
     {
         if (builders.TryGetValue(path, out var builder)) return builder();
         foreach (var (prefix, build) in families)
-            if (path.StartsWith(prefix, StringComparison.Ordinal) && build(path[prefix.Length..]) is { } node) return node;
+            if (path.StartsWith(prefix, StringComparison.Ordinal) && build(path[prefix.Length..]) is { } node)
+                return node;
         return null;
     }
 

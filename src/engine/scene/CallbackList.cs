@@ -16,7 +16,7 @@ internal sealed class CallbackList(Callback callback)
         components.Add(component);
     }
 
-    /// <summary>Calls each component once and drops those that stopped; those added meanwhile wait their turn.</summary>
+    /// <summary>Calls each component once and drops those that stopped; newcomers wait their turn.</summary>
     public void Run()
     {
         var count = components.Count;

@@ -1,6 +1,6 @@
 namespace FiveBanners.Engine;
 
-/// <summary>Behaviour attached to a <see cref="Node"/>. <see cref="World.Tick"/> gives the order of callbacks.</summary>
+/// <summary>Behaviour on a <see cref="Node"/>. <see cref="World.Tick"/> gives the order of callbacks.</summary>
 public abstract class Component
 {
     private bool isCreated;

@@ -7,7 +7,8 @@ public static class Presence
 {
     public static bool Exists([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
 
-    public static bool Exists([NotNullWhen(true)] this Component? component) => component?.Node is { IsDestroyed: false };
+    public static bool Exists([NotNullWhen(true)] this Component? component) =>
+        component?.Node is { IsDestroyed: false };
 
     public static Node? OrNull(this Node? node) => node.Exists() ? node : null;
 

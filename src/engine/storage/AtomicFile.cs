@@ -1,6 +1,6 @@
 namespace FiveBanners.Engine;
 
-/// <summary>Replaces a file so that, whenever the power fails, it holds either its old content or its new one.</summary>
+/// <summary>Replaces a file so that, whenever the power fails, it holds its old content or its new one.</summary>
 public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> content)

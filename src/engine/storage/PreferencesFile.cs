@@ -34,7 +34,8 @@ public sealed class PreferencesFile(string folder)
         if (!Path.Exists(file)) return null;
         if (PreferencesJson.Parse(File.ReadAllBytes(file)) is { } values) return values;
 
-        var names = Enumerable.InfiniteSequence(1, 1).Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"));
+        var names = Enumerable.InfiniteSequence(1, 1)
+            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"));
         File.Move(file, names.First(name => !Path.Exists(name)));
         return null;
     }

@@ -1,6 +1,6 @@
 namespace FiveBanners.Engine;
 
-/// <summary>What a routine yields: when it is to go on. Only the end of the frame can come within the same frame.</summary>
+/// <summary>What a routine yields: when it is to go on. Only the end of the frame can come in the same frame.</summary>
 public readonly struct Wait
 {
     private Wait(double gameSeconds, bool untilEndOfFrame) =>

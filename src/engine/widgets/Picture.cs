@@ -61,7 +61,8 @@ public sealed class Picture : Widget
         if (FlipX) toCanvas = Matrix3x2.CreateScale(-1, 1, area.Center) * toCanvas;
 
         var copy = shown.For(canvas.PixelScale(toCanvas) * area.Width / shown.Bounds.Width);
-        if (Fill == FillMode.Radial && FillAmount < 1) canvas.DrawSector(copy, area, FillAmount, toCanvas, color, Blend);
+        if (Fill == FillMode.Radial && FillAmount < 1)
+            canvas.DrawSector(copy, area, FillAmount, toCanvas, color, Blend);
         else if (shown.Border != default) canvas.DrawSliced(shown, Filled(area), toCanvas, color, Blend);
         else canvas.Draw(copy.Texture, Filled(area), Filled(copy.Uv), toCanvas, color, Blend);
     }
@@ -69,7 +70,9 @@ public sealed class Picture : Widget
     private Rect AreaOf(Sprite shown)
     {
         var (box, own) = (Box, shown.Bounds.Size);
-        return Stretches || shown.Border != default ? box : BoxOf(own * Math.Min(box.Width / own.X, box.Height / own.Y));
+        return Stretches || shown.Border != default
+            ? box
+            : BoxOf(own * Math.Min(box.Width / own.X, box.Height / own.Y));
     }
 
     private Rect Filled(Rect whole) => Fill == FillMode.Vertical

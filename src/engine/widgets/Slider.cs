@@ -1,6 +1,6 @@
 namespace FiveBanners.Engine;
 
-/// <summary>A progress bar that the player sets by pressing or dragging on its node's <see cref="TouchArea"/>.</summary>
+/// <summary>A progress bar that the player sets by pressing or dragging its node's <see cref="TouchArea"/>.</summary>
 public sealed class Slider : ProgressBar, IPressHandler, IDragHandler
 {
     /// <summary>A child that rides on the value.</summary>

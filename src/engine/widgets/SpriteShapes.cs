@@ -12,7 +12,8 @@ public static class SpriteShapes
         this Canvas canvas, Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         sprite = sprite.For(canvas.PixelScale(toCanvas));
-        var (near, far) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var near = new Vector2(sprite.Border.X, sprite.Border.Y);
+        var far = new Vector2(sprite.Border.Z, sprite.Border.W);
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(near + far, Vector2.One));
         var toUv = sprite.Uv.Size / sprite.Bounds.Size;
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + near * squeeze, area.Max - far * squeeze, area.Max];

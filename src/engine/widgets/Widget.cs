@@ -6,7 +6,7 @@ public abstract class Widget : Drawable
     /// <summary>In pixels. Where it is zero, the widget is as large as its content.</summary>
     public Vector2 Size { get; set; }
 
-    /// <summary>The point of the box that lies on the node, from (0, 0) at bottom left to (1, 1) at top right.</summary>
+    /// <summary>The box's point that lies on the node, from (0, 0) at bottom left to (1, 1) at top right.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     public Color Color { get; set; } = Color.White;

@@ -93,7 +93,8 @@ public sealed partial class StdBigNumber
     private static StdBigNumber Divide(StdBigNumber firstNumber, StdBigNumber secondNumber) =>
         secondNumber.IsZero
             ? throw DivisionByZero(nameof(Divide))
-            : LongDivide(firstNumber, secondNumber).Quotient.WithSign(firstNumber.IsNegative != secondNumber.IsNegative);
+            : LongDivide(firstNumber, secondNumber).Quotient
+                .WithSign(firstNumber.IsNegative != secondNumber.IsNegative);
 
     private static StdBigNumber Modulus(StdBigNumber firstNumber, StdBigNumber secondNumber) =>
         secondNumber.IsZero
@@ -130,7 +131,8 @@ public sealed partial class StdBigNumber
     }
 
     /// <summary>Divides the magnitudes, bringing down one digit of the dividend at a time.</summary>
-    private static (StdBigNumber Quotient, StdBigNumber Remainder) LongDivide(StdBigNumber dividend, StdBigNumber divisor)
+    private static (StdBigNumber Quotient, StdBigNumber Remainder) LongDivide(
+        StdBigNumber dividend, StdBigNumber divisor)
     {
         var quotient = new StdBigNumber(createEmpty: true);
         var remainder = dividend.CutSignificantDigits(divisor.DigitCount);

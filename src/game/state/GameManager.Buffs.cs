@@ -100,7 +100,9 @@ public sealed partial class GameManager
             if (buff.BuffTypePack == ADBuffTypePack.ALL_STAT) unit.StatInfo.RefreshStat();
             else
             {
-                var kind = buff.BuffTypePack == ADBuffTypePack.MOVE_SPEED ? BuffType.B_MoveSpeed : BuffType.B_AttackSpeed;
+                var kind = buff.BuffTypePack == ADBuffTypePack.MOVE_SPEED
+                    ? BuffType.B_MoveSpeed
+                    : BuffType.B_AttackSpeed;
                 unit.AddBuff(kind, 0, buff.BuffId, 0, buff.Value, buff.Duration, 0);
             }
 

@@ -7,7 +7,8 @@ public sealed partial class GameManager
     /// The state of a code: <see cref="Coupon.Redeemed"/>, <see cref="Coupon.Redeemable"/> or unknown.
     /// </summary>
     public byte IsUseCoupon(string couponId) =>
-        FindValidCoupon(couponId) is not null && byte.TryParse(XmlDoc.GetValue(SaveNames.Coupon, couponId), out var state)
+        FindValidCoupon(couponId) is not null &&
+        byte.TryParse(XmlDoc.GetValue(SaveNames.Coupon, couponId), out var state)
             ? state
             : Coupon.Unknown;
 

@@ -49,7 +49,8 @@ internal sealed class FolderSavedGames(LocalLink link, string folder) : ISavedGa
     }
 
     // Escaping takes out every separator, so no name can lead out of the folder.
-    private string FileOf(string name, string extension) => Path.Combine(folder, Uri.EscapeDataString(name) + extension);
+    private string FileOf(string name, string extension) =>
+        Path.Combine(folder, Uri.EscapeDataString(name) + extension);
 
     private void Serve<T>(ServiceFault fault, Action<T?> answer, Func<T> work)
     {

@@ -16,7 +16,8 @@ internal sealed class Web(LocalLink link, Settings settings) : IWeb
     public bool IsReachable =>
         !link.Fails(ServiceFault.Offline) && (!NeedsNetwork || NetworkInterface.GetIsNetworkAvailable());
 
-    private bool NeedsNetwork => settings.TimeUrl is { IsLoopback: false } || settings.StoreUrl is { IsLoopback: false };
+    private bool NeedsNetwork =>
+        settings.TimeUrl is { IsLoopback: false } || settings.StoreUrl is { IsLoopback: false };
 
     private string PublishedVersion => link.Faults.HasFlag(ServiceFault.Outdated) ? "99.0" : AppVersion.Text;
 

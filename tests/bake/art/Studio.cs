@@ -7,7 +7,8 @@ public sealed class Studio : IDisposable
 
     /// <summary>The files of the atlas cache, with the time each was written.</summary>
     public HashSet<(string, DateTime)> CachedAtlases =>
-        [.. Directory.GetFiles(folder.PathOf("baked-cache/art")).Select(file => (file, File.GetLastWriteTimeUtc(file)))];
+        [.. Directory.GetFiles(folder.PathOf("baked-cache/art"))
+            .Select(file => (file, File.GetLastWriteTimeUtc(file)))];
 
     public string PathOf(string source) => folder.PathOf($"content/art/{source}");
 
@@ -18,7 +19,8 @@ public sealed class Studio : IDisposable
     }
 
     /// <summary>Whether the step found anything to do.</summary>
-    public bool Bake() => new Baker(folder.Path, folder.PathOf("baked")).Bake([new ArtStep()], TextWriter.Null).Count > 0;
+    public bool Bake() =>
+        new Baker(folder.Path, folder.PathOf("baked")).Bake([new ArtStep()], TextWriter.Null).Count > 0;
 
     public Assets Baked()
     {

@@ -63,7 +63,9 @@ public sealed class ScrollTests : BareScreen
 
         grid.Reposition();
 
-        Assert.Equal([new(-50, 0, 0), new(50, 0, 0), new Vector3(-50, -50, 0)], cells.Skip(1).Select(cell => cell.LocalPosition));
+        Assert.Equal(
+            [new(-50, 0, 0), new(50, 0, 0), new Vector3(-50, -50, 0)],
+            cells.Skip(1).Select(cell => cell.LocalPosition));
     }
 
     private ScrollView List(int rows, bool isHorizontal = false)

@@ -42,7 +42,8 @@ public sealed class LocalizationTests
         var screen = bare.World.CreateNode("Screen");
         screen.IsScreenRoot = true;
         var byName = AddLabel(screen, "UI_066", new UILocalizeCustom());
-        var byKey = AddLabel(screen, "Title", new UILocalizeCustom { key = " UI_066 ", fontType = EFontType.EFT_NANUM_15 });
+        var byKey = AddLabel(
+            screen, "Title", new UILocalizeCustom { key = " UI_066 ", fontType = EFontType.EFT_NANUM_15 });
 
         Assert.Contains("골드", byName.Text);
         Assert.Equal((byName.Text, 50f, 15f), (byKey.Text, byName.FontSize, byKey.FontSize));

@@ -20,7 +20,8 @@ public sealed class LoopbackServer : IDisposable
     public Uri Address => new($"http://{listener.LocalEndpoint}/");
 
     public static string Page(string text, string date = "", string status = "200 OK") =>
-        $"HTTP/1.1 {status}\r\nDate: {date}\r\nContent-Type: text/html; charset=utf-8\r\nConnection: close\r\n\r\n{text}";
+        $"HTTP/1.1 {status}\r\nDate: {date}\r\n" +
+        $"Content-Type: text/html; charset=utf-8\r\nConnection: close\r\n\r\n{text}";
 
     public void Release() => gate.TrySetResult();
 

@@ -1,6 +1,6 @@
 namespace FiveBanners.Tests;
 
-/// <summary>Every skill and spell, cast in a running battle through its real clips and effects, against its row.</summary>
+/// <summary>Every skill and spell, cast in a battle through its real clips and effects, against its row.</summary>
 public sealed class SkillTableTests : IDisposable
 {
     private const double WatchSeconds = 6.5;

@@ -75,7 +75,8 @@ public sealed class UnitTests : IDisposable
     {
         GameManager.Instance.StageNumber = stage;
         var row = Arena.Row("h_03");
-        var record = new UnitInfo(type == UNIT_TYPE.U_Hero, false, lv: 100, 0, enchant: 2, grade: 2, 0, 0, 0, 0, "h_03");
+        var record = new UnitInfo(
+            type == UNIT_TYPE.U_Hero, false, lv: 100, 0, enchant: 2, grade: 2, 0, 0, 0, 0, "h_03");
 
         var stats = new CharStatInfo(record, 0, type, (byte)team);
 
@@ -206,7 +207,8 @@ public sealed class UnitTests : IDisposable
     public void An_effect_calls_back_once_at_its_time_and_returns_to_its_pool()
     {
         var calls = 0;
-        var effect = EffectManager.PlaySkillEffect("eff_meteor", 0, playTime: 1, true, null, Vector3.Zero, () => calls++)!;
+        var effect = EffectManager.PlaySkillEffect(
+            "eff_meteor", 0, playTime: 1, true, null, Vector3.Zero, () => calls++)!;
         effect.CallbackTime = 0.4f;
 
         Game.Run(0.36);

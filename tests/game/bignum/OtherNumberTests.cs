@@ -5,10 +5,11 @@ namespace FiveBanners.Tests;
 
 public sealed class OtherNumberTests
 {
-    private static readonly Gen<(int, int)> AnyFraction = Gen.Select(Gen.Int[-30, 30], Gen.Int[-30, 30].Where(d => d != 0));
+    private static readonly Gen<(int, int)> AnyFraction = Gen.Select(Gen.Int[-30, 30], Gen.Int[-30, 30].Where(d =>
+        d != 0));
 
     [Fact]
-    public void Fractions_compute_and_compare_with_their_signs() => Gen.Select(AnyFraction, AnyFraction).Sample((x, y) =>
+    public void Signed_fractions_compute_and_compare() => Gen.Select(AnyFraction, AnyFraction).Sample((x, y) =>
     {
         var ((n1, d1), (n2, d2)) = (x, y);
         Fraction a = new($"{n1}/{d1}"), b = new(n2, d2);

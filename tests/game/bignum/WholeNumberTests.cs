@@ -39,12 +39,13 @@ public sealed class WholeNumberTests
     }, iter: 2000);
 
     [Fact]
-    public void Digit_rules_and_number_theory_agree_with_arithmetic() => Gen.Select(AnyNumber, AnyNumber).Sample((x, y) =>
+    public void Digit_rules_and_number_theory_match_arithmetic() => Gen.Select(AnyNumber, AnyNumber).Sample((x, y) =>
     {
         var a = Std(x);
         Assert.Equal(
             (x % 2 == 0, x % 3 == 0, x % 5 == 0, x % 7 == 0, x % 11 == 0),
-            (a.IsDivisibleByTwo, a.IsDivisibleByThree, a.IsDivisibleByFive, a.IsDivisibleBySeven, a.IsDivisibleByEleven));
+            (a.IsDivisibleByTwo, a.IsDivisibleByThree, a.IsDivisibleByFive,
+                a.IsDivisibleBySeven, a.IsDivisibleByEleven));
         Same(BigInteger.GreatestCommonDivisor(x, y), BigNumberMath.Abs(BigNumberMath.GCD(a, Std(y))));
         Same(BigInteger.Pow(x, (int)BigInteger.Abs(y % 7)), BigNumberMath.Power(a, (int)BigInteger.Abs(y % 7)));
 

@@ -70,7 +70,8 @@ public sealed class PrestigeTests : IDisposable
     [InlineData(true, "BtnResultFlag", "Mastery")]
     [InlineData(true, "BtnResultHero", "HeroPanel")]
     [InlineData(true, "BtnResultMer", "StorePanel")]
-    public void The_result_leads_on_and_from_there_back_to_the_lobby(bool isFromStage, string button, string destination)
+    public void The_result_leads_on_and_from_there_back_to_the_lobby(
+        bool isFromStage, string button, string destination)
     {
         if (isFromStage) game.EnterStage(new Party(30));
         else if (destination == "Mastery") game.Enrich();

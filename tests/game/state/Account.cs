@@ -101,7 +101,8 @@ public sealed class Account : IDisposable
     {
         const BindingFlags Visible = BindingFlags.Public | BindingFlags.Instance;
         return record.GetType().GetFields(Visible).Select(field => (field.Name, field.GetValue(record)))
-            .Concat(record.GetType().GetProperties(Visible).Select(property => (property.Name, property.GetValue(record))))
+            .Concat(record.GetType().GetProperties(Visible)
+                .Select(property => (property.Name, property.GetValue(record))))
             .Where(member => member.Name is not ("Row" or nameof(UnitInfo.IsNew) or nameof(LeaderSkill.CoolTimeValue)));
     }
 

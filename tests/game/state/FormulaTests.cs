@@ -127,7 +127,8 @@ public sealed class FormulaTests
     public void Every_hero_skill_description_is_filled_with_readable_numbers()
     {
         using var account = new Account();
-        var rows = DatabaseManager.Instance.GetSkillTableList().Where(row => row.GetTableID() is >= 31 and <= 45).ToList();
+        var rows = DatabaseManager.Instance.GetSkillTableList()
+            .Where(row => row.GetTableID() is >= 31 and <= 45).ToList();
 
         Assert.NotEmpty(rows);
         Assert.All(rows, row =>

@@ -149,7 +149,8 @@ public sealed class PurchaseTests : IDisposable
     public void The_seasonal_coupon_pays_only_until_its_date()
     {
         var code = Coupon.All.Single(coupon => coupon.LastValid is not null).Code;
-        using var early = new Account(options: new() { UtcStart = new DateTime(2018, 2, 22, 14, 59, 0, DateTimeKind.Utc) });
+        using var early = new Account(
+            options: new() { UtcStart = new DateTime(2018, 2, 22, 14, 59, 0, DateTimeKind.Utc) });
         Assert.Equal(Coupon.Redeemable, Game.IsUseCoupon(code));
 
         Game.SaveCoupon(code, Coupon.Redeemed);

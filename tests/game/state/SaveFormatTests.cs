@@ -35,13 +35,15 @@ public sealed class SaveFormatTests
         Assert.Equal(
             [("h_02", 88, 3, 4, -1), ("e_05", 140, 1, 0, 2), ("h_01", 7, 0, 2, 0)],
             player.OwnMerList.Select(unit => (unit.UnitId, unit.Level, unit.Enchant, unit.Amount, unit.SlotNum)));
-        Assert.True(game.GetEquipHeroInfo() is { Level: 150, SkillLevel_03: 4, PassAdept.Level: 1, PassEnchant.Level: 37 });
+        Assert.True(
+            game.GetEquipHeroInfo() is { Level: 150, SkillLevel_03: 4, PassAdept.Level: 1, PassEnchant.Level: 37 });
         Assert.Equal(0, game.GetHeroInfo("hero_01")!.PassAdept!.Level);
         Assert.Equal(
             [(20, 6), (21, 2)],
             player.ManageList.Where(flag => flag.IsOwn).Select(flag => (flag.PassiveID, flag.Level)));
         Assert.True(game.GetEquipLeaderSkill(2) is { SkillId: 46, SkillLevel: 2, IsUse: true, CoolTime: 12.5f });
-        Assert.True(game.GetADBuffData(ADBuffType.AB_AD_GAME_SPEED) is { Value: 1.5f, Duration: 450.25f, IsPaused: true });
+        Assert.True(
+            game.GetADBuffData(ADBuffType.AB_AD_GAME_SPEED) is { Value: 1.5f, Duration: 450.25f, IsPaused: true });
         Assert.True(game.GetGachaMerList()[0] is { UnitId: "o_01", MaxAmount: 5, Amount: 3, BuyCount: 2, StoreId: 4 });
         Assert.True(game.GetQuestDataForType(QuestGroupType.QG_QUEST_KILL) is { ID: 2, CurCondition: 13 });
         Assert.True(game.GetAchievList() is [{ ID: 244, RenewalIdx: 97, CurCondition: 31000 }]);

@@ -144,7 +144,8 @@ public sealed class SavingTests
     {
         var hero = game.GetEquipHeroInfo();
         int[] levels = [hero.SkillLevel_01, hero.SkillLevel_02, hero.SkillLevel_03];
-        if (levels.Max() < Helper.MaxSkillLevel) game.EnchantSkillTree(GameManager.SkillBranch, hero.UnitId, skillId, 1);
+        if (levels.Max() < Helper.MaxSkillLevel)
+            game.EnchantSkillTree(GameManager.SkillBranch, hero.UnitId, skillId, 1);
     }
 
     /// <summary>What a stage does between two stores.</summary>

@@ -13,7 +13,8 @@ public sealed class PopupTests : BareFramework
         UI.OpenLobbyPanel();
         UI.SetPopup("1", CostType.C_CASH, "replaced", () => Log.Add("stale"), null);
         UI.SetPopup(cost, currency, "sure?", () => Log.Add("ok"), () => Log.Add("cancel"));
-        Assert.Equal((text, icon), (Game.TextOf(button), Game.Find(button).Find("icon")?.Require<Picture>().SpriteName));
+        Assert.Equal(
+            (text, icon), (Game.TextOf(button), Game.Find(button).Find("icon")?.Require<Picture>().SpriteName));
 
         Game.Tap(button);
 

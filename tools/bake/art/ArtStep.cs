@@ -5,7 +5,7 @@ public sealed class ArtStep : IBakeStep
 {
     public string Name => "art";
 
-    /// <summary>The engine's files are those whose enumerations and structs are written as they lie in memory.</summary>
+    /// <summary>The engine's files are those whose enums and structs are written as they lie in memory.</summary>
     public IEnumerable<string> Inputs =>
     [
         "content/art", "tools/bake/art",

@@ -28,7 +28,8 @@ internal sealed class Phrase(int stepsPerBar)
 
     /// <param name="chordAt">The chord that sounds at a step of the section.</param>
     /// <param name="lowest">The lowest key that a chord's root may take.</param>
-    public IEnumerable<(int Key, float Start, float Steps)> Play(float sectionSteps, Func<float, int[]> chordAt, int lowest)
+    public IEnumerable<(int Key, float Start, float Steps)> Play(
+        float sectionSteps, Func<float, int[]> chordAt, int lowest)
     {
         for (var offset = 0f; steps > 0 && offset < sectionSteps; offset += steps)
             foreach (var (line, symbol, start, length) in notes.Where(note => offset + note.Start < sectionSteps))

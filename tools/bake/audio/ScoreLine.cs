@@ -60,7 +60,9 @@ internal sealed class ScoreLine
     }
 
     public float ParseNumber(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Fault($"'{text}' is no number");
+        float.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Fault($"'{text}' is no number");
 
     public float ParsePitch(string text) => Notes.Parse(text) is { } key ? Notes.Hertz(key) : ParseNumber(text);
 }

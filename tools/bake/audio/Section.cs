@@ -1,6 +1,6 @@
 namespace FiveBanners.Bake;
 
-/// <summary>A stretch of a tune: a row of chords, one or two to the bar, and a phrase for each part that plays.</summary>
+/// <summary>A stretch of a tune: chords, one or two to the bar, and a phrase for each part that plays.</summary>
 internal sealed class Section
 {
     private readonly int stepsPerBar;

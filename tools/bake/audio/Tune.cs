@@ -21,7 +21,8 @@ internal sealed class Tune
     {
         this.orchestra = orchestra;
         var blocks = ScoreLine.ReadBlocks(file);
-        if (blocks is not [{ Head.Keyword: "tune" }, ..]) throw new ContentException(file, 1, "a tune starts with 'tune'");
+        if (blocks is not [{ Head.Keyword: "tune" }, ..])
+            throw new ContentException(file, 1, "a tune starts with 'tune'");
         head = blocks[0].Head;
         head.AllowOnly("tempo", "bar", "swing", "room");
         foreach (var (line, body) in blocks.Skip(1)) Read(line, body);
@@ -40,7 +41,8 @@ internal sealed class Tune
         var firstStep = 0;
         foreach (var section in order)
         {
-            foreach (var (part, phrase) in section.Phrases) Play(channels, section, firstStep, parts[part], phrase, touch);
+            foreach (var (part, phrase) in section.Phrases)
+                Play(channels, section, firstStep, parts[part], phrase, touch);
             firstStep += section.Steps;
         }
 
@@ -84,7 +86,8 @@ internal sealed class Tune
         foreach (var (key, start, steps) in phrase.Play(section.Steps, section.ChordAt, lowest))
         {
             var hertz = Notes.Hertz(key + (int)(part.Number("shift") ?? 0));
-            var samples = orchestra.Play(PatchOf(part), new Glide(hertz, hertz), (float)(steps * StepSeconds * NoteGap));
+            var seconds = (float)(steps * StepSeconds * NoteGap);
+            var samples = orchestra.Play(PatchOf(part), new Glide(hertz, hertz), seconds);
             var swing = start % StepsPerBeat == 1 ? head.Number("swing") ?? 0 : 0;
             var offset = Signal.Frames((firstStep + start + swing) * StepSeconds);
             var gain = (part.Number("gain") ?? 1) * (1 - Unevenness * touch.NextSingle());

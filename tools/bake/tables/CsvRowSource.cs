@@ -76,7 +76,9 @@ internal sealed class CsvRowSource(
 
     private T[] List<T>(string field, Func<string, T> parse, Action<T> write) where T : struct
     {
-        var parts = Cell(field) is { Length: > 0 } text ? text.Split(ListSeparator, StringSplitOptions.TrimEntries) : [];
+        var parts = Cell(field) is { Length: > 0 } text
+            ? text.Split(ListSeparator, StringSplitOptions.TrimEntries)
+            : [];
         WriteUnusedWords();
         file.Write(parts.Length);
         return Array.ConvertAll(parts, part => Write(Parse(field, part, parse), write));

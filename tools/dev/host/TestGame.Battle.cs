@@ -3,7 +3,8 @@ namespace FiveBanners.Dev;
 // The way into a running fight by a player's taps.
 public sealed partial class TestGame
 {
-    public InGamePanel Hud => UIManager.Instance.GetUiPanel<InGamePanel>() ?? throw new PlayException("No battle is on.");
+    public InGamePanel Hud =>
+        UIManager.Instance.GetUiPanel<InGamePanel>() ?? throw new PlayException("No battle is on.");
 
     /// <summary>A new account in its first stage.</summary>
     public static TestGame InBattle(TestGameOptions? options = null) => InLobby(options).EnterBattle();

@@ -15,11 +15,12 @@ public sealed partial class TestGame
     /// <summary>Whether a label shows the UI text of that key.</summary>
     public bool SaysText(string key) => Says(LocManager.GetUIGroup(key));
 
-    /// <summary>Presses the sign-in button and waits for what follows: a message, the name prompt or the lobby.</summary>
+    /// <summary>Taps the sign-in button and awaits what follows: a message, the name prompt or the lobby.</summary>
     public void SignIn()
     {
         Tap("BtnSignIn");
-        RunUntil(() => UIManager.Instance.IsActivePopup || IsShown("MerGroupPop") || SceneManager.Instance.IsChangingScene);
+        RunUntil(() =>
+            UIManager.Instance.IsActivePopup || IsShown("MerGroupPop") || SceneManager.Instance.IsChangingScene);
         FinishSceneChange();
     }
 
@@ -56,7 +57,7 @@ public sealed partial class TestGame
             throw new PlayException($"The lobby stays covered by {UIManager.Instance.PanelList[0].Node}.");
     }
 
-    /// <summary>In the lobby: makes the account a veteran's, with wealth, heroes, a full squad and spare cards.</summary>
+    /// <summary>In the lobby: makes a veteran's account, with wealth, heroes, a full squad and spare cards.</summary>
     /// <param name="stage">The current stage, and the highest reached.</param>
     public TestGame Enrich(uint stage = 57)
     {

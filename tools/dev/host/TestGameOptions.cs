@@ -5,13 +5,13 @@ public sealed record TestGameOptions
 {
     public int Seed { get; init; } = 1;
 
-    /// <summary>Null for a temporary folder that goes with the game. A given one is kept, preferences included.</summary>
+    /// <summary>Null for a temporary folder that goes with the game. A given one is kept, with its saves.</summary>
     public string? DataFolder { get; init; }
 
     /// <summary>Whether a temporary folder gets a real preferences file; otherwise they stay in memory.</summary>
     public bool UsesDisk { get; init; }
 
-    /// <summary>Lets the services use their files on a thread, as in the real game. A run then no longer repeats.</summary>
+    /// <summary>Lets the services use their files on a thread, as the real game does. Runs then differ.</summary>
     public Worker? Worker { get; init; }
 
     /// <summary>By default a Monday noon in Korea, where the game's days turn.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace FiveBanners.Dev;
 
-/// <summary>Kills a <see cref="Shopper"/> again and again, and signs in to the account that it leaves each time.</summary>
+/// <summary>Kills a <see cref="Shopper"/> again and again, and signs in to the account it leaves each time.</summary>
 internal static class KillsVerb
 {
     private const int Gems = 500_000_000;

@@ -103,7 +103,8 @@ public sealed class Inspector(TestGame game, MonkeyLog log)
     private void CheckPlayer(UserInfo player)
     {
         foreach (var currency in Currencies)
-            if (player.GetWealth(currency) is { } balance && balance < 0) log.Error($"a negative {currency}", $"{balance}");
+            if (player.GetWealth(currency) is { } balance && balance < 0)
+                log.Error($"a negative {currency}", $"{balance}");
 
         foreach (var unit in player.OwnMerList)
         {

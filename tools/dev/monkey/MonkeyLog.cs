@@ -1,6 +1,6 @@
 namespace FiveBanners.Dev;
 
-/// <summary>Counts steps and faults. The first fault of each kind is written out, after the steps that led to it.</summary>
+/// <summary>Counts steps and faults. The first fault of each kind is printed after the steps that led to it.</summary>
 public sealed class MonkeyLog(TextWriter output)
 {
     private const int TrailLength = 25;

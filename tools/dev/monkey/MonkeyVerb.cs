@@ -9,7 +9,8 @@ internal static class MonkeyVerb
     {
         var options = new CommandLine(args, "--seed", "--steps");
         var seed = options.Number("--seed") ?? throw new UsageException("The seed is missing.");
-        if (options.Number("--steps") is not (> 0 and var steps)) throw new UsageException("It takes at least one step.");
+        if (options.Number("--steps") is not (> 0 and var steps))
+            throw new UsageException("It takes at least one step.");
 
         var log = new MonkeyLog(Console.Error);
         var tour = new ScreenTour();

@@ -14,13 +14,16 @@ public sealed class ScreenTour
     {
         if (all.Count == 0) ListTemplates(world.Templates);
         foreach (var panel in UIManager.Instance.PanelList)
-            if (panel.IsActive) seen.UnionWith(NamesOf(panel.Node.Name, panel.Node.Children.Where(node => node.Active)));
+            if (panel.IsActive)
+                seen.UnionWith(NamesOf(panel.Node.Name, panel.Node.Children.Where(node => node.Active)));
     }
 
     private static IEnumerable<string> NamesOf(string path, IEnumerable<Node> children)
     {
         var screen = path.Split('/')[^1];
-        return children.Where(node => node.Depth == Depths.Popup).Select(node => $"{screen}/{node.Name}").Prepend(screen);
+        return children.Where(node => node.Depth == Depths.Popup)
+            .Select(node => $"{screen}/{node.Name}")
+            .Prepend(screen);
     }
 
     private void ListTemplates(Templates templates)

@@ -32,5 +32,6 @@ internal static class Appraisal
 
     /// <summary>For each piece of gold. Stats grow in step with the level, so every level brings the same.</summary>
     public static double OfNextLevel(UnitInfo unit) =>
-        Of(unit) / double.Parse(Helper.GetLevelupCost(unit.Grade, unit.Level, 1).ToString(), CultureInfo.InvariantCulture);
+        Of(unit) /
+        double.Parse(Helper.GetLevelupCost(unit.Grade, unit.Level, 1).ToString(), CultureInfo.InvariantCulture);
 }

@@ -84,7 +84,8 @@ public sealed partial class ScriptedPlayer
         {
             if (game.World.Touches.PointOn(hud.Node.Child("BtnAllLv")) is { } point) game.Hold(point, HoldSeconds);
         }
-        else if (Manager.CanAfford(CostType.C_GOLD, Helper.GetLevelupCost(info.Grade, info.Level, 1))) TapButtonOf(face);
+        else if (Manager.CanAfford(CostType.C_GOLD, Helper.GetLevelupCost(info.Grade, info.Level, 1)))
+            TapButtonOf(face);
     }
 
     private bool TapButtonOf(Picture picture) => TapIfFree(picture.Node.GetInParents<Button>()!.Node);

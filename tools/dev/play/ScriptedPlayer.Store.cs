@@ -28,7 +28,8 @@ public sealed partial class ScriptedPlayer
     /// <summary>Each hero strengthens the others just by being owned.</summary>
     private void BuyHero()
     {
-        var hero = DatabaseManager.Instance.GetStoreHeroList().Find(row => Manager.GetHeroInfo(row.GetHeroId()) is null);
+        var hero = DatabaseManager.Instance.GetStoreHeroList()
+            .Find(row => Manager.GetHeroInfo(row.GetHeroId()) is null);
         if (hero is null || ShareOfPrestige(HeroShare) < hero.GetHonorValue()) return;
         Tap($"HeroInfo/{hero.GetHeroId()}");
         Tap(UIManager.Instance.GetUiPanel<StorePanel>()!.HeroBuyLbl[0].Node.Parent!);
@@ -82,6 +83,7 @@ public sealed partial class ScriptedPlayer
     {
         var before = Manager.GetWealth(currency);
         taps();
-        if (Manager.GetWealth(currency) >= before) throw new PlayException($"A purchase for {currency} did not go through.");
+        if (Manager.GetWealth(currency) >= before)
+            throw new PlayException($"A purchase for {currency} did not go through.");
     }
 }

@@ -63,7 +63,8 @@ internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
                 var events = clip.Events.Where(e => e.Time == time)
                     .Select(e => e.Argument == 0 ? e.Name : $"{e.Name}:{e.Argument}").ToList();
                 var caption = $"{(events is [] ? clip.Name : string.Join(' ', events))} {time:0.00}";
-                sheet.Add(Still.Of(rig, scale, clip.Name, time), Padded(area, scale), caption, isMarked: events is not []);
+                var still = Still.Of(rig, scale, clip.Name, time);
+                sheet.Add(still, Padded(area, scale), caption, isMarked: events is not []);
             }
 
             sheet.EndRow();
@@ -108,15 +109,20 @@ internal sealed class ArtSheets(ArtLibrary art, Func<string, bool> isWanted)
         var sheet = new Sheet("effects", Grass);
         foreach (var (path, rig) in Wanted(ArtLibrary.Effects))
         {
-            var moments = Enumerable.Range(0, StripFrames).Select(i => rig.Duration * (i + 0.5f) / StripFrames).ToArray();
+            var moments = Enumerable.Range(0, StripFrames)
+                .Select(i => rig.Duration * (i + 0.5f) / StripFrames)
+                .ToArray();
             var callback = rig.Value("callback", -1);
-            if (callback >= 0) moments[Math.Min((int)(callback / rig.Duration * StripFrames), StripFrames - 1)] = callback;
+            if (callback >= 0)
+                moments[Math.Min((int)(callback / rig.Duration * StripFrames), StripFrames - 1)] = callback;
 
             var area = Still.Measure(rig, moments.Select(time => (default(string), time)));
             var scale = Math.Min(1, (WidestStripCell - 2 * Sheet.Gap) / area.Width);
             foreach (var (i, time) in moments.Index())
             {
-                var caption = i == 0 ? $"{Path.GetFileName(path)}{(scale < 1 ? $" x{scale:0.0#}" : "")}" : $"{time:0.00}";
+                var caption = i == 0
+                    ? $"{Path.GetFileName(path)}{(scale < 1 ? $" x{scale:0.0#}" : "")}"
+                    : $"{time:0.00}";
                 var cell = new Node(path);
                 if (i == StripFrames / 2) AddHero(cell, scale * FieldScale, Vector2.Zero);
                 Still.Of(rig, scale, time: time).SetParent(cell);

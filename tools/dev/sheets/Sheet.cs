@@ -24,7 +24,8 @@ internal sealed class Sheet(string name, Color backdrop, int width = Sheet.Usual
     public void Add(Node content, Rect area, string caption, bool isMarked = false)
     {
         if (rows[^1].Sum(cell => cell.Area.Width + Gap) + area.Width + Gap > width) EndRow();
-        rows[^1].Add(new Cell(content, Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max)), caption, isMarked));
+        var wholePixels = Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max));
+        rows[^1].Add(new Cell(content, wholePixels, caption, isMarked));
     }
 
     /// <summary>Returns the files it wrote: none for an empty sheet.</summary>

@@ -29,7 +29,8 @@ internal sealed class BattleShots : IShotArea
 
     private static Unit? Boss => UnitManager.Instance.MonsterUnit.Find(unit => unit.IsBoss);
 
-    private static Party Tribal(uint stage, string hero, string squad) => new(stage) { Hero = hero, Squad = squad.Split() };
+    private static Party Tribal(uint stage, string hero, string squad) =>
+        new(stage) { Hero = hero, Squad = squad.Split() };
 
     /// <summary>Takes the field with the purse and the rank of a player who has come that far.</summary>
     private static TestGame March(TestGame game, Party party)

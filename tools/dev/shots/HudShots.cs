@@ -51,7 +51,8 @@ internal sealed class HudShots : IShotArea
         game.Tap("BtnSkill_1");
         game.CompleteQuest(QG_QUEST_KILL);
         game.CompleteQuest(QG_QUEST_HERO_LV_UP);
-        (GameManager.Instance._ADTable, InGameInfo.DefaultAutoQuest) = (DatabaseManager.Instance.GetADTableList()[0], 35);
+        GameManager.Instance._ADTable = DatabaseManager.Instance.GetADTableList()[0];
+        InGameInfo.DefaultAutoQuest = 35;
         game.Hud.PopADBuff(Vector3.Zero);
         game.Run(6);
         InGameInfo.Pay(CostType.C_GOLD, Helper.GetLevelupCost(2, 34, 1) - game.Player.Gold);

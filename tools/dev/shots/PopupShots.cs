@@ -49,7 +49,8 @@ internal sealed class PopupShots : IShotArea
         play(game);
     });
 
-    private static Shot Settings(string name, params string[] taps) => InLobby(name, game => game.Tap(["BtnOption", .. taps]));
+    private static Shot Settings(string name, params string[] taps) =>
+        InLobby(name, game => game.Tap(["BtnOption", .. taps]));
 
     private static Shot Prestige(string name, double seconds) => InLobby(name, game =>
     {

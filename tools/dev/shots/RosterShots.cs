@@ -15,7 +15,8 @@ internal sealed class RosterShots : IShotArea
         Novice("hero-innate", "BtnHero", "Skill_3"),
         Novice("hero-adept", "BtnHero", "Skill_4"),
         Veteran("hero-rich", Settled, "BtnHero", "grid/hero_03", "Skill_1", "BtnEnchant", "BtnEnchant"),
-        Veteran("hero-top-level", Settled, ["BtnHero", "grid/hero_02", "Skill_2", .. Enumerable.Repeat("BtnEnchant", 4)]),
+        Veteran("hero-top-level", Settled,
+            ["BtnHero", "grid/hero_02", "Skill_2", .. Enumerable.Repeat("BtnEnchant", 4)]),
         Veteran("hero-enchant", Celebrating, "BtnHero", "Skill_5", "BtnGetSkill", "BtnEnchant"),
         Veteran("hero-equip", Celebrating, "BtnHero", "grid/hero_02", "BtnEquip"),
         Veteran("hero-reset", Settled, "BtnHero", "BtnEnchant", "BtnReset"),
@@ -34,7 +35,8 @@ internal sealed class RosterShots : IShotArea
         }),
     ];
 
-    private static Shot Novice(string name, params string[] taps) => new(name, game => Play(game.EnterLobby(), taps, Settled));
+    private static Shot Novice(string name, params string[] taps) =>
+        new(name, game => Play(game.EnterLobby(), taps, Settled));
 
     private static Shot Veteran(string name, double seconds, params string[] taps) =>
         new(name, game => Play(game.EnterLobby().Enrich(), taps, seconds));

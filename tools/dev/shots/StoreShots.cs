@@ -59,7 +59,8 @@ internal sealed class StoreShots : IShotArea
         game.Run(SettleSeconds);
     });
 
-    private static void ShowShelf(TestGame game, string shelf, int banner) => game.Tap($"TapBtn/{shelf}", $"off_{banner}");
+    private static void ShowShelf(TestGame game, string shelf, int banner) =>
+        game.Tap($"TapBtn/{shelf}", $"off_{banner}");
 
     private static void OpenBox(TestGame game, string box, double seconds)
     {

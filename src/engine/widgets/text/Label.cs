@@ -100,7 +100,8 @@ public sealed class Label : Widget
     private static float Place(float start, float room, float length, Alignment alignment) =>
         start + Math.Max(0, room - length) * (int)alignment / 2;
 
-    private float LeftOf(TextLayout.Line line, Rect box, float size) => Place(box.X, box.Width, line.Width * size, Align);
+    private float LeftOf(TextLayout.Line line, Rect box, float size) =>
+        Place(box.X, box.Width, line.Width * size, Align);
 
     private void DrawGlyphs(Canvas canvas, TextLayout text, in Matrix3x2 toCanvas, Color color, float outline)
     {

@@ -40,7 +40,7 @@ public sealed class TextInput : Drawable, IClickHandler
 
     internal Rect Area => Label.Box.Transform(Label.Node.ToCanvas());
 
-    /// <summary>Whether typing reaches the field now. Only the one with the focus listens, and not at all times.</summary>
+    /// <summary>Whether typing reaches the field now. Only the one with the focus listens, and not always.</summary>
     internal bool IsListening
     {
         get;

@@ -12,7 +12,8 @@ public sealed partial class LocManager
     /// <summary>Stands before every key in the string files.</summary>
     public const string KeyPrefix = "STR_";
 
-    private static readonly Dictionary<string, string>?[] mDictionary = new Dictionary<string, string>?[NUM_STRING_GROUP];
+    private static readonly Dictionary<string, string>?[] mDictionary =
+        new Dictionary<string, string>?[NUM_STRING_GROUP];
 
     public enum EStringGroup
     {

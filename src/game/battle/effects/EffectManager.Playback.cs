@@ -22,7 +22,8 @@ public sealed partial class EffectManager
     }
 
     public static Effector? PlaySkillEffect(
-        string? name, float zWrite, float playTime, bool isStart, Node? parent, Vector3 position, Action? callback = null)
+        string? name, float zWrite, float playTime, bool isStart, Node? parent, Vector3 position,
+        Action? callback = null)
     {
         if (Take(EffectType.Self, SkillFolder, name) is not { } effect) return null;
         Place(effect, parent, AtHeight(position, zWrite));
@@ -32,7 +33,8 @@ public sealed partial class EffectManager
     }
 
     /// <summary>On a parent that already shows this effect, it starts over rather than doubling.</summary>
-    public static bool PlayHitEffect(Node? parent, string? name, float zWrite, Vector3 position, Action? callback = null)
+    public static bool PlayHitEffect(
+        Node? parent, string? name, float zWrite, Vector3 position, Action? callback = null)
     {
         if (parent is not null) FirstChildNamedLike(parent, name ?? "")?.Get<Effector>()?.EndEffector();
         if (string.IsNullOrEmpty(name)) name = DefaultHit;

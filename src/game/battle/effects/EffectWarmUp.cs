@@ -20,7 +20,8 @@ public static class EffectWarmUp
 
     public static void Spell(LeaderSkill leaderSkill, Vector3 position)
     {
-        if (DatabaseManager.Instance.GetSkillTable(leaderSkill.SkillId, leaderSkill.SkillLevel) is not { } spell) return;
+        if (DatabaseManager.Instance.GetSkillTable(leaderSkill.SkillId, leaderSkill.SkillLevel) is not { } spell)
+            return;
         EffectManager.PlaySpellEffect(spell.GetCastingEff(), 0, null, position);
         EffectManager.PlaySpellEffect(spell.GetHitEff(), 0, null, position);
     }

@@ -44,7 +44,8 @@ public sealed class Effector : Component
         if (IsParticle) PlayTime = ParSystem.Max(LengthOf);
         else if (Node.Get<Animator>() is { Clips: [var first, ..] }) PlayTime = first.Length;
 
-        static float LengthOf(ParticleSystem system) => system.IsLooping ? Endless : system.StartDelay + system.Duration;
+        static float LengthOf(ParticleSystem system) =>
+            system.IsLooping ? Endless : system.StartDelay + system.Duration;
     }
 
     protected override void OnFrame()

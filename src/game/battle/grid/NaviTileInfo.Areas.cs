@@ -11,7 +11,8 @@ public sealed partial class NaviTileInfo
     public static List<TileData> FindCenterTileScale(Unit centre, Vector2 skillScale)
     {
         List<TileData> tiles = [];
-        foreach (var tile in Map.Scan(FootprintOf(centre).Widened((int)skillScale.X, (int)skillScale.Y))) tiles.Add(tile);
+        foreach (var tile in Map.Scan(FootprintOf(centre).Widened((int)skillScale.X, (int)skillScale.Y)))
+            tiles.Add(tile);
         return tiles;
     }
 

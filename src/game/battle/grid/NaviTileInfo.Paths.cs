@@ -74,7 +74,8 @@ public sealed partial class NaviTileInfo
             return true;
         }
 
-        if (FindMinPath(target.MyTileData, target.MyTileData, unit.UID, attRange, attRange) is not { } spot) return false;
+        if (FindMinPath(target.MyTileData, target.MyTileData, unit.UID, attRange, attRange) is not { } spot)
+            return false;
         NextTile(unit, spot.Pos);
         return true;
     }

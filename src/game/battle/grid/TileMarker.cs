@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>A tile's square on the ground, for debugging. It shows only while it has a colour other than white.</summary>
+/// <summary>A tile's square on the ground, for debugging. It shows only while it is not white.</summary>
 public sealed class TileMarker : Drawable
 {
     private const float Opacity = 0.5f;

@@ -17,7 +17,7 @@ public sealed partial class UnitManager
     /// <summary>The parent of new units.</summary>
     public Node? Object2D { get; private set; }
 
-    /// <summary>The next UID. A pooled unit gets a new one too, so nothing aimed at its last life can find it.</summary>
+    /// <summary>The next UID. A pooled unit gets a new one too, so nothing aimed at its last life finds it.</summary>
     public uint CurrentUID { get; private set; } = 1;
 
     public void SetObject2D(Node? tf) => Object2D = tf;

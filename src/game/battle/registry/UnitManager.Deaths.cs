@@ -102,7 +102,8 @@ public sealed partial class UnitManager
         {
             if (!unit.IsLiveFighter) continue;
             var info = unit._UnitInfo;
-            if (leader is null || info.Grade > leader._UnitInfo.Grade || info.Level > leader._UnitInfo.Level) leader = unit;
+            if (leader is null || info.Grade > leader._UnitInfo.Grade || info.Level > leader._UnitInfo.Level)
+                leader = unit;
         }
 
         return leader;

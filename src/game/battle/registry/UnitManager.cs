@@ -88,7 +88,8 @@ public sealed partial class UnitManager : Singleton<UnitManager>
     {
         var range = (int)unit.TargetAttackRange;
         foreach (var enemy in enemies)
-            if (enemy.IsLiveFighter && enemy != ignoreUnit && NaviTileInfo.FindAttackTile(unit, enemy, range)) return enemy;
+            if (enemy.IsLiveFighter && enemy != ignoreUnit && NaviTileInfo.FindAttackTile(unit, enemy, range))
+                return enemy;
         return null;
     }
 

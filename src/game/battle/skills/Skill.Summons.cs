@@ -53,7 +53,8 @@ public sealed partial class Skill
     {
         if (ChooseSlot() is not { } slot) return;
         LiveSummonIn(slot)?.CurHp = 0;
-        if (UnitManager.Instance.CreateSpawnUnit(Owner, SkillTable.SummonId, SummonsFixed, Aim) is not { } summon) return;
+        if (UnitManager.Instance.CreateSpawnUnit(Owner, SkillTable.SummonId, SummonsFixed, Aim) is not { } summon)
+            return;
 
         (slot.UID, slot.SpawnTime) = (summon.UID, SceneManager.Instance.KorRealTime.Ticks);
         if (SkillTable.GetEff_01() is { Length: > 0 } effect)

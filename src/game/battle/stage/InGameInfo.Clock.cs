@@ -5,7 +5,7 @@ public sealed partial class InGameInfo
 {
     private Routine? clock;
 
-    /// <summary>The real seconds since the last frame, whatever the game speed. Time spent paused is left out.</summary>
+    /// <summary>Real seconds since the last frame, whatever the game speed. Time spent paused is left out.</summary>
     public static float DeltaTime => (float)(Time.SinceStartUp - Shared._DeltaTime);
 
     public void ResetDeltaTime()

@@ -80,7 +80,8 @@ public sealed partial class InGameInfo : Singleton<InGameInfo>
         if (_GameManager.GetQuestDataForType(type) is not { } quest) return;
         if (_GameManager.AddQuestCondition(type, add)) _InGamePanel.OrNull()?.QuestClearAlarm(quest);
         if (UIManager.Instance.GetUiPanel<QuestPopup>() is { IsActive: true } popup)
-            popup.RefreshSlot(quest._QuestType, quest.IsTodayClear, quest.ID, quest.CurCondition, quest.MaxCondition, type);
+            popup.RefreshSlot(
+                quest._QuestType, quest.IsTodayClear, quest.ID, quest.CurCondition, quest.MaxCondition, type);
     }
 
     public void ADBuffPop(Vector3 worldPos) => _InGamePanel.OrNull()?.PopADBuff(worldPos);

@@ -24,7 +24,7 @@ public sealed partial class SpawnGroup
         }
     }
 
-    /// <summary>A figure and its clips stay loaded once they have been built, so the instance need not linger.</summary>
+    /// <summary>A figure and its clips stay loaded once built, so the instance need not linger.</summary>
     private static void PreLoadModel(DataUnitTable row, Vector3 position)
     {
         var model = World.Current.Templates.Spawn(row.GetModelPath(), UnitManager.Instance.Object2D);

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Brings a stage's three waves onto the field, one monster at a time, and its bosses after the last.</summary>
+/// <summary>Brings a stage's three waves onto the field, monster by monster, and its bosses after the last.</summary>
 public sealed partial class SpawnGroup : Component
 {
     private const int Waves = 3;
@@ -42,7 +42,11 @@ public sealed partial class SpawnGroup : Component
         WaveBossIds = IdsIn(stageTable.GetRealBoss());
         MiddleBossIds = IdsIn(stageTable.GetMiddleBoss());
         WaveTierArr =
-            [Scaled(stageTable.GetWave_01_Tier), Scaled(stageTable.GetWave_02_Tier), Scaled(stageTable.GetWave_03_Tier)];
+        [
+            Scaled(stageTable.GetWave_01_Tier),
+            Scaled(stageTable.GetWave_02_Tier),
+            Scaled(stageTable.GetWave_03_Tier),
+        ];
         (Tier_1_Gold, Tier_2_Gold, Tier_3_Gold) = (KillGold(1), KillGold(2), KillGold(3));
 
         static StdBigNumber KillGold(int tier) => Helper.GetMonsterKillGold(UNIT_TYPE.U_Monster, tier);

@@ -29,7 +29,7 @@ public static class BattleColumns
         /// <summary>The skill's area, in tiles along x and z.</summary>
         public Vector2 Area => new(row.GetScaleX(), row.GetScaleZ());
 
-        /// <summary>The caster's damage times the row's multiplier: in single precision, and capped at 32 bits.</summary>
+        /// <summary>The caster's damage times the row's multiplier: in single precision, capped at 32 bits.</summary>
         public int MultipleOf(Unit caster) => (int)(caster.StatInfo.TotalDamage * row.GetMultiValue());
 
         /// <summary>The row's buffs, without the blank entries and those that have no value.</summary>

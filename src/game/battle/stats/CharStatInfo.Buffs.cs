@@ -28,7 +28,7 @@ public sealed partial class CharStatInfo
         entries.Add(new BuffData(targetUID, skillId, skillLv, value, duration, delay));
     }
 
-    /// <summary>The summed modifiers of one kind: an amount of its stat, or the bare sum for a kind without one.</summary>
+    /// <summary>The summed modifiers of one kind: an amount of its stat, or the bare sum if it has none.</summary>
     public double GetBuffValue(BuffType type) => (Sum(BuffDic, type) + Sum(DeBuffDic, type)) * type switch
     {
         BuffType.B_Attack => Damage_01,
@@ -84,7 +84,8 @@ public sealed partial class CharStatInfo
 
         if (Owner is not { } owner || UnitManager.Instance.GetUnitForUID(entry.TargetUID) is not { } victim) return;
         var damage = (int)MathF.Round(Math.Abs(entry.Value) * owner.StatInfo.TotalDamage);
-        victim.TakeAttack(Unit.BleedHit, owner, isCalculDam: false, damage, pushPower: 0, isCri: false, SFXType.SFX_NONE);
+        victim.TakeAttack(
+            Unit.BleedHit, owner, isCalculDam: false, damage, pushPower: 0, isCri: false, SFXType.SFX_NONE);
     }
 
     private void EndStun()

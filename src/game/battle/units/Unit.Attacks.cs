@@ -39,7 +39,7 @@ public partial class Unit
             Strike(target, SkillBlow(skill) with { Buffs = fireState == State.Skill_01 ? null : skill });
     }
 
-    /// <summary>The end of an attack clip: the cool-down starts, and after the first clip the unit sits it out.</summary>
+    /// <summary>An attack clip's end: the cool-down starts, and after the first clip the unit sits it out.</summary>
     public virtual void AttackDelay(byte state)
     {
         DelayTime = StatInfo.TotalAttDelay;
@@ -75,7 +75,9 @@ public partial class Unit
     public string? GetHitEffect(State state)
     {
         if (state == State.Attack_01) return Rows.Unit(_UnitInfo.UnitId).GetHitEff();
-        return IsSkillState(state) && SkillOf(state) is { IsEmptySkill: false } skill ? skill.SkillTable.GetHitEff() : null;
+        return IsSkillState(state) && SkillOf(state) is { IsEmptySkill: false } skill
+            ? skill.SkillTable.GetHitEff()
+            : null;
     }
 
     /// <summary>The unit of the other team with that UID, dead or alive.</summary>
@@ -83,8 +85,11 @@ public partial class Unit
 
     public Unit? FindAlly(uint uid) => UnitManager.Instance.GetUnitForUID(uid, IsMonsterTeam);
 
-    protected void Shoot(Unit target, ProjectileType type, State fireState, Vector3? muzzle = null) =>
-        UnitManager.Instance.GetProjectile(type).Shot(this, target, muzzle ?? (FireTf ?? UnitTf).Position, type, fireState);
+    protected void Shoot(Unit target, ProjectileType type, State fireState, Vector3? muzzle = null)
+    {
+        var origin = muzzle ?? (FireTf ?? UnitTf).Position;
+        UnitManager.Instance.GetProjectile(type).Shot(this, target, origin, type, fireState);
+    }
 
     private Blow NormalBlow(State state) => new(StatInfo.TotalDamage, GetHitEffect(state), HitSound);
 
@@ -100,7 +105,8 @@ public partial class Unit
         var share = UnitType == UNIT_TYPE.U_Hero || IsBoss || IsMiddleBoss ? LeaderSplash : CommonSplash;
         var splash = blow with { Damage = (int)(blow.Damage * share) };
         var centre = target.MyTileData;
-        foreach (var uid in NaviTileInfo.FindUnitsForTileScale(AttackTile, centre.TileX, centre.TileZ, isCompareId: false))
+        var struck = NaviTileInfo.FindUnitsForTileScale(AttackTile, centre.TileX, centre.TileZ, isCompareId: false);
+        foreach (var uid in struck)
             if (uid != target.UID && FindEnemy(uid) is { IsDeath: false } victim) Land(victim, splash);
     }
 

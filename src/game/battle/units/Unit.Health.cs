@@ -72,7 +72,8 @@ public partial class Unit
     {
         if (ReflectValue <= 0 || Dice.Range(1, 101) > (int)(ReflectValue * Helper.CalculationValue_100)) return false;
         var returned = (int)(dam * (ReflectValue * Helper.CalculationValue_1));
-        attacker.TakeAttack(ReflectedHit, this, isCalculDam: true, returned, pushPower: 0, isCri: false, SFXType.SFX_NONE);
+        attacker.TakeAttack(
+            ReflectedHit, this, isCalculDam: true, returned, pushPower: 0, isCri: false, SFXType.SFX_NONE);
         return true;
     }
 

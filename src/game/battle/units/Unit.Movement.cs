@@ -16,9 +16,10 @@ public partial class Unit
     /// <summary>The x of the direction to the unit's own tile.</summary>
     private float LeanToTile => Ground.Direction(UnitTf.Position, MyTileData.Pos).X;
 
-    private float LeanToTarget => Target is null ? LeanToTile : Ground.Direction(MyTileData.Pos, Target.MyTileData.Pos).X;
+    private float LeanToTarget =>
+        Target is null ? LeanToTile : Ground.Direction(MyTileData.Pos, Target.MyTileData.Pos).X;
 
-    /// <summary>Picks the next tile: one to fight the target from when sticking, else one nearer to the point.</summary>
+    /// <summary>Picks the next tile: one to fight the target from when sticking, else one nearer the point.</summary>
     public virtual short FindPath(bool isStick, Vector3 targetPos)
     {
         if (!isStick || Target is null) return NaviTileInfo.NextTile(this, targetPos) ? StepTaken : NoPath;

@@ -44,7 +44,8 @@ public partial class Unit
         return NaviTileInfo.CalculationRange(Bulk, range, theirs.TileX, theirs.TileZ, own.TileX, own.TileZ);
     }
 
-    public bool IsTargetWithin(float range) => Target is not null && NaviTileInfo.IsAttackRangeForTile(this, Target, range);
+    public bool IsTargetWithin(float range) =>
+        Target is not null && NaviTileInfo.IsAttackRangeForTile(this, Target, range);
 
     private void ReadFootprint(DataUnitTable row)
     {

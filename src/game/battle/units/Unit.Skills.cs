@@ -11,7 +11,8 @@ public partial class Unit
     public virtual void CallSkill_03()
     {
         var skill = SkillDatas[2];
-        if (!InGameInfo.IsGameStart || skill.IsEmptySkill || (skill.IsDuringSkill && !skill.IsContinuePlaySkill)) return;
+        if (!InGameInfo.IsGameStart || skill.IsEmptySkill || (skill.IsDuringSkill && !skill.IsContinuePlaySkill))
+            return;
         if (IsBoss && !skill.IsDuringSkill) InputManager.Instance.ShakeCam();
         skill.PlaySkillData();
     }
@@ -32,7 +33,8 @@ public partial class Unit
         if (StaysPut || CurState == skill.State || (CurState == State.TouchMove && skill.IsSteerable)) FollowUp();
     }
 
-    protected static bool IsSkillState(State state) => state is State.Skill_01 or State.Skill_02 or State.UltimateSkill_01;
+    protected static bool IsSkillState(State state) =>
+        state is State.Skill_01 or State.Skill_02 or State.UltimateSkill_01;
 
     /// <summary>Casts what is ready. True when the unit has turned to an attack skill and should do no more.</summary>
     /// <param name="isChaseState">False allows only buffs and heals.</param>
@@ -69,7 +71,8 @@ public partial class Unit
         _ => 0,
     }];
 
-    protected bool CanAim(Skill skill) => !skill.IsTargetSkill || (HoldsTile && IsTargetWithin(AttRange(skill.GetRange)));
+    protected bool CanAim(Skill skill) =>
+        !skill.IsTargetSkill || (HoldsTile && IsTargetWithin(AttRange(skill.GetRange)));
 
     protected bool TryCast(Skill skill)
     {

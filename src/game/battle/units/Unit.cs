@@ -184,7 +184,8 @@ public partial class Unit : Component
     {
         var ids = row.SkillIds;
         ReadOnlySpan<int> levels = [_UnitInfo.SkillLevel_01, _UnitInfo.SkillLevel_02, _UnitInfo.SkillLevel_03];
-        for (var slot = 0; slot < SkillSlots; slot++) SkillDatas[slot] = new Skill(ids[slot], levels[slot], slot + 1, this);
+        for (var slot = 0; slot < SkillSlots; slot++)
+            SkillDatas[slot] = new Skill(ids[slot], levels[slot], slot + 1, this);
     }
 
     private void ShowGauge()

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Keeps a layer of scenery at a share of the camera's x, so that it seems far away. Only in a fight.</summary>
+/// <summary>Keeps a layer of scenery at a share of the camera's x, so it seems far away. Only in a fight.</summary>
 public sealed class MoveBG : Component
 {
     /// <summary>What is moved; the component's own node unless the template names another.</summary>

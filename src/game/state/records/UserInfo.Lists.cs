@@ -34,7 +34,8 @@ public sealed partial class UserInfo
     {
         var allClear = AchieList.FindLast(step => step.Type == QuestGroupType.QG_ACHI_ALL_CLEAR);
         if (allClear is null) return null;
-        allClear.CurCondition = AchieList.Count(step => step.Type != allClear.Type && step.IsLastStep && step.IsComplete);
+        allClear.CurCondition =
+            AchieList.Count(step => step.Type != allClear.Type && step.IsLastStep && step.IsComplete);
         return allClear;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class GameManager
 
     /// <summary>Rewrites one part of the document and stores it.</summary>
     /// <param name="saveType">The part.</param>
-    /// <param name="data">Which currency, unit, flag group, account item or buff; nothing for the two wide types.</param>
+    /// <param name="data">Which currency, unit, flag group, account item or buff; none for the two wide types.</param>
     public void SaveUserData(SaveType saveType, object? data = null)
     {
         switch (saveType, data)

@@ -120,7 +120,8 @@ public sealed partial class GameManager
     }
 
     private void SaveQuest(QuestData quest) => WriteItem(
-        SaveNames.Quest, $"quest_{quest.Type}", quest.ID, quest.CurCondition, (int)quest._QuestType, quest.IsTodayClear);
+        SaveNames.Quest, $"quest_{quest.Type}",
+        quest.ID, quest.CurCondition, (int)quest._QuestType, quest.IsTodayClear);
 
     private void SaveAchievement(AchievData step) => WriteItem(
         SaveNames.Achievement, $"achiev_{step.Type}", step.IsClear, step.ID, step.RenewalIdx, step.CurCondition);

@@ -56,7 +56,11 @@ public static class BattleScenes
     }
 
     private static List<Vector2> SpawnPoints(int column) =>
-        [.. from rank in Enumerable.Range(0, 2) from row in SpawnRows select new Vector2(column + rank * 2 + row % 2, row)];
+    [
+        .. from rank in Enumerable.Range(0, 2)
+           from row in SpawnRows
+           select new Vector2(column + rank * 2 + row % 2, row),
+    ];
 
     /// <summary>What both scenes have. Returns the root of the map and the units.</summary>
     private static Node AddField(Node scene, string sceneName)

@@ -78,7 +78,8 @@ internal static class HudPieces
         price.Image("coin", "resource_gold", priceText + 2).At((priceText + 6 - priceWidth) / 2, 0);
         price.Text("value", priceText, priceWidth - priceText - 4).At(priceText / 2, 0).Outline = 0;
 
-        var arrow = card.Image("arrow", "hud_up", 32).At(width / 2 - 14, height / 2 - 16).Node.Bobbing(6, 0.4f).Hidden();
+        var arrow = card.Image("arrow", "hud_up", 32).At(width / 2 - 14, height / 2 - 16).Node
+            .Bobbing(6, 0.4f).Hidden();
         card.Child("glow").Add(new Companion { Other = arrow });
         card.Burst("press", Theme.Gold.Faded(0.7f), width * 1.5f).At(0, 20);
         return card;

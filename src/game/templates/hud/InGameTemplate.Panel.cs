@@ -15,7 +15,7 @@ internal static partial class InGameTemplate
         const float shadow = 20;
         const float height = PanelHeight + shadow;
         var panel = hud.Image("panel", "hud_panel", Canvas.Width, height).At(0, Theme.Bottom + height / 2).Node;
-        panel.Add(new TouchArea { Size = new Vector2(Canvas.Width, PanelHeight), Offset = new Vector2(0, -shadow / 2) });
+        panel.Add(new TouchArea { Size = new(Canvas.Width, PanelHeight), Offset = new(0, -shadow / 2) });
         hud.Image("crest", "hud_crest").At(0, Theme.Bottom + PanelHeight - 2);
     }
 
@@ -95,7 +95,7 @@ internal static partial class InGameTemplate
     private static Label AddPreviewText(Node hud)
     {
         var well = hud.Well("description", Theme.ContentWidth, HudPieces.MercenaryCardHeight).At(0, SquadY);
-        return well.Add(new Label { FontSize = 26, Size = new Vector2(Theme.ContentWidth - 40, 0), Color = Theme.Cream })
+        return well.Add(new Label { FontSize = 26, Size = new(Theme.ContentWidth - 40, 0), Color = Theme.Cream })
             .Wrapped(HudPieces.MercenaryCardHeight - 20);
     }
 

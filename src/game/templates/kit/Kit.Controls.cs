@@ -6,7 +6,8 @@ public static partial class Kit
     private const float FaceLift = 4;
 
     /// <summary>A button with the label "lbl"; an empty key leaves the text to the screen.</summary>
-    public static Node Button(this Node parent, string name, Tone tone, string key, float width = 220, float height = 84)
+    public static Node Button(
+        this Node parent, string name, Tone tone, string key, float width = 220, float height = 84)
     {
         var button = parent.BlankButton(name, tone, width, height);
         button.Text("lbl", TextSizeFor(height), width - 32).At(0, FaceLift).Keyed(key);

@@ -70,7 +70,7 @@ public static partial class Kit
         return counter;
     }
 
-    /// <summary>A bar with the picture "fill"; set the bar's <c>Value</c> or that picture's <c>FillAmount</c>.</summary>
+    /// <summary>A bar with the picture "fill"; set its <c>Value</c> or that picture's <c>FillAmount</c>.</summary>
     public static ProgressBar Progress(this Node parent, string name, Color color, float width, float height = 28)
     {
         var track = parent.Image(name, "ui_bar_track", width, height).Node;

@@ -69,7 +69,8 @@ internal static class LobbyTemplate
     private static Label BuildBattleRow(Node buttons)
     {
         buttons.Glow("glow", Theme.Gold.Faded(0.4f), 420).At(0, BattleY);
-        var battle = buttons.BlankButton("BtnBattle", Tone.Gold, 400, 136).At(0, BattleY).Sounding(SFXUIType.BTN_BATTLE);
+        var battle = buttons.BlankButton("BtnBattle", Tone.Gold, 400, 136).At(0, BattleY)
+            .Sounding(SFXUIType.BTN_BATTLE);
         battle.Image("icon", "icon_battle", 104).At(-128, 6).Node.Pulsing(1.08f, 0.7f);
         battle.Caption("UI_375", 46, 240).At(52, 24);
 

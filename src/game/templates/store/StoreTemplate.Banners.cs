@@ -33,7 +33,8 @@ internal static partial class StoreTemplate
         var (tab, package) = StorePanel.BannerOffers[page];
         var pack = DatabaseManager.Instance.GetStorePackForPackType((int)tab, (int)package)!;
 
-        var banner = slides.Image($"banner_{page}", $"store_banner_{backdrop}", Theme.ContentWidth, 176).Node.Tappable();
+        var banner = slides.Image($"banner_{page}", $"store_banner_{backdrop}", Theme.ContentWidth, 176).Node
+            .Tappable();
         banner.Require<Button>().PressedScale = 0.98f;
         banner.Add(new PositionTween { To = BannerEntry, Duration = 0.45f, Curve = Ease.Smooth }).Finish();
 

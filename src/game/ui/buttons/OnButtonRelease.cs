@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>Tap and hold-to-repeat: after a wait, a held button does more steps a frame the longer it is held.</summary>
+/// <summary>Tap and hold: after a wait, a held button does more steps a frame the longer it is held.</summary>
 public sealed class OnButtonRelease : Component, IPressHandler
 {
     public delegate void OnClickCallback(bool isPress);

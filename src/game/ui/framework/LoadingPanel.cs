@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>The curtain of every scene change: it covers, holds until it is told to go on, uncovers and hides.</summary>
+/// <summary>The curtain of every scene change: it covers, holds until told to go on, uncovers and hides.</summary>
 public sealed class LoadingPanel : UIBasePanel
 {
     private const string Clip = "loading";

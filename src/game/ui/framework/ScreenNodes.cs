@@ -30,7 +30,7 @@ public static class ScreenNodes
         marker.Replay();
     }
 
-    /// <summary>Draws the eye to a label that has changed. Its template has made it <see cref="Kit.Jolting"/>.</summary>
+    /// <summary>Draws the eye to a changed label. Its template has made it <see cref="Kit.Jolting"/>.</summary>
     public static void Jolt(this Label label) => label.Node.Require<ScaleTween>().Restart();
 
     /// <summary>The grid's child at that index, or a new copy of its first child when it has no more.</summary>

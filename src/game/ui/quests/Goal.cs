@@ -1,7 +1,8 @@
 namespace FiveBanners.Game;
 
 /// <summary>What a quest and an achievement have in common, as it stands at one moment.</summary>
-public readonly record struct Goal(QuestType Kind, bool IsClaimed, int Id, int Current, int Target, QuestGroupType Group)
+public readonly record struct Goal(
+    QuestType Kind, bool IsClaimed, int Id, int Current, int Target, QuestGroupType Group)
     : IComparable<Goal>
 {
     public bool IsComplete => Current >= Target;

@@ -68,7 +68,8 @@ public sealed class HudTests() : InFight(framesPerSecond: 120)
         Game.Run(1);
 
         Game.Tap("BtnAD");
-        Assert.True(Game.Says(LocManager.FormatUI("UI_148", offer.GetBuffTime() / 60, (int)offer.GetBuffValue() / 100)));
+        var question = LocManager.FormatUI("UI_148", offer.GetBuffTime() / 60, (int)offer.GetBuffValue() / 100);
+        Assert.True(Game.Says(question));
         Game.Tap("BtnCancel");
         Game.Tap("BtnAD");
         Game.Tap("BtnOk");

@@ -2,7 +2,8 @@ namespace FiveBanners.Tests;
 
 public sealed class OverlayTests
 {
-    private static (float, float) Volumes => (SceneManager.GetVolume(isBGM: true), SceneManager.GetVolume(isBGM: false));
+    private static (float, float) Volumes =>
+        (SceneManager.GetVolume(isBGM: true), SceneManager.GetVolume(isBGM: false));
 
     [Fact]
     public void Help_opens_by_itself_in_the_first_battle_only()

@@ -22,7 +22,9 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Cuttings[i].Render(Cuttings[i].Bounds, Resolution));
         var sizes = Array.ConvertAll(bitmaps, b => new SKSizeI(b.Width + 2 * Margin, b.Height + 2 * Margin));
         var layout = ShelfPacker.Pack(sizes, PageSize);
-        var pages = layout.Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps)).ToArray();
+        var pages = layout
+            .Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps))
+            .ToArray();
         foreach (var bitmap in bitmaps) bitmap.Dispose();
         return pages;
     }
@@ -59,7 +61,8 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         {
             var (cutting, inner) = (Cuttings[cell.Index], (SKRect)SKRectI.Inflate(cell.Area, -Margin, -Margin));
             writer.Write(cutting.Name);
-            writer.WriteRaw(new Rect(inner.Left / width, inner.Top / height, inner.Width / width, inner.Height / height));
+            writer.WriteRaw(
+                new Rect(inner.Left / width, inner.Top / height, inner.Width / width, inner.Height / height));
             writer.WriteRaw(cutting.Bounds);
             writer.WriteRaw(cutting.Border);
         });

@@ -47,7 +47,8 @@ internal static class ClipParser
                 ("trigger", not "") => clip with { Trigger = value },
                 ("then", not "") => clip with { Next = value },
                 (_, "") => clip.Lasting(place.Positive(key)),
-                _ => throw place.Error($"'{key}' is not an option of a clip; there are: loop, once, from, trigger, then"),
+                _ => throw place.Error(
+                    $"'{key}' is not an option of a clip; there are: loop, once, from, trigger, then"),
             };
         }
 
@@ -56,7 +57,8 @@ internal static class ClipParser
 
     private static IEnumerable<TrackDraft> ParseTracks(ScriptLine line, float length)
     {
-        if (line.Words is not [var parts, var name, _, ..]) throw line.Place.Error("a track is a part, a channel and keys");
+        if (line.Words is not [var parts, var name, _, ..])
+            throw line.Place.Error("a track is a part, a channel and keys");
         if (!Channels.TryGetValue(name, out var channels))
             throw line.Place.Error($"'{name}' is not a channel; there are: {string.Join(", ", Channels.Keys)}");
 

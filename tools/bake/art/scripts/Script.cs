@@ -1,6 +1,6 @@
 namespace FiveBanners.Bake;
 
-/// <summary>The clips, emitters and values of a clip set or a drawing. A statement runs on until the next one.</summary>
+/// <summary>The clips, emitters and values of a clip set or a drawing. A statement runs on until the next.</summary>
 internal sealed class Script
 {
     private static readonly string[] Statements = ["use", "clip", "drop", "emit", "value"];
@@ -52,7 +52,8 @@ internal sealed class Script
                 foreach (var name in head.Words[1..]) Clips.Remove(Find(name, place));
                 break;
             case ["value", _, ..]:
-                foreach (var (key, value) in head.Words[1..].Select(ScriptLine.Option)) Values[key] = place.Number(value);
+                foreach (var (key, value) in head.Words[1..].Select(ScriptLine.Option))
+                    Values[key] = place.Number(value);
                 break;
             default:
                 throw place.Error($"expected one of {string.Join(", ", Statements)}, and a name");

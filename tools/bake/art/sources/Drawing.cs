@@ -23,7 +23,8 @@ internal sealed partial class Drawing
         {
             element.Name = Svg + element.Name.LocalName;
             element.AddAnnotation(this);
-            if (element.Id is { } id && !ids.TryAdd(id, element)) throw element.Place.Error($"the id '{id}' is used twice");
+            if (element.Id is { } id && !ids.TryAdd(id, element))
+                throw element.Place.Error($"the id '{id}' is used twice");
         }
 
         foreach (var (id, element) in shared.Reverse().SelectMany(drawing => drawing.ids)) ids.TryAdd(id, element);

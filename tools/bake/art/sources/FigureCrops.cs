@@ -11,7 +11,8 @@ internal static class FigureCrops
     public static Cutting Face(Drawing figure, string name)
     {
         var root = figure.Root;
-        var square = root.Numbers("face", 3) ?? throw root.Place.Error("a figure needs data-face=\"centreX centreY size\"");
+        var square = root.Numbers("face", 3)
+            ?? throw root.Place.Error("a figure needs data-face=\"centreX centreY size\"");
         var shown = (root.Data("face-parts") ?? "head").Split(' ').Select(id => figure.Find(id, root.Place));
         var area = Rect.Around(new Vector2(square[0], square[1]), new Vector2(square[2]));
         return Crop(figure, $"{name}_face", [.. shown], area, FaceSize);

@@ -45,7 +45,8 @@ internal sealed partial class RigSource
         if (part.Data("sprite") is { } sprite)
         {
             var size = part.Numbers("size", 1, 2) ?? [1];
-            var place = Matrix3x2.CreateScale(size[0], size[^1]) * Matrix3x2.CreateTranslation(Parts[AddPart(part)].Pivot);
+            var pivot = Parts[AddPart(part)].Pivot;
+            var place = Matrix3x2.CreateScale(size[0], size[^1]) * Matrix3x2.CreateTranslation(pivot);
             if (size.Min() <= 0) throw part.Place.Error("a size must be above 0");
             AddPiece(part, layer, SpriteFor(sprite, part.Place), place);
         }

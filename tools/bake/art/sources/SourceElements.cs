@@ -32,7 +32,8 @@ internal static class SourceElements
         {
             foreach (var attribute in element.Attributes().Select(a => a.Name.LocalName))
                 if (attribute.Split('-', 2) is ["data", var name] && !names.Contains(name))
-                    throw element.Place.Error($"'{attribute}' means nothing here; there are: {string.Join(", ", names)}");
+                    throw element.Place.Error(
+                        $"'{attribute}' means nothing here; there are: {string.Join(", ", names)}");
         }
     }
 }

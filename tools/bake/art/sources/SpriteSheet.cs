@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace FiveBanners.Bake;
 
-/// <summary>A drawing in which every element at the top is a sprite, named by its id and drawn around the origin.</summary>
+/// <summary>A drawing whose top elements are sprites, each named by its id and drawn around the origin.</summary>
 internal static class SpriteSheet
 {
     public static List<Cutting> Read(Drawing sheet)

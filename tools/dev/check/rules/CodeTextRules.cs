@@ -20,7 +20,8 @@ internal static partial class CodeTextRules
                 FillingAt(file, position, formatters));
     }
 
-    private static IEnumerable<(SourceFile File, int Position, string Key)> UsesOfKeysIn(SourceFile home, SourceFile[] code)
+    private static IEnumerable<(SourceFile File, int Position, string Key)> UsesOfKeysIn(
+        SourceFile home, SourceFile[] code)
     {
         foreach (Match literal in KeyLiteral().Matches(home.Text))
         {

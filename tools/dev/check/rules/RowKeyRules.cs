@@ -16,7 +16,8 @@ internal static class RowKeyRules
         Counted<DataQuestTable, DataQuestTable.eQuestTableIds>(check, row => (row.GetTableType(), row.GetTableID()));
         Counted<DataStoreHeroTable, DataStoreHeroTable.eStoreHeroTableIds>(check, row => row.GetHeroId());
         Counted<DataStoreBoxTable, DataStoreBoxTable.eStoreBoxTableIds>(check, row => (BoxType)row.GetBoxType());
-        Counted<DataStorePackageTable, DataStorePackageTable.eStorePackageTableIds>(check, row => StoreRules.TypeOf(row));
+        Counted<DataStorePackageTable, DataStorePackageTable.eStorePackageTableIds>(
+            check, row => StoreRules.TypeOf(row));
         Counted<DataGuideTable, DataGuideTable.eGuideTableIds>(check, row => row.GetID());
     }
 

@@ -62,7 +62,8 @@ internal static class SkillRules
     {
         var skill = levels[0];
         var (lowest, highest) = IsHeroSkill(skill) ? (1, TopLevel) : (0, skill.IsLeaderSpell ? TopLevel : 0);
-        check.Require(levels.Select(row => row.GetLevel()).SequenceEqual(Enumerable.Range(lowest, highest - lowest + 1)),
+        check.Require(
+            levels.Select(row => row.GetLevel()).SequenceEqual(Enumerable.Range(lowest, highest - lowest + 1)),
             skill, $"skill {skill.GetTableID()} needs the levels {lowest} to {highest}, in order");
 
         var casters = check.Rows<DataUnitTable>().FindAll(unit => unit.Skills.Contains(skill.GetTableID()));

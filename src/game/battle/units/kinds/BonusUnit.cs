@@ -117,8 +117,9 @@ public sealed class BonusUnit : Component
     private void Walk()
     {
         var point = MoveRoot[CurMovePoint].Position;
+        var stride = _DataADTable.GetMoveSpeed() * Time.Delta;
         if (Ground.Distance(Node.Position, point) <= ArrivalDistance) CurMovePoint++;
-        else Node.Position = Ground.Standing(Ground.Step(Node.Position, point, _DataADTable.GetMoveSpeed() * Time.Delta));
+        else Node.Position = Ground.Standing(Ground.Step(Node.Position, point, stride));
     }
 
     private void Die()

@@ -1,6 +1,6 @@
 namespace FiveBanners.Game;
 
-/// <summary>A whirlwind that chases monsters and deals its caster's skill to all around it. Nothing can hurt it.</summary>
+/// <summary>A whirlwind that chases monsters and deals its caster's skill to all around it. Nothing hurts it.</summary>
 public sealed class Tornado : Unit
 {
     private float RunTime_01;
