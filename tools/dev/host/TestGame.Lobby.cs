@@ -75,7 +75,7 @@ public sealed partial class TestGame
             if (index % 5 != 3) game.AddMerUnit(row, 1 + index * 7 % 23);
         foreach (var unitId in (string[])["o_05", "e_05", "u_06"])
         {
-            game.AddMerUnit(DatabaseManager.Instance.GetUnitTable(unitId)!, 1);
+            game.AddMerUnit(Rows.Unit(unitId), 1);
             game.EquipMerUnit(game.FindEmptySlot(), unitId);
         }
 

@@ -1,5 +1,6 @@
 namespace FiveBanners.Dev;
 
+// What the window would show.
 public sealed partial class TestGame
 {
     private readonly Painter painter = new();

@@ -34,7 +34,7 @@ public sealed partial class TestGame
             if (game.EquipMerId(slot) != "") game.UnEquipMerUnit(slot);
         foreach (var (slot, id) in party.Squad.Index())
         {
-            if (game.GetMerInfo(id) is null) game.AddMerUnit(DatabaseManager.Instance.GetUnitTable(id)!, 1);
+            if (game.GetMerInfo(id) is null) game.AddMerUnit(Rows.Unit(id), 1);
             game.EquipMerUnit(slot, id);
             game.GetMerInfo(id)!.Level = party.Level;
         }

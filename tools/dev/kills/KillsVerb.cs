@@ -14,9 +14,7 @@ internal static class KillsVerb
 
     public static int Run(string[] args)
     {
-        if (new CommandLine(args, "--times").Number("--times") is not (> 0 and var times))
-            throw new UsageException("It takes at least one kill.");
-
+        var times = new CommandLine(args, "--times").Count("--times");
         var folder = Directory.CreateTempSubdirectory("five-banners-").FullName;
         var worth = OpenAccount(folder);
         var (midWrite, worstLag) = (0, TimeSpan.Zero);

@@ -8,9 +8,7 @@ internal static class MonkeyVerb
     public static int Run(string[] args)
     {
         var options = new CommandLine(args, "--seed", "--steps");
-        var seed = options.Number("--seed") ?? throw new UsageException("The seed is missing.");
-        if (options.Number("--steps") is not (> 0 and var steps))
-            throw new UsageException("It takes at least one step.");
+        var (seed, steps) = (options.Required("--seed"), options.Count("--steps"));
 
         var log = new MonkeyLog(Console.Error);
         var tour = new ScreenTour();

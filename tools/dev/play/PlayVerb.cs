@@ -15,9 +15,8 @@ internal static class PlayVerb
     public static int Run(string[] args)
     {
         var line = new CommandLine(args, "--seed", "--minutes", "--data-dir");
-        var seed = line.Number("--seed") ?? throw new UsageException("--seed is missing.");
-        var minutes = line.Number("--minutes") ?? throw new UsageException("--minutes is missing.");
-        if (minutes <= 0) throw new UsageException("--minutes needs a number above 0.");
+        var seed = line.Required("--seed");
+        var minutes = line.Count("--minutes");
 
         var (errors, wall) = (0, Stopwatch.StartNew());
         var options = new TestGameOptions

@@ -64,7 +64,7 @@ public sealed partial class ScriptedPlayer(TestGame game, Chronicle chronicle)
     private void GetReady()
     {
         game.ClosePopups();
-        ClaimAchievements("BtnTrophy");
+        ClaimAchievements();
         VisitStore();
         ArrangeSquad();
         TrainHero();
@@ -102,9 +102,9 @@ public sealed partial class ScriptedPlayer(TestGame game, Chronicle chronicle)
         game.FinishSceneChange();
     }
 
-    private void ClaimAchievements(string opener)
+    private void ClaimAchievements()
     {
-        if (Manager.HasAchievementToClaim) Tap(opener, "QuestPopup/BtnAll", "QuestPopup/BtnClose");
+        if (Manager.HasAchievementToClaim) Tap("BtnTrophy", "QuestPopup/BtnAll", "QuestPopup/BtnClose");
     }
 
     /// <summary>Taps each in turn at a person's pace. Midnight may bring its reward in between.</summary>

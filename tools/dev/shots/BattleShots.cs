@@ -1,11 +1,11 @@
 namespace FiveBanners.Dev;
 
 /// <summary>The fight itself: a common stage, each land, a boss, and the calls of a fight's turns.</summary>
-internal sealed class BattleShots : IShotArea
+internal static class BattleShots
 {
     private const double LongestFight = 300;
 
-    public IEnumerable<Shot> Shots =>
+    public static Shot[] All =>
     [
         Cast("battle", new Party(42), "BtnSkill_0", seconds: 0.55),
         Cast("battle-orc", Tribal(77, "hero_03", "h_05 h_04 h_02 h_03 h_06 h_01"), "BtnSkill_2", seconds: 0.7),

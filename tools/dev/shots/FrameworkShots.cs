@@ -1,9 +1,9 @@
 namespace FiveBanners.Dev;
 
 /// <summary>The confirmation with a toast, a plain notice, and the two curtains.</summary>
-internal sealed class FrameworkShots : IShotArea
+internal static class FrameworkShots
 {
-    public IEnumerable<Shot> Shots =>
+    public static Shot[] All =>
     [
         new("popup", game =>
         {

@@ -4,9 +4,9 @@ using static EnumTable.QuestGroupType;
 namespace FiveBanners.Dev;
 
 /// <summary>The battle HUD, the quest list and the overlays.</summary>
-internal sealed class HudShots : IShotArea
+internal static class HudShots
 {
-    public IEnumerable<Shot> Shots =>
+    public static Shot[] All =>
     [
         new("hud-first", game => game.EnterBattle().Run(0.3)),
         new("hud", game => Veteran(game).Run(0.8)),
@@ -38,7 +38,7 @@ internal sealed class HudShots : IShotArea
 
     private static void After(TestGame game, params string[] taps)
     {
-        foreach (var control in taps) game.Tap(control);
+        game.Tap(taps);
         game.Run(0.5);
     }
 

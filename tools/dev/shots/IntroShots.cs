@@ -1,9 +1,9 @@
 namespace FiveBanners.Dev;
 
 /// <summary>What is seen before the lobby.</summary>
-internal sealed class IntroShots : IShotArea
+internal static class IntroShots
 {
-    public IEnumerable<Shot> Shots =>
+    public static Shot[] All =>
     [
         new("intro", game => game.Run(1)),
         new("intro-update", game =>

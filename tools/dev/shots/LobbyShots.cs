@@ -1,9 +1,11 @@
+using static FiveBanners.Dev.Shot;
+
 namespace FiveBanners.Dev;
 
 /// <summary>The lobby, its gifts, and the screens of the services.</summary>
-internal sealed class LobbyShots : IShotArea
+internal static class LobbyShots
 {
-    public IEnumerable<Shot> Shots =>
+    public static Shot[] All =>
     [
         InLobby("lobby", _ => { }),
         InLobby("lobby-veteran", game => game.Enrich()),
@@ -34,10 +36,4 @@ internal sealed class LobbyShots : IShotArea
             game.Run(1.5);
         }),
     ];
-
-    private static Shot InLobby(string name, Action<TestGame> play) => new(name, game =>
-    {
-        play(game.EnterLobby());
-        game.Run(0.8);
-    });
 }

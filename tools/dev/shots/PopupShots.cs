@@ -1,9 +1,11 @@
+using static FiveBanners.Dev.Shot;
+
 namespace FiveBanners.Dev;
 
 /// <summary>Mastery and prestige, the buffs, and the settings with each of their layers.</summary>
-internal sealed class PopupShots : IShotArea
+internal static class PopupShots
 {
-    public IEnumerable<Shot> Shots =>
+    public static Shot[] All =>
     [
         InLobby("mastery-new", game => game.Tap("BtnFlag")),
         InLobby("mastery", game => Veteran(game).Tap("BtnFlag", "ManageGrid/21")),
@@ -35,12 +37,6 @@ internal sealed class PopupShots : IShotArea
         Settings("settings-compendium-new", "BtnDocument"),
         InLobby("settings-compendium", game => game.Enrich().Tap("BtnOption", "BtnDocument")),
     ];
-
-    private static Shot InLobby(string name, Action<TestGame> play) => new(name, game =>
-    {
-        play(game.EnterLobby());
-        game.Run(0.8);
-    });
 
     private static Shot InStage(string name, Action<TestGame> play) => InLobby(name, game =>
     {

@@ -1,14 +1,14 @@
 namespace FiveBanners.Dev;
 
 /// <summary>The hero screen, the mercenary screen and a mercenary's details.</summary>
-internal sealed class RosterShots : IShotArea
+internal static class RosterShots
 {
     private const double Settled = 1.2;
 
     // Long enough into a celebration for it to be at its height.
     private const double Celebrating = 0.3;
 
-    public IEnumerable<Shot> Shots =>
+    public static Shot[] All =>
     [
         Novice("hero", "BtnHero"),
         Novice("hero-unowned", "BtnHero", "grid/hero_05"),
@@ -55,7 +55,7 @@ internal sealed class RosterShots : IShotArea
 
     private static void Play(TestGame game, string[] taps, double seconds)
     {
-        foreach (var control in taps) game.Tap(control);
+        game.Tap(taps);
         game.Run(seconds);
     }
 }

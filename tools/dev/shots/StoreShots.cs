@@ -1,11 +1,9 @@
 namespace FiveBanners.Dev;
 
 /// <summary>The store's tabs and layers, and the daily rewards.</summary>
-internal sealed class StoreShots : IShotArea
+internal static class StoreShots
 {
-    private const double SettleSeconds = 0.8;
-
-    public IEnumerable<Shot> Shots =>
+    public static Shot[] All =>
     [
         .. NewAndRich("store-heroes", "ToggleHero", game => game.Tap("HeroInfo/hero_03")),
         .. NewAndRich("store-recruits", "ToggleMer"),
@@ -34,15 +32,14 @@ internal sealed class StoreShots : IShotArea
 
     private static Shot Rich(string name, string tab, Action<TestGame>? play) => InStore(name, isRich: true, tab, play);
 
-    private static Shot InStore(string name, bool isRich, string tab, Action<TestGame>? play) => new(name, game =>
-    {
-        game.EnterLobby();
-        if (isRich) game.Enrich();
-        game.Tap("BtnStore", tab);
-        game.Run(1.5);
-        play?.Invoke(game);
-        game.Run(SettleSeconds);
-    });
+    private static Shot InStore(string name, bool isRich, string tab, Action<TestGame>? play) =>
+        Shot.InLobby(name, game =>
+        {
+            if (isRich) game.Enrich();
+            game.Tap("BtnStore", tab);
+            game.Run(1.5);
+            play?.Invoke(game);
+        });
 
     private static Shot OnDay(string name, int day, Action<TestGame> play) => new(name, game =>
     {
@@ -56,7 +53,7 @@ internal sealed class StoreShots : IShotArea
         }
 
         play(game);
-        game.Run(SettleSeconds);
+        game.Run(Shot.SettleSeconds);
     });
 
     private static void ShowShelf(TestGame game, string shelf, int banner) =>
