@@ -41,14 +41,13 @@ public class AudioTests
     [InlineData("  chords Cx", "'Cx' is no chord")]
     public void A_slip_in_a_tune_is_reported_with_its_line(string line, string reason)
     {
-        var folder = Directory.CreateTempSubdirectory();
-        var audio = folder.CreateSubdirectory("audio").FullName;
+        using var folder = new TemporaryFolder();
+        var audio = Directory.CreateDirectory(folder.PathOf("audio")).FullName;
         File.WriteAllLines(Path.Combine(audio, "a.patches"), ["patch beep", "  sine"]);
         string[] tune = ["tune T", "part beep", "section a", "  chords C", line, "order a"];
         File.WriteAllLines(Path.Combine(audio, "a.tune"), tune);
 
-        var error = Record.Exception(() => new AudioStep().Run(new BakeContext(folder.FullName, folder.FullName)));
-        folder.Delete(recursive: true);
+        var error = Record.Exception(() => new AudioStep().Run(new BakeContext(folder.Path, folder.Path)));
 
         var fault = Assert.IsType<ContentException>(error?.GetBaseException());
         Assert.Equal(5, fault.Line);
@@ -57,8 +56,8 @@ public class AudioTests
 
     private static List<AudioClip> Clips(string kind) =>
     [
-        .. from file in Directory.GetFiles(Path.Combine(BareWorld.BakedAssets.Folder, "Audio", kind))
-           select AudioClip.Read(BareWorld.BakedAssets, $"Audio/{kind}/{Path.GetFileNameWithoutExtension(file)}")!,
+        .. from file in Directory.GetFiles(Path.Combine(Installation.Assets.Folder, "Audio", kind))
+           select AudioClip.Read(Installation.Assets, $"Audio/{kind}/{Path.GetFileNameWithoutExtension(file)}")!,
     ];
 
     private static short[] SamplesOf(AudioClip clip)

@@ -1,19 +1,17 @@
 namespace FiveBanners.Tests;
 
 /// <summary>A world with no game in it, on a hand-driven clock. An exception in a callback fails the test.</summary>
-public sealed class BareWorld : IDisposable, IDevice
+public sealed class BareWorld : IDisposable
 {
     public BareWorld(Assets? assets = null) => World = new World(new Host
     {
         Clock = Clock,
         Seed = 1,
-        Assets = assets ?? BakedAssets,
+        Assets = assets ?? Installation.Assets,
         Preferences = new Preferences(),
-        Device = this,
+        Device = new FakeDevice(),
         OnError = Errors.Add,
     });
-
-    public static Assets BakedAssets { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public ManualClock Clock { get; } = new(new DateTime(2026, 3, 2, 3, 0, 0));
 
@@ -37,12 +35,4 @@ public sealed class BareWorld : IDisposable, IDevice
         World.Dispose();
         if (Errors.Count > 0) throw new AggregateException(Errors);
     }
-
-    void IDevice.KeepAwake() { }
-
-    bool IDevice.OpenUrl(Uri address) => false;
-
-    void IDevice.StartTextInput(Rect field) { }
-
-    void IDevice.StopTextInput() { }
 }

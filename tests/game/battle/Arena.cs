@@ -20,7 +20,7 @@ public sealed class Arena : IDisposable
     public static UnitManager Units => UnitManager.Instance;
 
     public static Pc Hero(string id = "hero_01", int x = 4, int z = 3, int level = 100) =>
-        (Pc)Units.CreateHero(UnitInfo.NewHero(Row(id), level), Tile(x, z));
+        (Pc)Units.CreateHero(UnitInfo.NewHero(Rows.Unit(id), level), Tile(x, z));
 
     public static Unit Mercenary(string id, int x, int z, int level = 100) =>
         Units.CreateMercenary(Record(id, level), Tile(x, z));
@@ -46,11 +46,6 @@ public sealed class Arena : IDisposable
         return unit;
     }
 
-    public static void Grant(ADBuffType buff) =>
-        GameManager.Instance.RewardADBuff(DatabaseManager.Instance.GetADTableForType((uint)buff)!);
-
-    public static DataUnitTable Row(string id) => DatabaseManager.Instance.GetUnitTable(id)!;
-
     /// <summary>The tiles that are held or crossed by a unit that is dead or gone.</summary>
     public static IEnumerable<TileData> HauntedTiles() =>
         NaviTileInfo.TileList.Cast<TileData>().Where(tile => IsGone(tile.IsInsert) || tile.MoveUIDList.Exists(IsGone));
@@ -67,7 +62,7 @@ public sealed class Arena : IDisposable
     private static bool IsGone(uint uid) =>
         uid != 0 && Units.GetUnitForUID(uid) is null or { CurState: State.Dead or State.None };
 
-    private static UnitInfo Record(string id, int level) => UnitInfo.NewMercenary(Row(id), level, 0, 0);
+    private static UnitInfo Record(string id, int level) => UnitInfo.NewMercenary(Rows.Unit(id), level, 0, 0);
 
     private static Node Tile(int x, int z) => NaviTileInfo.Instance.GetTileObject(x, z)!;
 }

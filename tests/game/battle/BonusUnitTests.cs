@@ -27,7 +27,7 @@ public sealed class BonusUnitTests
     public void Each_tap_pays_gold_and_the_last_leaves_gems_and_the_offer(bool isHuntedAutomatically)
     {
         using var arena = new Arena();
-        if (isHuntedAutomatically) Arena.Grant(ADBuffType.AB_AD_AUTO_HUNTER);
+        if (isHuntedAutomatically) arena.Game.GrantBuff(ADBuffType.AB_AD_AUTO_HUNTER);
         var (thief, player) = (Send(), arena.Game.Player);
         var (gold, gems) = (player.Gold, player.Cash);
 

@@ -21,7 +21,7 @@ public sealed class CampaignTests
         foreach (var stage in stages)
         {
             if (stage > 1) GoOn(game, PartyFor(stage));
-            if (isAtTopSpeed) Arena.Grant(ADBuffType.AB_CASH_GAME_SPEED);
+            if (isAtTopSpeed) game.GrantBuff(ADBuffType.AB_CASH_GAME_SPEED);
             Assert.Equal((stage, isAtTopSpeed), (InGameInfo.Instance.Wave.UnitLv, Time.Scale > 1));
 
             Fight(game, stage);

@@ -82,8 +82,8 @@ public sealed class StageTests
     public void Buffs_run_down_in_real_time_that_neither_game_speed_nor_a_sleep_changes()
     {
         using var game = EnterFrozen(stage: 1);
-        Arena.Grant(ADBuffType.AB_AD_GAME_SPEED);
-        Arena.Grant(ADBuffType.AB_CASH_GAME_SPEED);
+        game.GrantBuff(ADBuffType.AB_AD_GAME_SPEED);
+        game.GrantBuff(ADBuffType.AB_CASH_GAME_SPEED);
         var bought = GameManager.Instance.GetADBuffData(ADBuffType.AB_CASH_GAME_SPEED)!;
         var duration = bought.Duration;
 

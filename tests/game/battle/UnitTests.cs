@@ -74,7 +74,7 @@ public sealed class UnitTests : IDisposable
     public void Stats_grow_by_team_kind_and_stage(TeamType team, UNIT_TYPE type, uint stage, double damage, double hp)
     {
         GameManager.Instance.StageNumber = stage;
-        var row = Arena.Row("h_03");
+        var row = Rows.Unit("h_03");
         var record = new UnitInfo(
             type == UNIT_TYPE.U_Hero, false, lv: 100, 0, enchant: 2, grade: 2, 0, 0, 0, 0, "h_03");
 

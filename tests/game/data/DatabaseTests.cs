@@ -83,7 +83,7 @@ public sealed class DatabaseTests : IDisposable
 
     private static void Replace(string table, Func<byte[], byte[]?> damage) => DatabaseReader.SetLoadFunction(path =>
     {
-        var file = BareWorld.BakedAssets.ReadBytes(path)!;
+        var file = Installation.Assets.ReadBytes(path)!;
         return path.EndsWith($"/{table}", StringComparison.Ordinal) ? damage(file) : file;
     });
 }

@@ -9,9 +9,9 @@ public sealed class DailyRewardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_day_that_turns_in_a_stage_leaves_the_welcome_for_the_lobby()
+    public void A_day_that_turns_in_a_stage_leaves_the_first_help_for_the_lobby()
     {
-        using var game = TestGame.InBattle();
+        game.EnterBattle();
         game.Preferences.SetInt("LobbyTutorial", 0);
         game.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
         game.RunUntil(() => game.IsShown("DailyRewardPopup"), withinSeconds: 120);
@@ -69,9 +69,9 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void Closing_it_in_a_battle_leaves_the_welcome_for_the_lobby()
+    public void Closing_it_in_a_battle_leaves_the_welcome_gift_for_the_lobby()
     {
-        game.EnterLobby().EnterBattle();
+        game.EnterBattle();
         game.Preferences.SetInt("FirstUserEvent", 0);
         UIManager.Instance.OpenDailyRewardPopup(isFirst: false);
         game.Tap("Calendar/BtnOk");

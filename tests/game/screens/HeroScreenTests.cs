@@ -14,15 +14,15 @@ public sealed class HeroScreenTests
     public void A_skill_sells_for_exactly_its_price_and_stops_at_its_last_level()
     {
         using var game = OnHeroScreen();
-        SetPrestige(49);
+        game.SetBalance(CostType.C_PRESTIGE, 49);
         game.Tap("BtnEnchant");
         Assert.True(game.SaysText("UI_068"));
 
-        SetPrestige(50);
+        game.SetBalance(CostType.C_PRESTIGE, 50);
         game.Tap("BtnEnchant");
         Assert.Equal((2, "0", "150"), (Hero.SkillLevel_01, $"{Prestige}", Screen.EnchantCost.Text));
 
-        SetPrestige(1_000_000);
+        game.SetBalance(CostType.C_PRESTIGE, 1_000_000);
         game.Hold("BtnEnchant", 3);
         Assert.True(game.SaysText("UI_064"));
         Assert.Equal(1_000_000 - Helper.GetSkillUpgradeCost(31, 2, 5), Prestige);
@@ -39,14 +39,14 @@ public sealed class HeroScreenTests
         var enchant = Hero.PassEnchant!;
         enchant.Level = 92;
         game.Tap("Skill_5");
-        SetPrestige(Helper.GetHeroCost(enchant.Row.GetCostValue(), 92, 3, 0));
+        game.SetBalance(CostType.C_PRESTIGE, Helper.GetHeroCost(enchant.Row.GetCostValue(), 92, 3, 0));
         Screen.OnClickEnchantRelease(0);
         Assert.Equal(92, enchant.Level);
 
         Screen.OnClickEnchantRelease(10);
         Assert.Equal((95, "0"), (enchant.Level, $"{Prestige}"));
 
-        SetPrestige(1000);
+        game.SetBalance(CostType.C_PRESTIGE, 1000);
         Screen.OnClickEnchantRelease(10);
         Screen.OnClickEnchantRelease(10);
         Assert.Equal(100, enchant.Level);
@@ -58,7 +58,7 @@ public sealed class HeroScreenTests
     public void The_adept_passive_takes_a_full_round_of_enchants_for_each_level()
     {
         using var game = OnHeroScreen();
-        SetPrestige(1_000_000);
+        game.SetBalance(CostType.C_PRESTIGE, 1_000_000);
         var damage = Screen.Stats[0].Text;
         game.Tap("Skill_4");
         game.Tap("BtnGetSkill");
@@ -128,7 +128,7 @@ public sealed class HeroScreenTests
         using var game = OnHeroScreen();
         Assert.Equal(Theme.Cream, Screen.EnchantCost.Color);
         game.Tap("BtnFlag");
-        SetPrestige(0);
+        game.SetBalance(CostType.C_PRESTIGE, 0);
         game.Run(0.3);
         game.Back();
         game.Frame();
@@ -165,8 +165,6 @@ public sealed class HeroScreenTests
         game.Tap("BtnHero");
         return game;
     }
-
-    private static void SetPrestige(StdBigNumber balance) => Game.AddWealth(CostType.C_PRESTIGE, balance - Prestige);
 
     private static int Toasts(TestGame game, string text) =>
         game.Find("UpLabels").Children.Count(toast => toast.Opacity > 0 && toast.GetInTree<Label>()?.Text == text);

@@ -36,7 +36,7 @@ public sealed class MercenaryScreenTests
         using var game = TestGame.InLobby();
         game.Tap("BtnMer", "grid/h_01", "MerDetailPopup/BtnClose");
 
-        Game.AddMerUnit(DatabaseManager.Instance.GetUnitTable("e_03")!, 1);
+        Game.AddMerUnit(Rows.Unit("e_03"), 1);
         game.Tap("grid/e_03", "BtnEquip");
 
         Assert.Contains("e_03", game.Player.EquipMerList);
@@ -46,7 +46,7 @@ public sealed class MercenaryScreenTests
     public void An_enchant_spends_the_cards_and_shows_everywhere_even_after_paging_on()
     {
         using var game = TestGame.InLobby();
-        Game.AddMerUnit(DatabaseManager.Instance.GetUnitTable("h_01")!, 1);
+        Game.AddMerUnit(Rows.Unit("h_01"), 1);
         game.Tap("BtnMer");
         Assert.True(game.IsShown("Squad/h_01/new"));
 
@@ -70,7 +70,7 @@ public sealed class MercenaryScreenTests
     public void A_newcomer_is_marked_until_seen_and_the_back_key_closes_one_layer_at_a_time()
     {
         using var game = TestGame.InLobby();
-        foreach (var id in (string[])["o_01", "o_02"]) Game.AddMerUnit(DatabaseManager.Instance.GetUnitTable(id)!, 1);
+        foreach (var id in (string[])["o_01", "o_02"]) Game.AddMerUnit(Rows.Unit(id), 1);
         game.Tap("BtnMer");
         game.Tap("grid/o_01");
         game.Tap("BtnTip");

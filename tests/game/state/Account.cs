@@ -73,8 +73,6 @@ public sealed class Account : IDisposable
     public PassiveData Flag(PassiveType type) =>
         Player.ManageList.Concat(Player.BattleList).First(flag => flag.Type == type);
 
-    public DataADTable BuffRow(ADBuffType type) => DatabaseManager.Instance.GetADTableForType((uint)type)!;
-
     /// <summary>
     /// Every public value of the player, found by reflection so that a new field cannot go unsaved unnoticed.
     /// </summary>

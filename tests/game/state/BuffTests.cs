@@ -15,7 +15,7 @@ public sealed class BuffTests : IDisposable
     [InlineData(AB_CASH_AUTO_SKILL, 190)]
     public void Bought_buffs_add_up_and_ad_buffs_keep_the_longest(ADBuffType type, float seconds)
     {
-        foreach (var duration in (float[])[60, 100, 30]) Game.SetADBuffData(new(account.BuffRow(type), duration));
+        foreach (var duration in (float[])[60, 100, 30]) Game.SetADBuffData(new(TestGame.BuffRow(type), duration));
 
         Assert.Equal(seconds, Assert.Single(account.Player.ADBuffDataList).Duration);
     }
@@ -25,8 +25,8 @@ public sealed class BuffTests : IDisposable
     [InlineData(AB_CASH_GAME_SPEED, AB_AD_GAME_SPEED)]
     public void The_ad_speed_waits_paused_while_a_bought_one_runs_out(ADBuffType first, ADBuffType second)
     {
-        Game.RewardADBuff(account.BuffRow(first));
-        Game.RewardADBuff(account.BuffRow(second));
+        account.Host.GrantBuff(first);
+        account.Host.GrantBuff(second);
         account.Reload();
         Assert.Equal(AB_CASH_GAME_SPEED, Game.GetADBuffDataForPackType(ADBuffTypePack.GAME_SPEED, true)!.BuffType);
 
@@ -35,7 +35,7 @@ public sealed class BuffTests : IDisposable
 
         Assert.Null(Game.GetADBuffDataForPackType(ADBuffTypePack.GAME_SPEED, isCheckState: true));
         Assert.Equal(
-            account.BuffRow(AB_AD_GAME_SPEED).GetBuffTime(),
+            TestGame.BuffRow(AB_AD_GAME_SPEED).GetBuffTime(),
             Assert.Single(account.Player.ADBuffDataList).Duration);
     }
 
@@ -52,7 +52,7 @@ public sealed class BuffTests : IDisposable
         Assert.True(hero.Damage_01 > damage);
         Assert.True(hero.TotalMoveSpeed > speed);
         Assert.True(hero.TotalAttDelay < delay);
-        Assert.Equal(account.BuffRow(AB_CASH_GAME_SPEED).GetBuffValue(), Time.Scale);
+        Assert.Equal(TestGame.BuffRow(AB_CASH_GAME_SPEED).GetBuffValue(), Time.Scale);
 
         Game.ADBuffUpdate(1e6f);
         Assert.Equal(1, Time.Scale);
@@ -67,7 +67,7 @@ public sealed class BuffTests : IDisposable
         var spell = Game.GetEquipLeaderSkill(2)!;
         spell.UseSkill();
 
-        Game.RewardADBuff(account.BuffRow(AB_AD_RESET_LEADER_SKILL));
+        account.Host.GrantBuff(AB_AD_RESET_LEADER_SKILL);
 
         Assert.Equal(isInStage, spell.UseSkill());
         Assert.Empty(account.Player.ADBuffDataList);
@@ -76,7 +76,7 @@ public sealed class BuffTests : IDisposable
     [Fact]
     public void A_buff_of_many_days_counts_down_frame_by_frame()
     {
-        var buff = Game.SetADBuffData(new(account.BuffRow(AB_CASH_AUTO_QUEST), 600_000));
+        var buff = Game.SetADBuffData(new(TestGame.BuffRow(AB_CASH_AUTO_QUEST), 600_000));
 
         for (var frame = 0; frame < 1200; frame++) Game.ADBuffUpdate(1 / 120f);
 

@@ -53,8 +53,8 @@ public sealed class ProgressionTests : IDisposable
     [Fact]
     public void Copies_after_the_first_are_spare_and_enchanting_uses_them_up()
     {
-        Game.AddMerUnit(DatabaseManager.Instance.GetUnitTable("o_01")!, 5);
-        Game.AddMerUnit(DatabaseManager.Instance.GetUnitTable("o_01")!, 5);
+        Game.AddMerUnit(Rows.Unit("o_01"), 5);
+        Game.AddMerUnit(Rows.Unit("o_01"), 5);
         for (var i = 0; i < 4; i++) Game.EnchantMercenary("o_01");
 
         Assert.True(Game.GetMerInfo("o_01") is { Level: 1, Enchant: 4, Amount: 9 - (1 + 1 + 2 + 4) });
@@ -65,7 +65,7 @@ public sealed class ProgressionTests : IDisposable
     {
         var hero = Game.GetEquipHeroInfo();
         var (adept, enchant) = (hero.PassAdept!, hero.PassEnchant!);
-        var skill = DatabaseManager.Instance.GetUnitTable(hero.UnitId)!.GetSkill_02();
+        var skill = Rows.Unit(hero.UnitId).GetSkill_02();
         Raise(2, enchant.PassiveID, 100, Helper.GetHeroCost(enchant.Row.GetCostValue(), 0, 100, 0));
         Raise(2, adept.PassiveID, 1, Helper.GetHeroCost(adept.Row.GetCostValue(), 0, 100, 0));
         Raise(2, enchant.PassiveID, 30, Helper.GetHeroCost(enchant.Row.GetCostValue(), 0, 30, 1));

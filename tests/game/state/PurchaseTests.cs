@@ -61,7 +61,7 @@ public sealed class PurchaseTests : IDisposable
             {
                 var row = DatabaseManager.Instance.GetStoreUnitForId(offer.StoreId)!;
                 Assert.Equal(slot == 3 ? 2 : 1, row.GetGroup());
-                Assert.Equal(row.GetTire(), DatabaseManager.Instance.GetUnitTable(offer.UnitId)!.GetTier());
+                Assert.Equal(row.GetTire(), Rows.Unit(offer.UnitId).GetTier());
                 Assert.InRange(offer.Amount, row.GetMinStack(), row.GetMaxStack());
             });
         }

@@ -89,7 +89,7 @@ public sealed class SavingTests
     public void A_store_made_during_a_stage_holds_the_time_that_buffs_and_spells_have_run()
     {
         using var account = new Account { IsInStage = true };
-        account.Game.RewardADBuff(account.BuffRow(ADBuffType.AB_AD_AUTO_SKILL));
+        account.Host.GrantBuff(ADBuffType.AB_AD_AUTO_SKILL);
         account.Game.ADBuffUpdate(30);
         account.Game.GetEquipLeaderSkill(1)!.UseSkill();
 
