@@ -1,5 +1,6 @@
 namespace FiveBanners.Desktop;
 
+/// <summary>Reads the command line and plays; a start that cannot work ends in one line.</summary>
 internal static class Program
 {
     private const string Usage = "FiveBanners [--data-dir DIR] [--seed N]";

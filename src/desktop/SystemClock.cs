@@ -28,5 +28,6 @@ public sealed partial class SystemClock : IClock
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int GetTime(int clock, out TimeSpec time);
 
+    /// <summary>A time as the C library gives it.</summary>
     private readonly record struct TimeSpec(nint Seconds, nint Nanoseconds);
 }

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The baked sounds and tunes, and the faults of their sources.</summary>
 public class AudioTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>When a step runs, and what stays in the output.</summary>
 public sealed class BakerTests : IDisposable
 {
     private readonly TemporaryFolder checkout = new();

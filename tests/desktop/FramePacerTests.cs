@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The rest between two frames.</summary>
 public class FramePacerTests
 {
     [Fact]

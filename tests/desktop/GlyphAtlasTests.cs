@@ -2,6 +2,7 @@ using FiveBanners.Desktop;
 
 namespace FiveBanners.Tests;
 
+/// <summary>Glyphs from the real fonts.</summary>
 public sealed class GlyphAtlasTests
 {
     [Fact]

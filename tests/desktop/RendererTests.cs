@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace FiveBanners.Tests;
 
+/// <summary>The pixels that a canvas comes out as.</summary>
 public sealed class RendererTests : IDisposable
 {
     private static readonly Rect Whole = new(0, 0, 1, 1);

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace FiveBanners.Tests;
 
+/// <summary>Rigs from their drawing to their pixels.</summary>
 public sealed class RigDrawingTests : IDisposable
 {
     private const string RedOverBlue = """

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace FiveBanners.Tests;
 
+/// <summary>The real executable, where it cannot start.</summary>
 public sealed class StartUpTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>That the monkey notices faults, and repeats itself.</summary>
 public sealed class MonkeyTests
 {
     private static readonly Dictionary<string, Action<TestGame>> Sabotage = new()

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>That the catalogue of pictures keeps up with the game.</summary>
 public class ShotTests
 {
     public static TheoryData<string> Names => [.. ShotCatalogue.All.Keys];

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The windowless host that the other tests rely on.</summary>
 public class TestGameTests
 {
     private readonly List<string> clicks = [];
@@ -63,6 +64,7 @@ public class TestGameTests
         list.Add(new ScrollView { Size = new Vector2(400, 400) });
     }
 
+    /// <summary>Counts in the preferences how often the game has quit.</summary>
     private sealed class Saver : Component
     {
         protected override void OnQuitting()

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Clips, triggers and the timing of their events.</summary>
 public sealed class AnimatorTests : IDisposable
 {
     private readonly BareWorld world = new();

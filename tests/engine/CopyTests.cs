@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Copies of a tree of nodes.</summary>
 public class CopyTests
 {
     [Fact]
@@ -44,6 +45,7 @@ public class CopyTests
         Assert.Same(copy.Node, copy.CreatedOn);
     }
 
+    /// <summary>A component that refers to other parts of its tree.</summary>
     private sealed class Linked : Component
     {
         public Linked? Partner { get; set; }

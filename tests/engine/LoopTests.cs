@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The order and the timing of a frame.</summary>
 public class LoopTests
 {
     [Fact]
@@ -89,6 +90,7 @@ public class LoopTests
         Assert.DoesNotContain("routine", probe.Log);
     }
 
+    /// <summary>Logs its callbacks.</summary>
     private sealed class Probe : Component
     {
         public List<string> Log { get; } = [];

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The samples that the mixer gives out.</summary>
 public sealed class MixerTests : IDisposable
 {
     private readonly BareWorld bare = new();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Triggers and rays.</summary>
 public sealed class PhysicsTests : IDisposable
 {
     private readonly BareWorld bare = new();
@@ -62,6 +63,7 @@ public sealed class PhysicsTests : IDisposable
         return node.Add(collider);
     }
 
+    /// <summary>Records what it is told.</summary>
     private sealed class Listener : Component
     {
         public List<string> Entered { get; } = [];

@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace FiveBanners.Tests;
 
+/// <summary>The preferences on a real disk.</summary>
 public sealed class PreferencesTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The tree of nodes, its transforms and the loading of scenes.</summary>
 public class SceneTests
 {
     [Fact]
@@ -73,6 +74,7 @@ public class SceneTests
         Assert.Equal(0, Vector3.Distance(new Vector3(x, y, z), child.Position), 4);
     }
 
+    /// <summary>Looks for a later node as soon as it is created.</summary>
     private sealed class Seeker : Component
     {
         public Node? Found { get; private set; }

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Puts the player's purse where a test needs it.</summary>
 public static class Balances
 {
     /// <summary>Earns or spends the difference, and lets the screens see it.</summary>

@@ -1,5 +1,6 @@
 namespace FiveBanners.Dev;
 
+/// <summary>Runs the verb that the command line names.</summary>
 internal static class Program
 {
     private const int BadUsage = 2;

@@ -118,6 +118,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         bytesHeld -= SizeOf(key.Source);
     }
 
+    /// <summary>A texture on the graphics device.</summary>
     private sealed class Entry(SDL_Texture* handle)
     {
         public SDL_Texture* Handle { get; } = handle;

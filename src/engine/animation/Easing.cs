@@ -1,5 +1,6 @@
 namespace FiveBanners.Engine;
 
+/// <summary>The curves behind the <see cref="Ease"/>s.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.7f;

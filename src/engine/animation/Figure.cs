@@ -80,5 +80,6 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
         }
     }
 
+    /// <summary>Where a part is drawn in this frame, and how solid.</summary>
     private readonly record struct Placement(Matrix3x2 ToCanvas, float Opacity);
 }

@@ -1,5 +1,6 @@
 namespace FiveBanners.Engine;
 
+/// <summary>A value at a time; its ease shapes the way to it.</summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.Smooth)
 {
     /// <summary>The value of keys in rising order of time; before the first and after the last it holds.</summary>

@@ -92,6 +92,7 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>One clip that is sounding.</summary>
     private struct Voice
     {
         public AudioSource? Source;

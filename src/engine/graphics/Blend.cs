@@ -1,5 +1,6 @@
 namespace FiveBanners.Engine;
 
+/// <summary>How a quad's colour meets what is already drawn.</summary>
 public enum Blend
 {
     Normal,

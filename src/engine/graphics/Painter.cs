@@ -97,6 +97,7 @@ public sealed class Painter
                 drawable.DrawAfterChildren(canvas, toCanvas, opacity);
     }
 
+    /// <summary>A drawable of the field, waiting to be sorted.</summary>
     private readonly record struct FieldItem(
         Drawable Drawable, Matrix3x2 ToCanvas, float Opacity, float Height, int Index)
         : IComparable<FieldItem>

@@ -1,5 +1,6 @@
 namespace FiveBanners.Engine;
 
+/// <summary>Where a world gets the time from.</summary>
 public interface IClock
 {
     /// <summary>Real time since start-up, system sleeps included. It never runs backwards.</summary>

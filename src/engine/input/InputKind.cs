@@ -1,5 +1,6 @@
 namespace FiveBanners.Engine;
 
+/// <summary>What an <see cref="InputEvent"/> tells.</summary>
 public enum InputKind
 {
     PointerDown,

@@ -1,5 +1,6 @@
 namespace FiveBanners.Engine;
 
+/// <summary>The keys that the engine knows; letters arrive as text.</summary>
 public enum Key
 {
     None,

@@ -65,6 +65,7 @@ public sealed record Emitter(Sprite Sprite, EmitterMotion Motion, Keyframe[] Sca
         return Color.Lerp(Colors[index], Colors[Math.Min(index + 1, Colors.Length - 1)], position - index);
     }
 
+    /// <summary>The path that one particle has drawn for itself.</summary>
     private readonly record struct Flight(float Heading, float Radius, float Speed, float Orbit)
     {
         public Vector2 At(float age, in EmitterMotion motion)

@@ -1,5 +1,6 @@
 namespace FiveBanners.Engine;
 
+/// <summary>The moments at which the world calls a <see cref="Component"/>.</summary>
 internal enum Callback
 {
     FixedStep,

@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The names under which the scenes are registered and loaded.</summary>
 public static class SceneNames
 {
     public const string Intro = "IntroScene";

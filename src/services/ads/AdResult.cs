@@ -1,5 +1,6 @@
 namespace FiveBanners.Services;
 
+/// <summary>How the showing of a rewarded video ended.</summary>
 public enum AdResult
 {
     Failed,

@@ -74,5 +74,6 @@ internal sealed class LocalBoards(LocalLink link, string file, IServiceScreens s
         }
     }
 
+    /// <summary>All that the boards' file holds.</summary>
     private sealed record Records(Dictionary<string, BoardScore> Scores, Dictionary<string, double> Progress);
 }

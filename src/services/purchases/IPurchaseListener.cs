@@ -1,5 +1,6 @@
 namespace FiveBanners.Services;
 
+/// <summary>The game's side of the store: it hears how the set-up and each purchase ended.</summary>
 public interface IPurchaseListener
 {
     void OnInitializeFailed();

@@ -6,6 +6,7 @@ internal sealed class LocalPurchases(LocalLink link, IServiceScreens screens) : 
     public void Initialize(IReadOnlyList<string> productIds, IPurchaseListener listener) =>
         link.Answer(() => listener.OnInitialized(new Controller(link, screens, [.. productIds], listener)));
 
+    /// <summary>The store once it knows the products.</summary>
     private sealed class Controller(
         LocalLink link,
         IServiceScreens screens,

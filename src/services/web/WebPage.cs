@@ -1,5 +1,6 @@
 namespace FiveBanners.Services;
 
+/// <summary>The pages that the game reads by itself.</summary>
 public enum WebPage
 {
     /// <summary>Read only for its Date header.</summary>

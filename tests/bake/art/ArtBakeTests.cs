@@ -2,6 +2,7 @@ using FiveBanners.Bake;
 
 namespace FiveBanners.Tests;
 
+/// <summary>What the bake makes of drawings and their scripts.</summary>
 public sealed class ArtBakeTests : IDisposable
 {
     private const string Arm = """<g id="arm"><rect width="9" height="9"/></g>""";

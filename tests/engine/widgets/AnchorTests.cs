@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Nodes that keep to an edge.</summary>
 public class AnchorTests
 {
     [Fact]

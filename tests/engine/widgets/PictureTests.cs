@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Pictures and their tweens.</summary>
 public sealed class PictureTests : BareScreen
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Scroll views and grids.</summary>
 public sealed class ScrollTests : BareScreen
 {
     // Ten rows of 100 and the padding, in a window of 300.

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Labels, the typewriter and text fields.</summary>
 public sealed class TextTests : BareScreen
 {
     [Theory]

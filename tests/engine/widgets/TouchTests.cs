@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Which control gets a touch, and what it does with it.</summary>
 public sealed class TouchTests : BareScreen
 {
     [Fact]
@@ -101,6 +102,7 @@ public sealed class TouchTests : BareScreen
         Assert.Equal((0, 0, -200), (slider.Value, slider.Fill!.FillAmount, slider.Thumb!.LocalPosition.X));
     }
 
+    /// <summary>Records what it is told.</summary>
     private sealed class Listener(List<string> log) : Component, IPressHandler, IDragHandler, IClickHandler
     {
         public void OnPress(bool isPressed) => log.Add(isPressed ? "press" : "release");

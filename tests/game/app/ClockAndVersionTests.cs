@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The start-up's questions to the network: the time and the published version.</summary>
 public sealed class ClockAndVersionTests
 {
     private const string ServerDate = "Tue, 05 May 2026 20:30:00 GMT";

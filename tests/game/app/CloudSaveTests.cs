@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Saving to the cloud and restoring from it, with every way to fail.</summary>
 public sealed class CloudSaveTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Entering and leaving the lobby, and its gifts.</summary>
 public sealed class LobbyTests
 {
     private static SceneManager Scenes => SceneManager.Instance;

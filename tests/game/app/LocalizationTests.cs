@@ -2,6 +2,7 @@ using System.Text;
 
 namespace FiveBanners.Tests;
 
+/// <summary>The string files and the labels that show them.</summary>
 public sealed class LocalizationTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Payments, videos, boards, the cloud folder and the settings.</summary>
 public sealed class ServiceTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Which save a sign-in leads to.</summary>
 public sealed class SignInTests
 {
     [Fact]

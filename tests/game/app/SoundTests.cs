@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Music and sounds as the game asks for them.</summary>
 public sealed class SoundTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The thief who crosses the field.</summary>
 public sealed class BonusUnitTests
 {
     private const int GoldOffer = 301;

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Taps and drags on the field, and the camera.</summary>
 public sealed class FieldTouchTests : IDisposable
 {
     private readonly Arena arena = new();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Tile maps, and who holds which tile.</summary>
 public sealed class GridTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The course of a stage, from its first wave to its end.</summary>
 public sealed class StageTests
 {
     private static InGameInfo Stage => InGameInfo.Instance;

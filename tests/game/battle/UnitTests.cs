@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Blows, buffs, shots and the movement of single units.</summary>
 public sealed class UnitTests : IDisposable
 {
     private readonly Arena arena = new();

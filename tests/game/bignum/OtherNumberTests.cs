@@ -3,6 +3,7 @@ using Fraction = BigNumber.RationalBigNumber<BigNumber.StdBigNumber>;
 
 namespace FiveBanners.Tests;
 
+/// <summary>Fractions, suffixed amounts and sums of digit texts.</summary>
 public sealed class OtherNumberTests
 {
     private static readonly Gen<(int, int)> AnyFraction = Gen.Select(Gen.Int[-30, 30], Gen.Int[-30, 30].Where(d =>

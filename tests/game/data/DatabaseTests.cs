@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Loading and querying the shipped tables.</summary>
 public sealed class DatabaseTests : IDisposable
 {
     public DatabaseTests() => DatabaseHelper.bInitDatabaseLoader = false;

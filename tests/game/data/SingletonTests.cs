@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>How managers come and go.</summary>
 public sealed class SingletonTests : IDisposable
 {
     private readonly BareWorld bare = new();
@@ -45,6 +46,7 @@ public sealed class SingletonTests : IDisposable
         Assert.Equal(("Placed", 1), (early.Found.Node.Name, early.Found.Inits));
     }
 
+    /// <summary>A manager with nothing to manage.</summary>
     private sealed class Manager : Singleton<Manager>
     {
         public int Inits { get; private set; }
@@ -56,6 +58,7 @@ public sealed class SingletonTests : IDisposable
         }
     }
 
+    /// <summary>Asks for the manager as soon as it is created.</summary>
     private sealed class EarlyReader : Component
     {
         public Manager? Found { get; private set; }

@@ -2,6 +2,7 @@ using static EnumTable.ADBuffType;
 
 namespace FiveBanners.Tests;
 
+/// <summary>Buying buffs and switching them.</summary>
 public sealed class BuffPopupTests : IDisposable
 {
     private readonly TestGame game = TestGame.InBattle();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The calendar, and the welcome that follows it.</summary>
 public sealed class DailyRewardTests : IDisposable
 {
     // An afternoon, between the meals that the lobby pays gems for.

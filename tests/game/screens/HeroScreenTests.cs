@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Raising, resetting and equipping heroes.</summary>
 public sealed class HeroScreenTests
 {
     private static GameManager Game => GameManager.Instance;

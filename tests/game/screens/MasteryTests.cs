@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Buying flags and leader skills.</summary>
 public sealed class MasteryTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The squad, the list and a mercenary's details.</summary>
 public sealed class MercenaryScreenTests
 {
     private static GameManager Game => GameManager.Instance;

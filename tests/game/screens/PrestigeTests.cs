@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The prestige page, its ceremony and its result.</summary>
 public sealed class PrestigeTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();

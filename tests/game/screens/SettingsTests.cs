@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The settings menu and its dialogs.</summary>
 public sealed class SettingsTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Every way to buy something.</summary>
 public sealed class StoreTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();

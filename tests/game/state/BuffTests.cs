@@ -2,6 +2,7 @@ using static EnumTable.ADBuffType;
 
 namespace FiveBanners.Tests;
 
+/// <summary>How buffs add up and run down.</summary>
 public sealed class BuffTests : IDisposable
 {
     private readonly Account account = new();

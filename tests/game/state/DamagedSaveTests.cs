@@ -4,6 +4,7 @@ using CsCheck;
 
 namespace FiveBanners.Tests;
 
+/// <summary>Saves that are cut, altered or odd.</summary>
 public sealed class DamagedSaveTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>What turns with the date and the hour.</summary>
 public sealed class DayTests : IDisposable
 {
     private readonly Account account = new();

@@ -3,6 +3,7 @@ using static EnumTable.QuestGroupType;
 
 namespace FiveBanners.Tests;
 
+/// <summary>Wealth, units, flags, prestige and quests as the account keeps them.</summary>
 public sealed class ProgressionTests : IDisposable
 {
     private readonly Account account = new();

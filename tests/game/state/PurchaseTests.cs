@@ -2,6 +2,7 @@ using static EnumTable.CostType;
 
 namespace FiveBanners.Tests;
 
+/// <summary>Boxes, recruits, packages and coupons as the account grants them.</summary>
 public sealed class PurchaseTests : IDisposable
 {
     private readonly Account account = new();

@@ -3,6 +3,7 @@ using static EnumTable.CostType;
 
 namespace FiveBanners.Tests;
 
+/// <summary>That what is stored is what was played.</summary>
 public sealed class SavingTests
 {
     /// <summary>What a player can do anywhere. The number picks what it is done to.</summary>

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Large amounts as the screens write them.</summary>
 public sealed class AbbreviationTests
 {
     [Theory]

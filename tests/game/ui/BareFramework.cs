@@ -25,6 +25,7 @@ public abstract class BareFramework : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Logs how it is set up and shown.</summary>
     private sealed class BlankScreen(List<string> log) : UIBasePanel
     {
         public override void UIInit() => log.Add($"init {ShowParams[0]}");

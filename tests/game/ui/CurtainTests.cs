@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The phases of the curtain.</summary>
 public sealed class CurtainTests : BareFramework
 {
     [Theory]

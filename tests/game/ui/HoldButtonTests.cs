@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Buttons that repeat while they are held.</summary>
 public sealed class HoldButtonTests : BareScreen
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>When a confirmation takes no answer.</summary>
 public sealed class PopupLockTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>Confirmations, notices and toasts.</summary>
 public sealed class PopupTests : BareFramework
 {
     [Theory]

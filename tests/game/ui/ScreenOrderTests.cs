@@ -2,6 +2,7 @@ using static FiveBanners.Game.ScreenPaths;
 
 namespace FiveBanners.Tests;
 
+/// <summary>The list of screens and the back key.</summary>
 public sealed class ScreenOrderTests : BareFramework
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The balances, dots and buttons of the top bar.</summary>
 public sealed class TopBarTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();

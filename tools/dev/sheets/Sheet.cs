@@ -103,5 +103,6 @@ internal sealed class Sheet(string name, Color backdrop, int width = Sheet.Usual
         pixels.Encode(output, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 2));
     }
 
+    /// <summary>One captioned picture.</summary>
     private sealed record Cell(Node Content, Rect Area, string Caption, bool IsMarked);
 }

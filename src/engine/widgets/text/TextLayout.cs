@@ -114,7 +114,9 @@ internal sealed class TextLayout(IGlyphSource glyphs)
 
     private bool EndsSentence(int index) => characters[index].CodePoint is '.' or '!' or '?';
 
+    /// <summary>A letter and the width that it takes.</summary>
     public readonly record struct Character(int CodePoint, float Advance);
 
+    /// <summary>A range of the characters, and its width.</summary>
     public readonly record struct Line(int Start, int End, float Width);
 }

@@ -116,5 +116,6 @@ public sealed partial class TouchRouter
         if (!area.IsEmpty) regions.Add(new Region(node, area));
     }
 
+    /// <summary>A node that takes touches, and where.</summary>
     private readonly record struct Region(Node Node, Rect Area);
 }

@@ -1,5 +1,6 @@
 namespace FiveBanners.Engine;
 
+/// <summary>What a <see cref="Tween"/> does when it reaches its end.</summary>
 public enum TweenRepeat
 {
     Once,

@@ -15,6 +15,7 @@ public sealed partial class LocManager
     private static readonly Dictionary<string, string>?[] mDictionary =
         new Dictionary<string, string>?[NUM_STRING_GROUP];
 
+    /// <summary>The string files of one language.</summary>
     public enum EStringGroup
     {
         MAIN = STRING_GROUP_MAIN,

@@ -137,6 +137,7 @@ public sealed class SoundManager(AudioSource music, AudioSource ui, AudioSource 
         Audio_2D.Volume = goal();
     }
 
+    /// <summary>A clip, and when it may next be heard.</summary>
     private sealed class PlaySoundData(double time, AudioClip? clip)
     {
         /// <summary>The earliest real time at which the clip may start again.</summary>

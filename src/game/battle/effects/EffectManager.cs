@@ -3,6 +3,7 @@ namespace FiveBanners.Game;
 /// <summary>Pools the effects of a battle scene by kind and name. A hidden object is free for reuse.</summary>
 public sealed partial class EffectManager : Singleton<EffectManager>
 {
+    /// <summary>The families of effects.</summary>
     public enum EffectType
     {
         Cast,

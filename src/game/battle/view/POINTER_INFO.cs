@@ -8,6 +8,7 @@ public struct POINTER_INFO
     public Ray ray;
     public RayHit hitInfo;
 
+    /// <summary>What the pointer has just done.</summary>
     public enum INPUT_EVENT
     {
         NO_CHANGE,

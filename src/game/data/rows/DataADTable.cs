@@ -22,6 +22,7 @@ public sealed class DataADTable(IRowSource row) : DataTable<DataADTable>, ITable
     private readonly string m_SimpleDesc = row.Text(); // A UI text key.
     private readonly string m_DetailDesc = row.Text(); // A UI text key.
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eADTableIds
     {
         ADTABLE_301, ADTABLE_302, ADTABLE_303, ADTABLE_306, ADTABLE_309, ADTABLE_310, ADTABLE_311, ADTABLE_314,

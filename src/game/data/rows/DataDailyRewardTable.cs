@@ -12,6 +12,7 @@ public sealed class DataDailyRewardTable(IRowSource row)
     private readonly string? m_RewardUnit = row.OptionalText(); // Unit ids joined by "/", of which one is drawn.
     private readonly string m_RewardName = row.Text(); // A UI text key.
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eDailyRewardTableIds
     {
         DAILYREWARDTABLE_1, DAILYREWARDTABLE_2, DAILYREWARDTABLE_3, DAILYREWARDTABLE_4, DAILYREWARDTABLE_5,

@@ -8,6 +8,7 @@ public sealed class DataExpTable(IRowSource row) : DataTable<DataExpTable>, ITab
     private readonly int m_BaseExp = row.Int();
     private readonly float m_Value = row.Float();
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eExpTableIds
     {
         EXPTABLE_1, EXPTABLE_2, EXPTABLE_3, EXPTABLE_4, EXPTABLE_5, EXPTABLE_6, EXPTABLE_MAX,

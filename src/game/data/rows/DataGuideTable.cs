@@ -16,6 +16,7 @@ public sealed class DataGuideTable(IRowSource row) : DataTable<DataGuideTable>, 
     private readonly string? m_ModelPath = row.OptionalText();
     private readonly string? m_FaceIcon = row.OptionalText();
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eGuideTableIds
     {
         GUIDETABLE_1, GUIDETABLE_MAX,

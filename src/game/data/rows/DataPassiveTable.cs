@@ -14,6 +14,7 @@ public sealed class DataPassiveTable(IRowSource row) : DataTable<DataPassiveTabl
     private readonly uint m_CostType = row.Member<CostType>();
     private readonly string m_Icon = row.Text();
 
+    /// <summary>The rows that the table must have.</summary>
     public enum ePassiveTableIds
     {
         PASSIVETABLE_1, PASSIVETABLE_2, PASSIVETABLE_3, PASSIVETABLE_4, PASSIVETABLE_5, PASSIVETABLE_6, PASSIVETABLE_7,

@@ -17,6 +17,7 @@ public sealed class DataQuestTable(IRowSource row) : DataTable<DataQuestTable>, 
     private readonly char m_Number = row.Char(); // An achievement's step, as the character's code.
     private readonly string m_Icon = row.Text();
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eQuestTableIds
     {
         QUESTTABLE_1, QUESTTABLE_2, QUESTTABLE_3, QUESTTABLE_4, QUESTTABLE_5, QUESTTABLE_6, QUESTTABLE_7, QUESTTABLE_8,

@@ -34,6 +34,7 @@ public sealed class DataSkillTable(IRowSource row) : DataTable<DataSkillTable>, 
     private readonly string? m_Eff_01 = row.OptionalText();
     private readonly string? m_Eff_02 = row.OptionalText();
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eSkillTableIds
     {
         SKILLTABLE_1, SKILLTABLE_2, SKILLTABLE_3, SKILLTABLE_4, SKILLTABLE_5, SKILLTABLE_6, SKILLTABLE_7, SKILLTABLE_8,

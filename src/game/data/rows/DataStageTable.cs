@@ -14,6 +14,7 @@ public sealed class DataStageTable(IRowSource row) : DataTable<DataStageTable>, 
     private readonly string? m_RealBoss = row.OptionalText(); // Unit ids joined by "/".
     private readonly string m_Map = row.Text();
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eStageTableIds
     {
         STAGETABLE_1, STAGETABLE_2, STAGETABLE_3, STAGETABLE_4, STAGETABLE_5, STAGETABLE_6, STAGETABLE_7, STAGETABLE_8,

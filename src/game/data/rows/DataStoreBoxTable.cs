@@ -10,6 +10,7 @@ public sealed class DataStoreBoxTable(IRowSource row) : DataTable<DataStoreBoxTa
     private readonly uint m_CostType = row.Member<CostType>();
     private readonly int[] m_Rate = row.Ints(); // The thresholds of the tier draw.
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eStoreBoxTableIds
     {
         STOREBOXTABLE_1, STOREBOXTABLE_2, STOREBOXTABLE_3, STOREBOXTABLE_MAX,

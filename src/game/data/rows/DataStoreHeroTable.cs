@@ -9,6 +9,7 @@ public sealed class DataStoreHeroTable(IRowSource row) : DataTable<DataStoreHero
     private readonly int m_HonorValue = row.Int(); // The price in prestige.
     private readonly string m_HeroId = row.Text();
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eStoreHeroTableIds
     {
         STOREHEROTABLE_1, STOREHEROTABLE_2, STOREHEROTABLE_3, STOREHEROTABLE_4, STOREHEROTABLE_5, STOREHEROTABLE_MAX,

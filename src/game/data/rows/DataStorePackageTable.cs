@@ -20,6 +20,7 @@ public sealed class DataStorePackageTable(IRowSource row)
     private readonly string? m_EffName = row.OptionalText();
     private readonly string? m_ValueStr = row.OptionalText(); // The contents, in a form that depends on the package.
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eStorePackageTableIds
     {
         STOREPACKAGETABLE_1, STOREPACKAGETABLE_2, STOREPACKAGETABLE_3, STOREPACKAGETABLE_4, STOREPACKAGETABLE_5,

@@ -14,6 +14,7 @@ public sealed class DataStoreUnitTable(IRowSource row) : DataTable<DataStoreUnit
     private readonly int m_CostAddValue = row.Int(); // Added to the price by each purchase.
     private readonly uint m_CostType = row.Member<CostType>();
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eStoreUnitTableIds
     {
         STOREUNITTABLE_1, STOREUNITTABLE_2, STOREUNITTABLE_3, STOREUNITTABLE_4, STOREUNITTABLE_5, STOREUNITTABLE_6,

@@ -39,6 +39,7 @@ public sealed class DataUnitTable(IRowSource row) : DataTable<DataUnitTable>, IT
     private readonly string m_ModelPath = row.Text();
     private readonly string m_FaceIcon = row.Text(); // The large face adds "_big".
 
+    /// <summary>The rows that the table must have.</summary>
     public enum eUnitTableIds
     {
         UNITTABLE_HERO_01, UNITTABLE_HERO_02, UNITTABLE_HERO_03, UNITTABLE_HERO_04, UNITTABLE_HERO_05, UNITTABLE_D_01,

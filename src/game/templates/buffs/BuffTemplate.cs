@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The buffs on offer, and the list of those in force.</summary>
 internal static class BuffTemplate
 {
     private const float Width = 632;

@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The week's calendar, and the layers that hand over today's reward.</summary>
 internal static class DailyRewardTemplate
 {
     public static Node Build()

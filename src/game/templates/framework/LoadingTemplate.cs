@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The curtain, in its two animated looks and as a plain fade.</summary>
 internal static class LoadingTemplate
 {
     private const float FadeSeconds = 0.3f;

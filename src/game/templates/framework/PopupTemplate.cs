@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The confirmation dialog and the toasts.</summary>
 internal static class PopupTemplate
 {
     private const string TitleText = "UI_350";

@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The top bar: the flag, the three balances and the buttons under them.</summary>
 internal static class TopMenuTemplate
 {
     private const float CounterY = Theme.Top - 37;

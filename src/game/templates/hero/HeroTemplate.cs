@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The hero screen: the row of heroes, the hall, the skills and the details of the chosen one.</summary>
 internal static class HeroTemplate
 {
     private const float HallY = 140;

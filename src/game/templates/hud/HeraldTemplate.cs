@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The calls across the field: victory, defeat and the coming of a boss.</summary>
 internal static class HeraldTemplate
 {
     // An outcome stays until the curtain has hidden it; a warning until the boss has walked into view.

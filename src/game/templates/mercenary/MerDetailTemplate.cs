@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>One mercenary's popup: figure, profile, stats and enchanting.</summary>
 internal static class MerDetailTemplate
 {
     private const float StageY = 238;

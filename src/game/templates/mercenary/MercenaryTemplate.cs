@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The mercenary screen: the squad in its camp, over the list of all who are owned.</summary>
 internal static class MercenaryTemplate
 {
     private const float CampY = 206;

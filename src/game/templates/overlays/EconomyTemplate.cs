@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The dark screen of power saving.</summary>
 internal static class EconomyTemplate
 {
     public static Node Build()

@@ -61,5 +61,6 @@ internal static class HelpTemplate
     private static Node AddShortcut(Node screen, string name, string icon, string key, int place) =>
         screen.TileButton(name, Tone.Blue, icon, key, 150, 160).At(-237 + 158 * place, -454);
 
+    /// <summary>The keys of a title and a text, and the picture beside them.</summary>
     private sealed record Lesson(string Title, string Text, Action<Node> Draw);
 }

@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The list of quests and achievements.</summary>
 internal static class QuestTemplate
 {
     private const float TabY = 412;

@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The sheet that stands in for a store's payment.</summary>
 internal static class PaymentTemplate
 {
     public static Node Build()

@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The title screen, with the name prompt and the notice of an update.</summary>
 internal static class IntroTemplate
 {
     private const float ButtonY = -490;

@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The lobby: the squad before the banners, the buttons, and the dialogs of its gifts.</summary>
 internal static class LobbyTemplate
 {
     private const float DaisY = -130;

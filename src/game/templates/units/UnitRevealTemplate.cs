@@ -1,5 +1,6 @@
 namespace FiveBanners.Game;
 
+/// <summary>The show with which the store and the daily rewards hand over a unit.</summary>
 internal static class UnitRevealTemplate
 {
     /// <summary>Where the screen that owns the layer puts its buttons.</summary>

@@ -117,6 +117,7 @@ public sealed class UIBoardPanel : Component
         return SkillList[^1];
     }
 
+    /// <summary>One combat text of the pool.</summary>
     private sealed class TextData(Node tf)
     {
         public readonly Node Tf = tf;
@@ -132,6 +133,7 @@ public sealed class UIBoardPanel : Component
         public Vector3 StartPos;
     }
 
+    /// <summary>One banner of a skill's name.</summary>
     private sealed class SkillNameData(Node go)
     {
         public readonly Node Go = go;

@@ -5,6 +5,7 @@ public sealed class TalkNpc : Component
 {
     private static readonly string[] Lines = ["UI_164", "UI_165", "UI_166", "UI_167"];
 
+    /// <summary>What the figure is doing.</summary>
     public enum AniState
     {
         Idle,

@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>What the HUD shows of a fight.</summary>
 public sealed class HudTests() : InFight(framesPerSecond: 120)
 {
     private IEnumerable<string> BuffIcons =>

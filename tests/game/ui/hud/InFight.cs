@@ -40,6 +40,7 @@ public abstract class InFight : IDisposable
 
     protected void SetGold(StdBigNumber gold) => State.AddWealth(CostType.C_GOLD, gold - Game.Player.Gold);
 
+    /// <summary>Heals every monster at the end of each frame.</summary>
     private sealed class Immortality : Component
     {
         protected override void OnLateFrame()

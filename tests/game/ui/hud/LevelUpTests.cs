@@ -2,6 +2,7 @@ using static EnumTable.QuestGroupType;
 
 namespace FiveBanners.Tests;
 
+/// <summary>Buying levels in a fight.</summary>
 public sealed class LevelUpTests : InFight
 {
     private static int[] Levels => [Hero._UnitInfo.Level, .. Mercenaries.Select(unit => unit._UnitInfo.Level)];

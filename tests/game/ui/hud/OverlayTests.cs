@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The help, the skill preview and power saving.</summary>
 public sealed class OverlayTests
 {
     private static (float, float) Volumes =>

@@ -2,6 +2,7 @@ using static EnumTable.QuestGroupType;
 
 namespace FiveBanners.Tests;
 
+/// <summary>The bubbles of finished quests, and their timer.</summary>
 public sealed class QuestAlarmTests : InFight
 {
     private static readonly QuestGroupType[] Four =

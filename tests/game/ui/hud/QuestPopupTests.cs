@@ -2,6 +2,7 @@ using static EnumTable.QuestGroupType;
 
 namespace FiveBanners.Tests;
 
+/// <summary>The list of quests and achievements.</summary>
 public sealed class QuestPopupTests
 {
     [Theory]

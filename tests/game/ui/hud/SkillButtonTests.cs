@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>The buttons of skills and spells.</summary>
 public sealed class SkillButtonTests : InFight
 {
     [Fact]

@@ -77,6 +77,7 @@ internal static class FigureRules
         }
     }
 
+    /// <summary>A figure, and the row that names it.</summary>
     private sealed record UsedFigure(Inspection Check, Place Place, string Model, Rig Rig)
     {
         public void RequireClip(string name) =>

@@ -89,5 +89,6 @@ internal static class SkillRules
                 "a lasting skill needs ConTime and ConDelay");
     }
 
+    /// <summary>A column whose value a skill's description shows.</summary>
     public sealed record Shown(string Column, Predicate<DataSkillTable> IsSet);
 }
