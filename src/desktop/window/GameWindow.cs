@@ -49,6 +49,9 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         }
     }
 
+    private static bool UsesIBusOnX11 =>
+        SDL_GetCurrentVideoDriver() is "x11" && Environment.GetEnvironmentVariable("XMODIFIERS") is "@im=ibus";
+
     public void Show() => SDL_ShowWindow(window);
 
     public void Hide() => SDL_HideWindow(window);
@@ -94,9 +97,11 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public void StopTextInput()
     {
-        // Stopping makes an X input method send its open syllable. Unless text input is on to take that off its hands,
-        // the first key of the next field bypasses it and comes out as a Latin letter.
         SDL_StopTextInput(window);
+        if (!UsesIBusOnX11) return;
+
+        // IBus answers a stop by sending its open syllable. Unless text input is on to receive that, the first key of
+        // the next field comes out as a Latin letter. Under Fcitx the same restart can hang inside Xlib.
         SDL_StartTextInput(window);
         textInputEnd = SDL_GetTicks() + LateTextMilliseconds;
     }
