@@ -49,9 +49,13 @@ public sealed class StartUpTests : IDisposable
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
             File.Copy(file, folder.PathOf(Path.GetFileName(file)));
 
-        AssertRefusedBy(
-            folder.PathOf("FiveBanners.dll"), "is missing", "offscreen", ["--data-dir", folder.PathOf("data")]);
-        Assert.False(Path.Exists(folder.PathOf("data")));
+        var (program, data) = (folder.PathOf("FiveBanners.dll"), folder.PathOf("data"));
+        AssertRefusedBy(program, "files.txt is missing", "offscreen", ["--data-dir", data]);
+
+        Directory.CreateDirectory(folder.PathOf("content"));
+        File.WriteAllText(folder.PathOf("content/files.txt"), "Art/lost.png");
+        AssertRefusedBy(program, "lost.png is missing", "offscreen", ["--data-dir", data]);
+        Assert.False(Path.Exists(data));
     }
 
     private static void AssertRefused(string line, string videoDriver, params string[] args) =>
