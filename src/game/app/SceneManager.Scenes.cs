@@ -89,7 +89,7 @@ public sealed partial class SceneManager
     public void CreateNewWorld()
     {
         LobbyMapObj?.DestroyNow();
-        var stage = DatabaseManager.Instance.GetStageTable(GameManager.Instance.StageNumber)!;
+        var stage = Rows.Stage(GameManager.Instance.StageNumber);
         LobbyMapObj = World.Current.Templates.TrySpawn($"Map/{stage.GetMap()}");
     }
 

@@ -10,7 +10,7 @@ public sealed class ServiceTests : IDisposable
     private static DataStorePackageTable Gems =>
         DatabaseManager.Instance.GetStorePackForPackType(1, (int)PackageType.PT_CASH_0)!;
 
-    private static DataADTable SpeedAd => TestGame.BuffRow(ADBuffType.AB_AD_GAME_SPEED);
+    private static DataADTable SpeedAd => Rows.Buff(ADBuffType.AB_AD_GAME_SPEED);
 
     public void Dispose() => game.Dispose();
 

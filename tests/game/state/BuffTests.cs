@@ -16,7 +16,7 @@ public sealed class BuffTests : IDisposable
     [InlineData(AB_CASH_AUTO_SKILL, 190)]
     public void Bought_buffs_add_up_and_ad_buffs_keep_the_longest(ADBuffType type, float seconds)
     {
-        foreach (var duration in (float[])[60, 100, 30]) Game.SetADBuffData(new(TestGame.BuffRow(type), duration));
+        foreach (var duration in (float[])[60, 100, 30]) Game.SetADBuffData(new(Rows.Buff(type), duration));
 
         Assert.Equal(seconds, Assert.Single(account.Player.ADBuffDataList).Duration);
     }
@@ -36,7 +36,7 @@ public sealed class BuffTests : IDisposable
 
         Assert.Null(Game.GetADBuffDataForPackType(ADBuffTypePack.GAME_SPEED, isCheckState: true));
         Assert.Equal(
-            TestGame.BuffRow(AB_AD_GAME_SPEED).GetBuffTime(),
+            Rows.Buff(AB_AD_GAME_SPEED).GetBuffTime(),
             Assert.Single(account.Player.ADBuffDataList).Duration);
     }
 
@@ -53,7 +53,7 @@ public sealed class BuffTests : IDisposable
         Assert.True(hero.Damage_01 > damage);
         Assert.True(hero.TotalMoveSpeed > speed);
         Assert.True(hero.TotalAttDelay < delay);
-        Assert.Equal(TestGame.BuffRow(AB_CASH_GAME_SPEED).GetBuffValue(), Time.Scale);
+        Assert.Equal(Rows.Buff(AB_CASH_GAME_SPEED).GetBuffValue(), Time.Scale);
 
         Game.ADBuffUpdate(1e6f);
         Assert.Equal(1, Time.Scale);
@@ -77,7 +77,7 @@ public sealed class BuffTests : IDisposable
     [Fact]
     public void A_buff_of_many_days_counts_down_frame_by_frame()
     {
-        var buff = Game.SetADBuffData(new(TestGame.BuffRow(AB_CASH_AUTO_QUEST), 600_000));
+        var buff = Game.SetADBuffData(new(Rows.Buff(AB_CASH_AUTO_QUEST), 600_000));
 
         for (var frame = 0; frame < 1200; frame++) Game.ADBuffUpdate(1 / 120f);
 

@@ -27,7 +27,5 @@ public sealed partial class TestGame
     }
 
     /// <summary>Grants a buff as its ad or its purchase would.</summary>
-    public void GrantBuff(ADBuffType type) => GameManager.Instance.RewardADBuff(BuffRow(type));
-
-    public static DataADTable BuffRow(ADBuffType type) => DatabaseManager.Instance.GetADTableForType((uint)type)!;
+    public void GrantBuff(ADBuffType type) => GameManager.Instance.RewardADBuff(Rows.Buff(type));
 }

@@ -10,7 +10,7 @@ public sealed partial class BuffPopup
 
     public void SlotSetting(Node tf, ADBuffType cashBuffType, ADBuffType adBuffType)
     {
-        var (cashRow, adRow) = (BuffsInForce.RowOf(cashBuffType), BuffsInForce.RowOf(adBuffType));
+        var (cashRow, adRow) = (Rows.Buff(cashBuffType), Rows.Buff(adBuffType));
         var name = cashBuffType == ADBuffType.AB_CASH_GAME_SPEED ? GameSpeedName : cashRow.GetSimpleDesc();
         tf.Child<Label>("name").Text = LocManager.GetUIGroup(name);
         tf.Child<Picture>("icon").SpriteName = cashRow.GetIcon();

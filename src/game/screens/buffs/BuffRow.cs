@@ -11,7 +11,7 @@ internal sealed class BuffRow
     public BuffRow(Node node, ADBuffData buff, Action onSwitched)
     {
         Buff = buff;
-        var row = BuffsInForce.RowOf(buff.BuffType);
+        var row = Rows.Buff(buff.BuffType);
         (onSwitch, offSwitch) = (node.Child("BtnOn"), node.Child("BtnOff"));
         icon = node.Child<Picture>("icon");
         clock = new BuffClock(node.Child<Label>("time"));

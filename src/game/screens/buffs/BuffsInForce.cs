@@ -18,6 +18,4 @@ internal static class BuffsInForce
             if (buff is not null) buffs.Add(buff);
         }
     }
-
-    public static DataADTable RowOf(ADBuffType type) => DatabaseManager.Instance.GetADTableForType((uint)type)!;
 }

@@ -24,6 +24,9 @@ public static class Rows
 
     public static DataADTable Buff(int id) => Tables.GetADTableForID(id) ?? throw Missing($"buff {id}");
 
+    public static DataADTable Buff(ADBuffType type) =>
+        Tables.GetADTableForType((uint)type) ?? throw Missing($"buff {type}");
+
     public static DataDailyRewardTable DailyReward(int id) =>
         Tables.GetDailyRewardTable(id) ?? throw Missing($"daily reward {id}");
 

@@ -3,7 +3,6 @@ namespace FiveBanners.Game;
 // The panel: the hero with the skills above, the squad below.
 internal static partial class InGameTemplate
 {
-    private const int SpellCount = 2;
     private const float PanelHeight = 400;
     private const float SkillY = -414;
     private const float SquadY = -548;
@@ -30,7 +29,7 @@ internal static partial class InGameTemplate
             hero.Medallion($"BtnSkill_{i}", 96, Theme.Gold).At(-120 + 104 * i, SkillY)
                 .Tappable(96).Sounding(SFXUIType.NONE);
 
-        for (var i = 0; i < SpellCount; i++)
+        for (var i = 0; i < InGamePanel.SpellSlots; i++)
         {
             var x = ActionX - 49 + 98 * i;
             hero.Image("socket", "hud_socket", 84).At(x, -308);
@@ -75,7 +74,7 @@ internal static partial class InGameTemplate
         var squad = hud.Group("Mercenary").At(0, SquadY);
         var details = squad.Group("Details");
         details.Depth = 1;
-        for (var i = 0; i < InGamePanel.SquadSize; i++)
+        for (var i = 0; i < Helper.MaxMerEquipCount; i++)
         {
             const float width = HudPieces.MercenaryCardWidth, height = HudPieces.MercenaryCardHeight;
             var x = -293 + 106 * i;

@@ -15,10 +15,10 @@ internal static partial class InGameTemplate
         var squad = AddSquad(hud);
         var sky = AddSky(hud);
 
-        var cards = Numbered(squad, "BtnMerLv", InGamePanel.SquadSize);
-        var details = Numbered(squad, "Details/unit", InGamePanel.SquadSize);
+        var cards = Numbered(squad, "BtnMerLv", Helper.MaxMerEquipCount);
+        var details = Numbered(squad, "Details/unit", Helper.MaxMerEquipCount);
         var skills = Numbered(hero, "BtnSkill", Unit.SkillSlots);
-        var spells = Numbered(hero, "BtnSpell", SpellCount);
+        var spells = Numbered(hero, "BtnSpell", InGamePanel.SpellSlots);
         var heroCard = hero.Child("BtnHeroLv");
 
         hud.Add(new InGamePanel

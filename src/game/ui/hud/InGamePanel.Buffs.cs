@@ -17,7 +17,7 @@ public sealed partial class InGamePanel
         foreach (var (i, slot) in BuffIconGo.Index())
         {
             slot.Active = i < running.Count;
-            if (slot.Active) slot.Child<Picture>("icon").SpriteName = BuffsInForce.RowOf(running[i].BuffType).GetIcon();
+            if (slot.Active) slot.Child<Picture>("icon").SpriteName = Rows.Buff(running[i].BuffType).GetIcon();
         }
 
         BuffGrid.Node.Active = running.Count > 0;

@@ -3,9 +3,6 @@ namespace FiveBanners.Game;
 // Buying levels with gold. A unit is named by its index in MerUnits, or by HeroIndex.
 public sealed partial class InGamePanel
 {
-    /// <summary>The most mercenaries that a squad can have.</summary>
-    public const int SquadSize = 6;
-
     private const int HeroIndex = -1;
 
     public required Label HeroLv;
@@ -21,7 +18,7 @@ public sealed partial class InGamePanel
     public required Node[] LvUpEnableMerEff;
     public required Node BtnAllLvEff;
 
-    private readonly StdBigNumber[] MerLvCost = new StdBigNumber[SquadSize];
+    private readonly StdBigNumber[] MerLvCost = new StdBigNumber[Helper.MaxMerEquipCount];
     private StdBigNumber HeroLvCost = 0;
 
     /// <summary>Buys as many of so many levels as the gold pays for; false when it pays for none.</summary>

@@ -3,7 +3,8 @@ namespace FiveBanners.Game;
 // The buttons of the hero's skills and of the leader's spells.
 public sealed partial class InGamePanel
 {
-    private const int SpellSlots = 2;
+    public const int SpellSlots = 2;
+
     private const float AutoSkillSeconds = 0.5f;
 
     /// <summary>Each icon fills as its skill cools down, over the grey sibling "disable".</summary>

@@ -16,7 +16,8 @@ public sealed partial class InGamePanel
     public required Label[] MerHpLbls;
 
     // The totals that the labels show, so that a steady frame formats nothing.
-    private readonly (double Dam, double Def, double Hp)[] shownMerStats = new (double, double, double)[SquadSize];
+    private readonly (double Dam, double Def, double Hp)[] shownMerStats =
+        new (double, double, double)[Helper.MaxMerEquipCount];
     private double PrevDam, PrevDef, PrevHp;
 
     public Pc HeroUnit { get; private set; } = null!;

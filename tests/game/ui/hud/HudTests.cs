@@ -61,7 +61,7 @@ public sealed class HudTests() : InFight(framesPerSecond: 120)
     [Fact]
     public void The_offer_of_a_caught_thief_ignores_a_stray_tap_in_flight_and_waits_until_it_is_taken()
     {
-        var offer = TestGame.BuffRow(ADBuffType.AB_AD_ATT_SPEED);
+        var offer = Rows.Buff(ADBuffType.AB_AD_ATT_SPEED);
         UnitManager.Instance.CreateBonusUnit(offer, InGameInfo.Instance.MoveRootTf);
         while (UnitManager.Instance.IsLiveBonusUnit) UnitManager.Instance._BonusUnit!.OnTouch();
         Game.Tap("BtnAD");

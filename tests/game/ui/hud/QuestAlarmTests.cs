@@ -84,7 +84,7 @@ public sealed class QuestAlarmTests : InFight
     public void A_tap_on_the_offer_under_the_buff_claims_every_quest_and_the_count_that_they_complete()
     {
         Game.GrantBuff(ADBuffType.AB_AD_AUTO_QUEST);
-        State._ADTable = TestGame.BuffRow(ADBuffType.AB_AD_ATT_SPEED);
+        State._ADTable = Rows.Buff(ADBuffType.AB_AD_ATT_SPEED);
         var count = Quest(QG_TODAY_QUEST_CLEAR);
         count.CurCondition = count.MaxCondition - Four.Length;
         foreach (var group in Four) Game.CompleteQuest(group);
