@@ -93,7 +93,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             SDL_CreateTexture(renderer, Bgra.Format, access, source.Width, source.Height), "create a texture");
         SDL_SetTextureBlendMode(texture, Premultiplied);
         if (source.File is not null) UploadFile(texture, source, isGrey);
-        if (source.Pixels is not null) UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
+        if (source.Pixels is not null)
+            UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
         return texture;
     }
 

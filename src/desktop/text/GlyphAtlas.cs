@@ -60,7 +60,8 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
         var bounds = Rect.Between(min, max);
         if (Math.Max(bounds.Width, bounds.Height) > GlyphPage.Side) return null;
 
-        using var picture = new SKBitmap((int)bounds.Width, (int)bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var picture =
+            new SKBitmap((int)bounds.Width, (int)bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();

@@ -18,7 +18,8 @@ internal static class BenchVerb
         ("tour", TourBench.Run),
     ];
 
-    private static readonly string[] Figures = ["frame_ratio", "start_ratio", "sim_speed", "bytes_per_frame", "peak_mb"];
+    private static readonly string[] Figures =
+        ["frame_ratio", "start_ratio", "sim_speed", "bytes_per_frame", "peak_mb"];
 
     public static int Run(string[] args) => args switch
     {
@@ -55,7 +56,8 @@ internal static class BenchVerb
 
         var figures = new JsonObject();
         foreach (var figure in Figures)
-            figures[figure] = results.Select(result => result?[figure]).FirstOrDefault(value => value != null)?.DeepClone();
+            figures[figure] = results.Select(result => result?[figure])
+                .FirstOrDefault(value => value != null)?.DeepClone();
         Console.WriteLine(figures.ToJsonString());
         return results.Contains(null) ? 1 : 0;
     }

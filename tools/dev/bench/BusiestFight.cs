@@ -1,6 +1,6 @@
 namespace FiveBanners.Dev;
 
-/// <summary>The fight that is measured: full-sized waves and a boss who summons, against a squad that summons too.</summary>
+/// <summary>The measured fight: full waves and a boss who summons, against a squad that summons too.</summary>
 internal static class BusiestFight
 {
     private const int FramesToWearDown = 360;
@@ -33,7 +33,8 @@ internal static class BusiestFight
         foreach (var unit in UnitManager.Instance.PlayerUnit)
             if (!unit.IsDead) unit.CurHp = unit.StatInfo.TotalHp;
         foreach (var unit in UnitManager.Instance.MonsterUnit)
-            if (!unit.IsDead && !unit.IsBoss) unit.CurHp = Math.Max(1, unit.CurHp - unit.StatInfo.TotalHp / FramesToWearDown);
+            if (!unit.IsDead && !unit.IsBoss)
+                unit.CurHp = Math.Max(1, unit.CurHp - unit.StatInfo.TotalHp / FramesToWearDown);
 
         var hud = UIManager.Instance.GetUiPanel<InGamePanel>()!;
         hud.OnClickSpell(0);

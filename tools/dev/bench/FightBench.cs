@@ -23,7 +23,8 @@ internal static class FightBench
         BusiestFight.Enter(game);
 
         Play("three waves' starts", BusiestFight.Stoke, () => game.RunUntil(() => BusiestFight.HasBoss, LongestWaves));
-        var boss = Play("the boss", BusiestFight.Stoke, () => game.TryRunUntil(() => !BusiestFight.HasBoss, LongestBossFight));
+        var boss = Play(
+            "the boss", BusiestFight.Stoke, () => game.TryRunUntil(() => !BusiestFight.HasBoss, LongestBossFight));
         var peak = Memory.PeakMegabytes;
         Console.WriteLine($"peak resident memory: {peak} MB");
 

@@ -14,7 +14,8 @@ internal static class IdleBench
         using var window = new GameWindow();
         using var worker = new Worker();
         // Both states run at this pace, so the game's clock keeps step with the real one.
-        var options = new TestGameOptions { UsesDisk = true, Worker = worker, FramesPerSecond = EconomyPopup.FrameRate };
+        var options =
+            new TestGameOptions { UsesDisk = true, Worker = worker, FramesPerSecond = EconomyPopup.FrameRate };
         using var game = new TestGame(options);
         using var loop = new GameLoop(game.World, window);
         using var sound = SoundDevice.TryOpen(game.World.Mixer);

@@ -18,5 +18,6 @@ internal sealed class Samples
 
     public double Percentile(int percent) => times.Order().ElementAt((Count - 1) * percent / 100);
 
-    public override string ToString() => $"median {Median:F1} ms, 99 % within {Percentile(99):F1}, longest {Longest:F1}";
+    public override string ToString() =>
+        $"median {Median:F1} ms, 99 % within {Percentile(99):F1}, longest {Longest:F1}";
 }

@@ -38,7 +38,8 @@ internal static class StartBench
         var ratio = direct.Median / empty.Median;
         Console.WriteLine($"an empty SDL window's first frame: {empty.Median:F0} ms (median of {Rounds})");
         Console.WriteLine($"the game's sign-in button: {direct.Median:F0} ms, ratio {ratio:F2}");
-        Console.WriteLine($"the same through ./run: {scripted.Median:F0} ms, ratio {scripted.Median / empty.Median:F2}");
+        Console.WriteLine(
+            $"the same through ./run: {scripted.Median:F0} ms, ratio {scripted.Median / empty.Median:F2}");
         return new JsonObject { ["start_ratio"] = Math.Round(ratio, 2) };
 
         TimeSpan TimeToShow(ProcessStartInfo command, Color color)
@@ -80,7 +81,8 @@ internal static class StartBench
         return (spot, Color.Hex((uint)picture.GetPixel((int)spot.X, (int)spot.Y)));
     }
 
-    private static bool IsNear(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < ColorTolerance;
+    private static bool IsNear(Color a, Color b) =>
+        new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < ColorTolerance;
 
     private static void Await(Func<bool> condition, string awaited)
     {

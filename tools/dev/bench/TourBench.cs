@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace FiveBanners.Dev;
 
-/// <summary>The memory that one window needs to show every land, tune and screen: all the shots, one after another.</summary>
+/// <summary>The memory that one window needs to show every land, tune and screen: all the shots in turn.</summary>
 internal static class TourBench
 {
     // Often enough to draw whatever shows for a moment, curtains included.

@@ -53,7 +53,11 @@ internal sealed class VirtualScreen : IDisposable
     {
         var size = $"{Canvas.Width}x{Canvas.Height + 2 * Margin}x24";
         string[] arguments = ["-displayfd", "1", "-screen", "0", size, "-fbdir", folder.FullName, "-noreset"];
-        var command = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var command = new ProcessStartInfo("Xvfb", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         try
         {
             var started = Process.Start(command)!;
