@@ -1,5 +1,6 @@
 namespace FiveBanners.Tests;
 
+/// <summary>That the game plays on while the services wait for their files.</summary>
 public sealed class SlowDiskTests
 {
     [Fact]
