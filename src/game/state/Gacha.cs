@@ -6,7 +6,7 @@ public static class Gacha
     /// <summary>Rates are thresholds for a draw from 0 to this, both included.</summary>
     private const int RateScale = 10000;
 
-    /// <summary>The generator of paid draws: the same moment on the game clock gives the same result.</summary>
+    /// <summary>For paid draws and the thief's offer: the same moment of the game clock draws the same.</summary>
     public static Random SeedFromClock() => new(unchecked((int)SceneManager.Instance.KorRealTime.Ticks));
 
     /// <summary>The first row whose rate a draw reaches.</summary>

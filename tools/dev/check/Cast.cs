@@ -19,17 +19,12 @@ internal static class Cast
 
         public bool IsMercenary => DatabaseManager.IsMercenaryId(unit.GetUnitID());
 
-        /// <summary>By slot; 0 for an empty one.</summary>
-        public int[] Skills => [unit.GetSkill_01(), unit.GetSkill_02(), unit.GetSkill_03()];
-
         public bool IsOfTribe(string tribe) => unit.GetUnitID().StartsWith($"{tribe[0]}_", StringComparison.Ordinal);
     }
 
     extension(DataSkillTable skill)
     {
-        public SkillControlType Control => (SkillControlType)skill.GetControlType();
-
-        public bool IsLeaderSpell => skill.GetSkillType() == (uint)SkillType.S_LeaderSkill;
+        public bool IsLeaderSpell => skill.Kind == SkillType.S_LeaderSkill;
 
         public bool IsCarrier =>
             skill.Control is SkillControlType.C_Pass or SkillControlType.C_ContinuePass

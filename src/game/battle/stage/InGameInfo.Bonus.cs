@@ -7,8 +7,7 @@ public sealed partial class InGameInfo
     public DataADTable? DrawOffer(IEnumerable<DataADTable> rows, bool isAdReady)
     {
         var offers = rows.Where(row => CanOffer(row, isAdReady)).ToList();
-        var draw = new Random(unchecked((int)SceneManager.Instance.KorRealTime.Ticks));
-        return offers.Count > 0 ? offers[draw.Next(offers.Count)] : null;
+        return offers.Count > 0 ? offers[Gacha.SeedFromClock().Next(offers.Count)] : null;
     }
 
     private void SendBonusUnit()

@@ -129,9 +129,7 @@ public sealed partial class HeroPanel
     private int SkillLevel(int slot) =>
         slot switch { 0 => hero.SkillLevel_01, 1 => hero.SkillLevel_02, _ => hero.SkillLevel_03 };
 
-    private DataSkillTable SkillRow(int slot) => Rows.Skill(
-        slot switch { 0 => HeroRow.GetSkill_01(), 1 => HeroRow.GetSkill_02(), _ => HeroRow.GetSkill_03() },
-        SkillLevel(slot));
+    private DataSkillTable SkillRow(int slot) => Rows.Skill(HeroRow.SkillIds[slot], SkillLevel(slot));
 
     private StdBigNumber EnchantPrice(int levels) =>
         Helper.GetHeroCost(Enchant.Row.GetCostValue(), Enchant.Level, levels, Adept.Level);

@@ -66,7 +66,7 @@ internal static class FigureRules
             figure.RequireEvent("att_01", "EndAttack_01");
         }
 
-        foreach (var (slot, _) in unit.Skills.Index().Where(skill => skill.Item > 0))
+        foreach (var (slot, _) in unit.SkillIds.Index().Where(skill => skill.Item > 0))
         {
             var (clip, number) = (SkillClips[slot], $"{slot + 1:00}");
             figure.RequireEvent(clip, $"Skill_{number}", "FireSkill");

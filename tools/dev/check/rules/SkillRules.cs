@@ -66,7 +66,7 @@ internal static class SkillRules
             levels.Select(row => row.GetLevel()).SequenceEqual(Enumerable.Range(lowest, highest - lowest + 1)),
             skill, $"skill {skill.GetTableID()} needs the levels {lowest} to {highest}, in order");
 
-        var casters = check.Rows<DataUnitTable>().FindAll(unit => unit.Skills.Contains(skill.GetTableID()));
+        var casters = check.Rows<DataUnitTable>().FindAll(unit => unit.SkillIds.Contains(skill.GetTableID()));
         check.Require(skill.IsLeaderSpell || casters.Count > 0, skill, $"no unit has skill {skill.GetTableID()}");
     }
 

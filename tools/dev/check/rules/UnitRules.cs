@@ -36,7 +36,7 @@ internal static class UnitRules
     {
         // A hero's skills are learned from level 1; everybody else's stay at level 0.
         var level = unit.IsHero ? 1 : 0;
-        foreach (var id in unit.Skills.Where(id => id > 0 || unit.IsHero))
+        foreach (var id in unit.SkillIds.Where(id => id > 0 || unit.IsHero))
         {
             var levels = check.LevelsOf(id);
             check.Require(levels.Exists(skill => skill.GetLevel() == level), unit,
