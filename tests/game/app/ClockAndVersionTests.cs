@@ -93,6 +93,7 @@ public sealed class ClockAndVersionTests
     [InlineData("softwareVersion\">9.9.9</div> datePublished\">March 1, 2026<")]
     [InlineData("softwareVersion\">9.9.9</div> datePublished\">2026년 2월 30일<")]
     [InlineData("softwareVersion<>")]
+    [InlineData("datePublished\">2026년 2월 1일<")]
     public void An_unreadable_store_page_counts_as_up_to_date(string page)
     {
         using var server = new LoopbackServer(LoopbackServer.Page(page));

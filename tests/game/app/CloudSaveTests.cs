@@ -12,10 +12,12 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData(false, ServiceFault.None, ShellText.CloudSaved)]
     [InlineData(false, ServiceFault.CloudOpen, ShellText.CloudSaveFailed)]
+    [InlineData(false, ServiceFault.CloudRead, ShellText.CloudSaveFailed)]
     [InlineData(false, ServiceFault.CloudWrite, ShellText.CloudSaveFailed)]
     [InlineData(false, ServiceFault.Offline, null)]
     [InlineData(true, ServiceFault.None, null)]
     [InlineData(true, ServiceFault.CloudOpen, null)]
+    [InlineData(true, ServiceFault.CloudRead, null)]
     [InlineData(true, ServiceFault.CloudWrite, null)]
     [InlineData(true, ServiceFault.Offline, null)]
     public void A_save_reports_its_outcome_and_never_blocks_the_next(bool isAuto, ServiceFault fault, string? message)

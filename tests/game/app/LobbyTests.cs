@@ -117,6 +117,7 @@ public sealed class LobbyTests
             Scenes.LoadSkillView("hero_01");
             Scenes.EndInGame();
             Scenes.LogOut(isLoadCloud: false);
+            Scenes.LoadingFuc(LoadingState.Stage, () => Assert.Fail("A second curtain did its work."));
 
             // A key pressed as the curtain lifts may arrive when it is gone, and is then rightly obeyed.
             var isLifting = Scenes.Loading is { IsPlay: true, IsStop: true };

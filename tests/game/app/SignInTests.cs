@@ -62,6 +62,8 @@ public sealed class SignInTests
         game.RestartWithLocalText("");
 
         game.RunUntil(() => game.CanTap("BtnSignIn"));
+        // As a tap on the button would, except that the fault sets in just after the sign-in.
+        game.Find("BtnSignIn").Active = false;
         SceneManager.Instance.GoogleLogin(() =>
         {
             game.Services.Faults = fault;

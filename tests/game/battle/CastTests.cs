@@ -103,6 +103,20 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
+    public void A_spell_never_strikes_a_critical()
+    {
+        var hero = Arena.Pinned(Arena.Hero());
+        Unit[] crowd = [.. Enumerable.Range(0, 20).Select(i => Arena.Dummy(8 + i, 0))];
+        var chance = hero.CriticalRate;
+
+        new SpellSkill().PlaySpell(Meteors, 1);
+        Game.Run(4);
+
+        Assert.NotEqual(Arena.Endless, Assert.Single(crowd.Select(unit => unit.CurHp).Distinct()));
+        Assert.Equal(chance, hero.CriticalRate);
+    }
+
+    [Fact]
     public void Two_spells_cast_together_each_keep_their_own_row()
     {
         var (hero, dummy) = (Arena.Pinned(Arena.Hero()), Arena.Dummy(25, 3));

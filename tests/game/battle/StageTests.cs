@@ -45,6 +45,64 @@ public sealed class StageTests
         Assert.Equal(106u, game.EnterLobby().Player.StageNumber);
     }
 
+    [Theory]
+    [InlineData(100, UNIT_TYPE.U_Boss, 25)]
+    [InlineData(27, UNIT_TYPE.U_Monster, 0)]
+    public void Every_monster_comes_at_its_level_with_its_bounty_and_its_death_is_counted(
+        uint stage, UNIT_TYPE last, int prestigeWon)
+    {
+        using var game = EnterFrozen(stage);
+        var (state, prestige) = (GameManager.Instance, game.Player.Prestige);
+        var (levels, enchant) = stage == 27 ? ((int[])[29, 44, 41, 38], 1) : ([114, 172, 160, 149], 4);
+        List<UNIT_TYPE> slain = [];
+        game.RunUntil(SlayAll, withinSeconds: 120);
+
+        var commoners = slain.Count(type => type == UNIT_TYPE.U_Monster);
+        Assert.Equal((last, prestige + prestigeWon), (slain[^1], game.Player.Prestige));
+        AssertCounted(QuestGroupType.QG_QUEST_KILL, commoners);
+        AssertCounted(QuestGroupType.QG_QUEST_BOSS_KILL, slain.Count - commoners);
+        AssertCounted(QuestGroupType.QG_QUEST_STAGE_CLEAR, 1);
+        Assert.Equal(commoners, state.GetAchievDataForType(QuestGroupType.QG_ACHI_MONSTER_KILL)!.CurCondition);
+
+        void AssertCounted(QuestGroupType type, int count)
+        {
+            var quest = state.GetQuestDataForType(type)!;
+            Assert.Equal(Math.Min(count, quest.MaxCondition), quest.CurCondition);
+        }
+
+        bool SlayAll()
+        {
+            foreach (var unit in LiveMonsters.Where(unit => unit.CurHp > 0).ToList())
+            {
+                var (info, type) = (unit._UnitInfo, unit.UnitType);
+                Assert.Equal((levels[unit is Boss ? 0 : info.Grade], enchant), (info.Level, info.Enchant));
+                Assert.Equal(Helper.GetMonsterKillGold(type, info.Grade), unit.GetGold);
+                unit.CurHp = 0;
+                slain.Add(type);
+            }
+
+            return !InGameInfo.IsGameStart;
+        }
+    }
+
+    [Theory]
+    [InlineData("win", 2u), InlineData("lose", 1u), InlineData("leave", 1u)]
+    public void However_an_attempt_ends_its_progress_is_saved(string ending, uint stage)
+    {
+        using var game = TestGame.InBattle();
+        GameManager.Instance.GetEquipHeroInfo().Level = 7;
+
+        if (ending == "leave") SceneManager.Instance.EndInGame();
+        else Stage.EndGame(isVictory: ending == "win");
+        game.RunUntil(() => SceneManager.Instance.IsChangingScene);
+        game.FinishSceneChange();
+        if (ending != "leave") Assert.Equal(7, SaveReader.TryRead(game.CloudText)!.Player.OwnHero[0].Level);
+
+        game.CrashAndRestart();
+        var player = game.EnterLobby().Player;
+        Assert.Equal((7, stage, stage), (player.OwnHero[0].Level, player.StageNumber, player.MaxStageNumber));
+    }
+
     [Fact]
     public void A_lost_attempt_pays_its_queued_gold_and_leaves_nothing_to_the_next()
     {

@@ -22,24 +22,54 @@ public sealed class UnitTests : IDisposable
     }
 
     [Fact]
+    public void The_critical_chance_grows_by_a_point_with_every_miss_and_falls_back_after_a_critical()
+    {
+        var (hero, dummy) = (Arena.Pinned(Arena.Hero()), Arena.Dummy());
+        var critical = (int)(1000 * hero.StatInfo.TotalCriDam);
+        for (var i = 0; i < 100; i++)
+        {
+            var chance = hero.CriticalRate;
+            var loss = Hit(hero, dummy, 1000, canBeCritical: true);
+            Assert.Equal(loss == 1000 ? (1000, chance + 1) : (critical, hero.StatInfo.TotalCriRate),
+                ((int)loss, (int)hero.CriticalRate));
+        }
+    }
+
+    [Fact]
+    public void An_attack_speed_buff_shortens_the_wait_after_an_attack()
+    {
+        var hero = Arena.Hero();
+        hero.AddBuff(BuffType.B_AttackSpeed, 0, 1, 0, 2500, BuffData.Permanent, 0);
+        hero.AttackDelay((byte)State.Attack_01);
+        Assert.Equal(Rows.Unit("hero_01").GetAttackDelay_01() * 0.75, hero.DelayTime, 0.001);
+    }
+
+    [Fact]
     public void A_reflected_hit_goes_back_to_the_attacker_and_costs_the_target_nothing()
     {
         var (hero, dummy) = (Arena.Pinned(Arena.Hero()), Arena.Dummy());
         hero.ReflectValue = 10000;
         Assert.Equal(4000, Loss(dummy, () => dummy.CalculTakeDamage(hero, false, "", 4000, 0, default)));
         Assert.Equal(Arena.Endless, hero.CurHp);
+
+        // The one value is both the chance and the share that goes back.
+        hero.ReflectValue = 2500;
+        var returned = Enumerable.Range(0, 400).Select(_ => Loss(dummy, () => Hit(dummy, hero, 4000))).ToList();
+        Assert.Equal([0, 1000], returned.Distinct().Order());
+        Assert.InRange(returned.Count(loss => loss > 0), 70, 130);
     }
 
-    [Fact]
-    public void A_blow_splashes_on_enemies_around_the_target_and_spares_allies()
+    [Theory]
+    [InlineData(false, 0.7f), InlineData(true, 0.5f)]
+    public void A_blow_splashes_on_enemies_around_the_target_and_spares_allies(bool isHero, float share)
     {
-        var attacker = Arena.Pinned(Arena.Mercenary("o_05", 4, 3));
+        var attacker = Arena.Pinned(isHero ? Arena.Hero("hero_03") : Arena.Mercenary("o_05", 4, 3));
         var (target, beside, beyond) = (Arena.Dummy(), Arena.Dummy(7, 4), Arena.Dummy(8, 3));
         var ally = Arena.Pinned(Arena.Hero(x: 6));
 
         attacker.FireAttack(State.Attack_01, target);
 
-        var splash = (int)(attacker.StatInfo.TotalDamage * 0.7f);
+        var splash = (int)(attacker.StatInfo.TotalDamage * share);
         Assert.Contains(Arena.Endless - beside.CurHp, (long[])[splash, (int)(splash * attacker.StatInfo.TotalCriDam)]);
         Assert.Equal((Arena.Endless, Arena.Endless), (beyond.CurHp, ally.CurHp));
     }

@@ -38,9 +38,9 @@ public sealed class HeroScreenTests
     {
         using var game = OnHeroScreen();
         var enchant = Hero.PassEnchant!;
-        enchant.Level = 92;
+        (enchant.Level, Hero.PassAdept!.Level) = (92, 2);
         game.Tap("Skill_5");
-        game.SetBalance(CostType.C_PRESTIGE, Helper.GetHeroCost(enchant.Row.GetCostValue(), 92, 3, 0));
+        game.SetBalance(CostType.C_PRESTIGE, Helper.GetHeroCost(enchant.Row.GetCostValue(), 92, 3, 2));
         Screen.OnClickEnchantRelease(0);
         Assert.Equal(92, enchant.Level);
 
@@ -51,8 +51,8 @@ public sealed class HeroScreenTests
         Screen.OnClickEnchantRelease(10);
         Screen.OnClickEnchantRelease(10);
         Assert.Equal(100, enchant.Level);
-        Assert.Equal(1000 - Helper.GetHeroCost(enchant.Row.GetCostValue(), 95, 5, 0), Prestige);
-        Assert.Equal(1, Toasts(game, LocManager.FormatUI("UI_280", 1)));
+        Assert.Equal(1000 - Helper.GetHeroCost(enchant.Row.GetCostValue(), 95, 5, 2), Prestige);
+        Assert.Equal(1, Toasts(game, LocManager.FormatUI("UI_280", 3)));
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public sealed class PrestigeTests : IDisposable
         Assert.Equal(0, game.Preferences.GetInt(FlagPopup.AddJumpKey));
     }
 
+    [Theory]
+    [InlineData("CheckBoxAddPrestige", "100", 1u), InlineData("CheckBoxAddJump", "50", 4u)]
+    public void Each_option_buys_only_its_own_advantage(string option, string prestige, uint stage)
+    {
+        game.Player.StageNumber = 25;
+        game.SetBalance(CostType.C_PRESTIGE, 0);
+        game.Tap("BtnPrestige", option);
+        Prestige();
+
+        Assert.Equal((prestige, stage), ($"{game.Player.Prestige}", game.Player.StageNumber));
+    }
+
     [Fact]
     public void The_time_since_the_last_prestige_counts_whole_days()
     {

@@ -167,6 +167,19 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_box_whose_price_has_outgrown_32_bits_is_still_shown_and_sold()
+    {
+        var box = Rows.Box(BoxType.BOX_WOOD);
+        while (Manager.GetBoxPrice(box) <= int.MaxValue) game.Player.WoodBoxCount++;
+        var (cards, price) = (Cards, Manager.GetBoxPrice(box));
+        game.SetBalance(CostType.C_PRESTIGE, price);
+
+        game.Tap("BtnStore", "ToggleBox", "BoxWood");
+
+        Assert.Equal((cards + 1, "0"), (Cards, $"{game.Player.Prestige}"));
+    }
+
+    [Fact]
     public void Nothing_gets_through_an_opening_and_its_reveal_offers_the_next_box()
     {
         var cards = Cards;

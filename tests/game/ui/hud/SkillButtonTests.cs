@@ -11,6 +11,7 @@ public sealed class SkillButtonTests : InFight
 
         Game.RunUntil(() => Hud.HeroSkills[1].FillAmount >= 0.5f, withinSeconds: 60);
         Assert.True(Hud.SkillDisableBall[1].Active);
+        Assert.False(Game.TryRunUntil(() => ((Pc)Hero).UseSkill(1), withinSeconds: 2));
 
         Game.RunUntil(() => Hud.HeroEnableSkill[1].Active, withinSeconds: 60);
         Assert.Equal(1, Hud.HeroSkills[1].FillAmount);
@@ -20,10 +21,14 @@ public sealed class SkillButtonTests : InFight
     [Fact]
     public void The_buff_fires_every_skill_and_nothing_fires_without_it()
     {
-        Game.Run(10);
-        Assert.All(Hud.HeroEnableSkill, ready => Assert.True(ready.Active));
+        Assert.False(Game.TryRunUntil(() => Hud.HeroEnableSkill.Any(ready => !ready.Active), withinSeconds: 10));
 
         Game.GrantBuff(ADBuffType.AB_AD_AUTO_SKILL);
+        var buff = State.GetADBuffData(ADBuffType.AB_AD_AUTO_SKILL)!;
+        buff.State = ADBuffData.Paused;
+        Assert.False(Game.TryRunUntil(() => Hud.HeroEnableSkill.Any(ready => !ready.Active), withinSeconds: 3));
+
+        buff.State = ADBuffData.Running;
         foreach (var ready in Hud.HeroEnableSkill) Game.RunUntil(() => !ready.Active);
     }
 
