@@ -4,7 +4,7 @@ namespace FiveBanners.Tests;
 public sealed class CastTests : IDisposable
 {
     private const int Lightning = 47, Healing = 48, Meteors = 49;
-    private const int Rage = 37, Thunderbolts = 36;
+    private const int Rage = 37, Thunderbolts = 36, Cleave = 69;
 
     private readonly Arena arena = new();
 
@@ -100,6 +100,53 @@ public sealed class CastTests : IDisposable
         Game.Run(4);
 
         Assert.Equal(Arena.Endless, dummy.CurHp);
+    }
+
+    [Fact]
+    public void A_cool_down_is_cut_by_the_buffs_for_all_skills_and_for_its_own_slot()
+    {
+        var hero = Arena.Pinned(Arena.Hero());
+        hero.AddBuff(BuffType.B_CoolDown_Skill, 0, 1, 0, 2000, BuffData.Permanent, 0);
+        hero.AddBuff(BuffType.B_CoolDown_Skill_02, 0, 2, 0, 3000, BuffData.Permanent, 0);
+
+        foreach (var (skill, share) in hero.SkillDatas.Zip([0.8, 0.5, 0.8]))
+        {
+            skill.EndSkill();
+            var start = Time.Game;
+            Game.RunUntil(() => skill.IsUsed, withinSeconds: 120);
+            Assert.Equal(skill.SkillTable.GetCoolTime() * share, Time.Game - start, 0.1);
+        }
+    }
+
+    [Fact]
+    public void A_curse_strikes_without_criticals_and_heals_its_caster_by_a_fifth_of_the_damage()
+    {
+        var (hero, dummy) = (Arena.Pinned(Arena.Hero("hero_05")), Arena.Dummy());
+        var (damage, chance) = (hero.GetSkillDamage(State.Skill_01), hero.CriticalRate);
+        hero.CurHp = 1;
+
+        hero.SkillDatas[0].Hurt(dummy, pushPower: 0, SFXType.SFX_NONE);
+
+        Assert.Equal((Arena.Endless - damage, chance), (dummy.CurHp, hero.CriticalRate));
+        Assert.Equal(1 + damage / 5, hero.CurHp, 1.0);
+    }
+
+    [Fact]
+    public void A_cleave_opens_a_wound_that_bleeds_every_second_but_not_when_it_arrives_as_a_shot()
+    {
+        var row = DatabaseManager.Instance.GetMerUnitTalbeList().First(unit => unit.GetSkill_01() == Cleave);
+        var (fighter, dummy) = (Arena.Mercenary(row.GetUnitID(), 4, 3), Arena.Dummy());
+        fighter.FireAttack(State.Skill_01, dummy);
+        Assert.DoesNotContain(BuffType.B_Bloody, dummy.StatInfo.DeBuffDic.Keys);
+
+        fighter.SetTarget(dummy);
+        fighter.ChangeState(State.Skill_01);
+        fighter.Attack();
+        var hp = dummy.CurHp;
+        dummy.StatInfo.StatUpdate(0.9f);
+        Assert.Equal(hp, dummy.CurHp);
+        dummy.StatInfo.StatUpdate(0.2f);
+        Assert.Equal(hp - dummy.StatInfo.TotalDamage * 0.4, dummy.CurHp, 1.0);
     }
 
     [Fact]

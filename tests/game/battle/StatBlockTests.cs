@@ -102,6 +102,30 @@ public sealed class StatBlockTests : IDisposable
         ];
     }
 
+    [Fact]
+    public void Owned_heroes_flags_and_running_buffs_strengthen_those_they_are_meant_for()
+    {
+        foreach (var id in (string[])["hero_02", "hero_03", "hero_04", "hero_05"]) GameManager.Instance.AddHero(id);
+        foreach (var flag in Player.BattleList) flag.Level = 2;
+        arena.Game.GrantBuff(ADBuffType.AB_AD_MOVE_SPEED);
+        GameManager.Instance.GetADBuffData(ADBuffType.AB_AD_MOVE_SPEED)!.State = ADBuffData.Paused;
+
+        Assert.Equal([25, 20, 14, 20, 40, 16, 21], Percents(Arena.Hero().StatInfo));
+        Assert.Equal([0, 20, 14, 20, 40, 16, 6], Percents(Arena.Mercenary("h_01", 2, 2).StatInfo));
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0], Percents(Arena.Monster("h_01", 9, 2).StatInfo));
+
+        static IEnumerable<int> Percents(CharStatInfo stats) => new[]
+        {
+            stats.GetBuffValue(BuffType.B_Attack) / stats.Damage_01,
+            stats.GetBuffValue(BuffType.B_Defence) / stats.Defence,
+            stats.GetBuffValue(BuffType.B_AttackSpeed) / stats.Attack_01_Delay,
+            stats.GetBuffValue(BuffType.B_MoveSpeed) / stats.WalkSpeed,
+            stats.GetBuffValue(BuffType.B_Critical_Rate) / stats.CriticalRate,
+            stats.GetBuffValue(BuffType.B_Critical_Dam) / stats.CriticalDam,
+            stats.GetBuffValue(BuffType.B_CoolDown_Skill),
+        }.Select(share => (int)Math.Round(share * 100));
+    }
+
     public void Dispose() => arena.Dispose();
 
     private static CharStatInfo HeroBlock() => Block(UnitInfo.NewHero(Rows.Unit("hero_01"), Level), UNIT_TYPE.U_Hero);

@@ -59,7 +59,7 @@ public sealed class HeroScreenTests
     public void The_adept_passive_takes_a_full_round_of_enchants_for_each_level()
     {
         using var game = OnHeroScreen();
-        game.SetBalance(CostType.C_PRESTIGE, 1_000_000);
+        game.SetBalance(CostType.C_PRESTIGE, "90000000000");
         var damage = Screen.Stats[0].Text;
         game.Tap("Skill_4");
         game.Tap("BtnGetSkill");
