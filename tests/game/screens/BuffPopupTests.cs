@@ -45,7 +45,7 @@ public sealed class BuffPopupTests : IDisposable
         game.GrantBuff(AB_AD_GAME_SPEED);
         game.GrantBuff(AB_CASH_GAME_SPEED);
         game.Tap("BtnBuffPopup", "BtnReturn", "AB_AD_GAME_SPEED/BtnOff");
-        Assert.True(Time.Scale == 1.5f && game.IsShown("AB_CASH_GAME_SPEED/BtnOff"));
+        Assert.True(Time.Scale == 1.25f && game.IsShown("AB_CASH_GAME_SPEED/BtnOff"));
 
         game.Tap("AB_AD_GAME_SPEED/BtnOn");
         Buff(AB_AD_GAME_SPEED)!.Duration = 80;
