@@ -19,14 +19,7 @@ public sealed class Input
         while (pending.TryDequeue(out var input))
         {
             if (input.Kind == InputKind.KeyDown) pressedKeys |= 1 << (int)input.Key;
-            try
-            {
-                Received?.Invoke(input);
-            }
-            catch (Exception error)
-            {
-                world.Report(error);
-            }
+            if (Received is { } receivers) world.Guard(input, receivers);
         }
     }
 }

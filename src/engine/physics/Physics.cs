@@ -51,16 +51,8 @@ public sealed class Physics
     {
         var receivers = trigger.Node.Components;
         for (var i = 0; i < receivers.Count; i++)
-        {
-            try
-            {
-                if (receivers[i].IsRunning) receivers[i].OnTriggerEntered(body);
-            }
-            catch (Exception error)
-            {
-                world.Report(error);
-            }
-        }
+            if (receivers[i] is { IsRunning: true } receiver)
+                world.Guard((receiver, body), static entry => entry.receiver.OnTriggerEntered(entry.body));
     }
 
     private void FindEntries(BoxCollider trigger)

@@ -73,7 +73,7 @@ public sealed partial class World
             Guard(action, static action => action());
     }
 
-    private void Guard<T>(T subject, Action<T> act)
+    internal void Guard<T>(T subject, Action<T> act)
     {
         try
         {
