@@ -10,7 +10,7 @@ internal static class Program
         new("check", "", "checks all content; prints file, line and reason for each fault", CheckVerb.Run),
         new("shots", "DIR [NAME...]", "plays to each screen and writes NAME.png; a name may hold *", ShotsVerb.Run),
         new("sheets", "DIR [NAME...]", "contact sheets of figures, clips, effects, sprites and maps", SheetsVerb.Run),
-        new("play", "--seed N --minutes M [--data-dir DIR]", "a scripted player taps through M minutes", PlayVerb.Run),
+        new("play", "--seed N --minutes M [--data-dir DIR] [--hero ID]", "a scripted player taps through M minutes", PlayVerb.Run),
         new("monkey", "--seed N --steps N", "random taps, keys, text, restarts and service failures", MonkeyVerb.Run),
         new("bench", "[PART...]", "speed and memory, each beside its baseline", BenchVerb.Run),
         new("kills", "--times N", "kills the game while it saves, and checks the account each time", KillsVerb.Run),

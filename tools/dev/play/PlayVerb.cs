@@ -14,7 +14,7 @@ internal static class PlayVerb
 
     public static int Run(string[] args)
     {
-        var line = new CommandLine(args, "--seed", "--minutes", "--data-dir");
+        var line = new CommandLine(args, "--seed", "--minutes", "--data-dir", "--hero");
         var seed = line.Required("--seed");
         var minutes = line.Count("--minutes");
 
@@ -30,7 +30,7 @@ internal static class PlayVerb
 
         var game = new TestGame(options);
         var chronicle = new Chronicle(game, Console.Out);
-        using (game) Play(game, chronicle, TimeSpan.FromMinutes(minutes).TotalSeconds, CountError);
+        using (game) Play(game, chronicle, TimeSpan.FromMinutes(minutes).TotalSeconds, line.Text("--hero"), CountError);
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -51,12 +51,14 @@ internal static class PlayVerb
         }
     }
 
-    private static void Play(TestGame game, Chronicle chronicle, double seconds, Action<Exception> onError)
+    private static void Play(
+        TestGame game, Chronicle chronicle, double seconds, string? leader, Action<Exception> onError)
     {
         try
         {
             var player = new ScriptedPlayer(game, chronicle);
             player.SignIn();
+            if (leader is not null) player.LeadWith(leader);
             for (var until = 0.0; until < seconds;)
             {
                 until = Math.Min(until + SecondsBetweenCensuses, seconds);

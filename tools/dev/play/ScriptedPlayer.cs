@@ -40,6 +40,20 @@ public sealed partial class ScriptedPlayer(TestGame game, Chronicle chronicle)
         chronicle.Observe();
     }
 
+    /// <summary>
+    /// Starts the account with another hero in the lead, as a gift, to see whether that hero can carry a run. The
+    /// heroes bought later stay on the bench.
+    /// </summary>
+    public void LeadWith(string heroId)
+    {
+        if (DatabaseManager.Instance.GetStoreHeroList().All(row => row.GetHeroId() != heroId))
+            throw new UsageException($"No hero '{heroId}' is for sale.");
+        if (Manager.GetEquipHeroInfo().UnitId == heroId) return;
+        if (Manager.GetHeroInfo(heroId) is null) Manager.AddHero(heroId);
+        Tap("BtnHero", $"grid/{heroId}", "HeroPanel/BtnEquip", "HeroPanel/BtnClose");
+        if (Manager.GetEquipHeroInfo().UnitId != heroId) throw new PlayException($"{heroId} did not take the lead.");
+    }
+
     /// <summary>From the lobby or a stage. A round of the lobby's screens is never cut short.</summary>
     public void PlayUntil(Func<bool> isDone)
     {
