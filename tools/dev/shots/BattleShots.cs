@@ -1,9 +1,10 @@
 namespace FiveBanners.Dev;
 
-/// <summary>The fight itself: a common stage, each land, a boss, and the calls of a fight's turns.</summary>
+/// <summary>The fight itself: a common stage, each land, a crowd, a boss, and the calls of a fight's turns.</summary>
 internal static class BattleShots
 {
     private const double LongestFight = 300;
+    private const int Crowd = 20;
 
     public static Shot[] All =>
     [
@@ -13,6 +14,13 @@ internal static class BattleShots
         Cast("battle-dwarf", Tribal(62, "hero_05", "u_05 u_04 u_01 u_03 u_06 u_02"), "BtnSkill_0", seconds: 1.3),
         Cast("battle-human", Tribal(67, "hero_04", "d_05 d_01 d_02 d_03 d_04 d_06"), "BtnSkill_2", seconds: 1),
         Cast("battle-undead", Tribal(72, "hero_01", "e_05 e_01 e_02 e_03 e_04 e_06"), "BtnSpell_1", seconds: 0.55),
+        // A full first wave of a late stage: the squad of seven against over twenty.
+        new("battle-crowd", game =>
+        {
+            March(game, new Party(634) { Hero = "hero_02" }).RunUntil(() => Hero.CurState == State.Attack_01);
+            game.RunUntil(() => UnitManager.Instance.MonsterUnit.Count(unit => unit.IsLiveFighter) >= Crowd);
+            game.Run(1.5);
+        }),
         new("battle-boss", game =>
         {
             ReachBoss(game).RunUntil(() => UnitManager.Instance.MonsterUnit.Count(unit => unit.IsLiveFighter) <= 2);
