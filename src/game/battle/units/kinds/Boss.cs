@@ -91,6 +91,13 @@ public sealed partial class Boss : Unit
         return Render.Node.PointToSpace(IsFilpX ? point with { X = -point.X } : point);
     }
 
+    /// <summary>A volley cut short by a stun or by death leaves no count to shorten the next one.</summary>
+    protected override void AllResetSkill()
+    {
+        SkillCount = 0;
+        base.AllResetSkill();
+    }
+
     private void InitPattern(UNIT_TYPE type)
     {
         const State first = State.Skill_01, second = State.Skill_02, ultimate = State.UltimateSkill_01;
