@@ -137,6 +137,7 @@ public sealed partial class SceneManager
     {
         gameType = GameType.Lobby;
         UnitManager.Existing?.UnitAllStop();
+        InGameInfo.Existing?.PayQueuedGold();
         InGameInfo.IsGameStart = false;
         LoadingFuc(LoadingState.Lobby, () =>
         {

@@ -125,6 +125,21 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Leaving_a_stage_pays_and_keeps_the_gold_of_kills_not_yet_counted()
+    {
+        using var game = EnterFrozen(stage: 626);
+        var gold = Gold;
+        for (var i = 0; i < 5; i++) Stage.OnDeadMonster(100);
+
+        SceneManager.Instance.EndInGame();
+        game.FinishSceneChange();
+        game.CrashAndRestart();
+        game.EnterLobby();
+
+        Assert.Equal(gold + 500, Gold);
+    }
+
+    [Fact]
     public void Leaving_just_after_the_end_of_an_attempt_reaches_the_lobby()
     {
         using var game = new TestGame().EnterStage(new Party());

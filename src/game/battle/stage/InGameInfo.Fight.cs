@@ -37,8 +37,7 @@ public sealed partial class InGameInfo
     {
         if (!IsGameStart) return;
         IsGameStart = false;
-        // The gold was earned, but must not count as kills of the next attempt.
-        while (GetGoldList.TryDequeue(out var gold)) Pay(CostType.C_GOLD, gold);
+        PayQueuedGold();
         _InGamePanel.OrNull()?.Herald.CallOutcome(isVictory);
         if (!isVictory)
         {
@@ -51,6 +50,12 @@ public sealed partial class InGameInfo
         AddQuestData(QuestGroupType.QG_QUEST_STAGE_CLEAR, 1);
         _GameManager.RefreshMaxClearState();
         UIManager.Instance.RefreshMerGroupLv();
+    }
+
+    /// <summary>The gold was earned, but must not count as kills of the next attempt.</summary>
+    public void PayQueuedGold()
+    {
+        while (GetGoldList.TryDequeue(out var gold)) Pay(CostType.C_GOLD, gold);
     }
 
     protected override void OnFrame()
