@@ -54,6 +54,49 @@ public sealed class DamagedSaveTests
         Assert.False(account.Reload());
     }
 
+    /// <summary>Every value of a save altered, dropped or doubled, one at a time, by a writer that kept the digest.</summary>
+    [Fact]
+    public void A_save_altered_in_any_one_place_is_refused_or_plays_on()
+    {
+        using var account = new Account();
+        account.Game.AddHero("hero_02");
+        account.Game.AddMerUnit(Rows.Unit("o_01"), 3);
+        account.Game.RewardADBuff(Rows.Buff(ADBuffType.AB_AD_ATT_SPEED));
+        account.Game.SaveStore("PT_START_PACK", "03/02/2026 12:30:00");
+        account.Game.SaveUserData(SaveType.ALL);
+        var good = XDocument.Parse(account.Game.OuterXml);
+        var places = good.Root!.Descendants().Count() + good.Root.Descendants().Attributes().Count();
+
+        foreach (var place in Enumerable.Range(0, places))
+            foreach (var change in (string[])["", "-1", "99999999999", "x", "1,2", "NaN", "drop", "double"])
+            {
+                var damaged = new XDocument(good);
+                Alter(damaged, place, change);
+                account.Store($"{damaged.Declaration}{damaged.Root!.ToString(SaveOptions.DisableFormatting)}");
+                if (!account.Reload()) continue;
+
+                account.Game.ADBuffUpdate(5);
+                account.Game.ResetTodayData();
+                account.Game.Prestige(isCash: true, isJump: true);
+                Assert.True(account.Reload(), $"{place} {change}");
+            }
+
+        static void Alter(XDocument document, int place, string change)
+        {
+            var elements = document.Root!.Descendants().ToList();
+            if (place < elements.Count)
+            {
+                if (change == "drop") elements[place].Remove();
+                else if (change == "double") elements[place].AddAfterSelf(new XElement(elements[place]));
+                return;
+            }
+
+            var attribute = document.Root.Descendants().Attributes().ElementAt(place - elements.Count);
+            if (change == "drop") attribute.Remove();
+            else if (change != "double") attribute.Value = change;
+        }
+    }
+
     [Fact]
     public void A_save_without_offers_or_a_reward_ladder_gets_new_ones_and_stays_readable()
     {

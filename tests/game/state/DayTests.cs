@@ -43,6 +43,9 @@ public sealed class DayTests : IDisposable
 
         account.Wait(TimeSpan.FromSeconds(2));
         Assert.Equal(mealAfter, app.IsEventTime());
+
+        // Other programs read the claim: the date of 3 March, without leading zeros.
+        if (mealAfter > 0) Assert.Contains("=\"2026,3,3\" />", Game.OuterXml);
     }
 
     [Fact]

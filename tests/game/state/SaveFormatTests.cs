@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Serialization;
 using System.Security.Cryptography;
 using System.Text;
@@ -101,6 +102,38 @@ public sealed class SaveFormatTests
         Assert.Contains($"""<ad_buff><ad_2 ad_2="2,306,1.5,{text},2" /></ad_buff>""", Decipher(account.StoredText));
     }
 
+    /// <summary>The game runs without cultures, but its saves must not depend on that.</summary>
+    [Fact]
+    public void A_save_reads_the_same_whatever_the_culture_of_the_machine()
+    {
+        var machine = CultureInfo.CurrentCulture;
+        var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NegativeSign) = (",", "~");
+        (odd.DateTimeFormat.ShortDatePattern, odd.DateTimeFormat.LongTimePattern) = ("dd.MM.yyyy", "h.mm tt");
+        try
+        {
+            CultureInfo.CurrentCulture = odd;
+            using var account = new Account();
+            account.Game.SetADBuffData(new(ADBuffType.AB_AD_GAME_SPEED, id: 306, value: 1.5f, 1 / 3f, 2));
+            account.Game.SaveStore("PT_START_PACK", "03/02/2026 12:30:00");
+            account.Game.AddMerUnit(Rows.Unit("o_01"), 1);
+
+            var text = Decipher(account.StoredText);
+            Assert.Contains("""<ad_2 ad_2="2,306,1.5,0.3333333,2" />""", text);
+            Assert.Contains("""<o_01 enchant="0" grade="1" level="1" slot_num="-1" """, text);
+            Assert.Matches("""last_login_time="03/02/2026 12:00:\d\d" """, text);
+
+            var played = InvariantDescription(account);
+            Assert.True(account.Reload());
+            Assert.Equal(played, InvariantDescription(account));
+            Assert.Equal(new DateTime(2026, 3, 2, 12, 30, 0), account.Game.GetStoreBuyTime("PT_START_PACK"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
+    }
+
     [Fact]
     public void A_save_is_tied_to_the_configured_key()
     {
@@ -132,6 +165,15 @@ public sealed class SaveFormatTests
         Assert.All(
             [byteArray, namedClass, [], container[..100], container[..^1]],
             (byte[] bytes) => Assert.Throws<SerializationException>(() => Helper.Deserialize<string>(bytes)));
+    }
+
+    private static string InvariantDescription(Account account)
+    {
+        var machine = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var description = account.Describe();
+        CultureInfo.CurrentCulture = machine;
+        return description;
     }
 
     private static void StoreSample(Account account)
