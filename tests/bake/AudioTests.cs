@@ -3,6 +3,9 @@ namespace FiveBanners.Tests;
 /// <summary>The baked sounds and tunes, and the faults of their sources.</summary>
 public class AudioTests
 {
+    /// <summary>The interface sounds that the game plays in a loop.</summary>
+    private static readonly string[] Loops = ["SfxUi__Gotcha_Loop"];
+
     [Fact]
     public void Every_tune_is_long_evenly_loud_and_loops_without_a_click_or_a_gap()
     {
@@ -10,22 +13,16 @@ public class AudioTests
         Assert.Equal(7, tunes.Count);
         Assert.All(tunes, tune =>
         {
-            var left = SamplesOf(tune).Where((_, i) => i % tune.Channels == 0).ToArray();
-            var twentieth = Mixer.SampleRate / 20;
-            short[] seam = [.. left[^twentieth..], .. left[..twentieth]];
-            var steps = seam.Zip(seam.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
-
             Assert.InRange(tune.Seconds, 40, 120);
-            Assert.InRange(Decibels(left), -25, -20);
-            Assert.InRange(steps[twentieth - 1], 0, steps.Take(twentieth - 1).Max());
-            Assert.InRange(Decibels(left[^twentieth..]), -55, 0);
+            Assert.InRange(Decibels(LeftOf(tune)), -25, -20);
+            AssertSeamless(tune);
         });
     }
 
     [Fact]
     public void No_sound_is_faint_clips_or_starts_or_ends_on_a_click()
     {
-        var sounds = Clips("Sfx");
+        var sounds = Clips("Sfx").Concat(Clips("UI", except: Loops)).ToList();
         Assert.NotEmpty(sounds);
         Assert.All(sounds.Select(SamplesOf), samples =>
         {
@@ -33,6 +30,12 @@ public class AudioTests
             Assert.InRange(samples[0], -100, 100);
             Assert.InRange(samples[^1], -100, 100);
         });
+    }
+
+    [Fact]
+    public void A_looping_interface_sound_goes_round_without_a_click_or_a_gap()
+    {
+        Assert.All(Loops, name => AssertSeamless(AudioClip.Read(Installation.Assets, $"Audio/UI/{name}")!));
     }
 
     [Theory]
@@ -55,10 +58,27 @@ public class AudioTests
         Assert.Contains(reason, fault.Reason);
     }
 
-    private static List<AudioClip> Clips(string kind) =>
+    /// <summary>The step across the seam is no larger than the steps beside it, and the end is not silent.</summary>
+    private static void AssertSeamless(AudioClip clip)
+    {
+        var left = LeftOf(clip);
+        var twentieth = Mixer.SampleRate / 20;
+        short[] seam = [.. left[^twentieth..], .. left[..twentieth]];
+        var steps = seam.Zip(seam.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
+
+        Assert.InRange(steps[twentieth - 1], 0, steps.Take(twentieth - 1).Max());
+        Assert.InRange(Decibels(left[^twentieth..]), -55, 0);
+    }
+
+    private static short[] LeftOf(AudioClip clip) =>
+        [.. SamplesOf(clip).Where((_, i) => i % clip.Channels == 0)];
+
+    private static List<AudioClip> Clips(string kind, string[]? except = null) =>
     [
         .. from file in Directory.GetFiles(Path.Combine(Installation.Assets.Folder, "Audio", kind))
-           select AudioClip.Read(Installation.Assets, $"Audio/{kind}/{Path.GetFileNameWithoutExtension(file)}")!,
+           let name = Path.GetFileNameWithoutExtension(file)
+           where except?.Contains(name) != true
+           select AudioClip.Read(Installation.Assets, $"Audio/{kind}/{name}")!,
     ];
 
     private static short[] SamplesOf(AudioClip clip)

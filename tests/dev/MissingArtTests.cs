@@ -51,6 +51,21 @@ public sealed class MissingArtTests : IDisposable
         AssertOnLine("no sound 'Audio/BGM/store_bgm'", "\"store_bgm\"");
     }
 
+    [Fact]
+    public void A_blow_that_lands_while_the_trail_is_hidden_is_reported_on_the_unit_row()
+    {
+        // The time before the event's name, which is written with its length, moves the cut to the start of the swing.
+        var file = baked.PathOf("Art/figures/hero_01.bin");
+        var bytes = File.ReadAllBytes(file);
+        byte[] named = [6, .. "Attack"u8];
+        var name = bytes.AsSpan().IndexOf(named);
+        Assert.True(name > 0);
+        BitConverter.GetBytes(0f).CopyTo(bytes, name - sizeof(float));
+        File.WriteAllBytes(file, bytes);
+
+        AssertOnLine("att_01 of 'Model/Unit/hero_01' fires Attack at 0 s, while its trail is hidden", "hero_01,");
+    }
+
     private void AssertOnLine(string reason, string line)
     {
         var findings = CheckVerb.Inspect(Repository.Root, new Assets(baked.Path));

@@ -64,12 +64,14 @@ internal static class FigureRules
             var canFire = unit.GetProjectileType() != (uint)ProjectileType.P_None;
             figure.RequireEvent("att_01", canFire ? ["Fire", "Attack"] : ["Attack"]);
             figure.RequireEvent("att_01", "EndAttack_01");
+            figure.RequireBlowWhileTrailShows("att_01", "Fire", "Attack");
         }
 
         foreach (var (slot, _) in unit.SkillIds.Index().Where(skill => skill.Item > 0))
         {
             var (clip, number) = (SkillClips[slot], $"{slot + 1:00}");
             figure.RequireEvent(clip, $"Skill_{number}", "FireSkill");
+            figure.RequireBlowWhileTrailShows(clip, $"Skill_{number}", "FireSkill");
 
             // A looping clip is channelled: the skill ends it.
             if (figure.Rig.FindClip(clip) is { IsLooping: false })
@@ -80,6 +82,25 @@ internal static class FigureRules
     /// <summary>A figure, and the row that names it.</summary>
     private sealed record UsedFigure(Inspection Check, Place Place, string Model, Rig Rig)
     {
+        /// <summary>How far from a blow a trail may flash: a frame at the slowest rate that the game draws.</summary>
+        private const float OneFrame = 1 / 30f;
+
+        /// <summary>Where a clip flashes the figure's trail, its blows land while the trail shows.</summary>
+        public void RequireBlowWhileTrailShows(string clipName, params string[] blows)
+        {
+            var trail = Array.FindIndex(Rig.Parts, part => part.Name == "trail");
+            if (trail < 0 || Rig.FindClip(clipName) is not { } clip) return;
+            if (clip.Tracks.FirstOrDefault(track => track is { Channel: Channel.Opacity } && track.Part == trail) is not
+                { } flash) return;
+
+            foreach (var blow in clip.Events.Where(fired => blows.Contains(fired.Name)))
+            {
+                float[] around = [blow.Time - OneFrame, blow.Time, blow.Time + OneFrame];
+                Check.RequireAsset(around.Any(time => Keyframe.Sample(flash.Keys, time) > 0.5f), Place,
+                    $"the clip {clipName} of '{Model}' fires {blow.Name} at {blow.Time:0.##} s, while its trail is hidden");
+            }
+        }
+
         public void RequireClip(string name) =>
             Check.RequireAsset(Rig.FindClip(name) is not null, Place, $"'{Model}' has no clip {name}");
 
