@@ -73,12 +73,28 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("STR_UI_997 = x", "missing from String_UI_EN")]
     [InlineData("STR_UI_066 = x", "already defined")]
     [InlineData("STR_UI_998 x", "neither a comment")]
+    [InlineData("STR_UI_998 = ", "has no text after its equals sign")]
     public void A_broken_text_is_reported_on_its_line(string korean, string reason)
     {
         const string file = "content/strings/String_UI_KR.txt";
         File.AppendAllLines(checkout.PathOf("content/strings/String_UI_EN.txt"), ["", "STR_UI_998 = {0}"]);
         File.AppendAllLines(checkout.PathOf(file), ["", korean]);
         AssertFault(file, File.ReadAllLines(checkout.PathOf(file)).Length, reason);
+    }
+
+    [Fact]
+    public void A_unit_story_told_twice_is_reported_on_the_second_unit()
+    {
+        var strings = checkout.PathOf("content/strings/String_Main_KR.txt");
+        var lines = File.ReadAllLines(strings);
+        var story = Array.Find(lines, line => line.StartsWith("STR_o_01_desc_01 ", StringComparison.Ordinal))!;
+        var copy = Array.FindIndex(lines, line => line.StartsWith("STR_o_02_desc_01 ", StringComparison.Ordinal));
+        lines[copy] = story.Replace("o_01", "o_02");
+        File.WriteAllLines(strings, lines);
+
+        var units = File.ReadAllLines(checkout.PathOf("content/tables/UnitTable.csv"));
+        var line = Array.FindIndex(units, row => row.StartsWith("o_02,", StringComparison.Ordinal)) + 1;
+        AssertFault("content/tables/UnitTable.csv", line, "o_02_desc_01 in String_Main_KR is the same as o_01_desc_01");
     }
 
     [Fact]

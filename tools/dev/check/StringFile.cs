@@ -29,7 +29,7 @@ public sealed class StringFile
     {
         if (StringTable.ReadLine(line) is var (key, text))
         {
-            if (!Texts.TryAdd(key, new Entry(place, Placeholders.Of(text))))
+            if (!Texts.TryAdd(key, new Entry(place, text, Placeholders.Of(text))))
                 LostLines.Add((place, $"{key} is already defined on line {Texts[key].Place.Line}"));
         }
         else if (line.Trim() is not ("" or ['/', '/', ..]))
@@ -39,5 +39,5 @@ public sealed class StringFile
     }
 
     /// <param name="Placeholders">Null when its braces are malformed.</param>
-    public sealed record Entry(Place Place, SortedSet<int>? Placeholders);
+    public sealed record Entry(Place Place, string Text, SortedSet<int>? Placeholders);
 }

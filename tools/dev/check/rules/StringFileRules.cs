@@ -14,6 +14,8 @@ internal static class StringFileRules
                 check.Require(key.StartsWith(LocManager.KeyPrefix, StringComparison.Ordinal), entry.Place,
                     $"a key must start with {LocManager.KeyPrefix}");
                 check.Require(entry.Placeholders is not null, entry.Place, $"{key} has a malformed placeholder");
+                // The game would show a blank where the player expects words.
+                check.Require(entry.Text.Length > 0, entry.Place, $"{key} has no text after its equals sign");
             }
 
             foreach (var other in check.StringFiles.Where(other => other != file && other.Group == file.Group))

@@ -9,11 +9,15 @@ internal static class TableTextRules
 {
     private static readonly string[] UnitKeyEndings = ["", "_job", "_desc_01", "_desc_02"];
 
+    // Roles and skill lines may be shared; a name and a story belong to one unit.
+    private static readonly string[] OwnKeyEndings = ["", "_desc_01"];
+
     public static void Check(Inspection check)
     {
         foreach (var unit in check.Rows<DataUnitTable>())
             foreach (var ending in UnitKeyEndings)
                 check.RequireText(check.At(unit), MAIN, unit.GetUnitID() + ending, Filling.None);
+        CheckOwnTexts(check);
 
         foreach (var skill in check.Rows<DataSkillTable>().DistinctBy(skill => skill.GetTableID()))
             CheckSkill(check, skill);
@@ -43,6 +47,23 @@ internal static class TableTextRules
             check.RequireText(check.At(package), UI, package.GetName(), Filling.None);
             check.RequireText(check.At(package), UI, package.GetDesc(), Filling.AtMost(showsAmount ? 1 : 0));
         }
+    }
+
+    private static void CheckOwnTexts(Inspection check)
+    {
+        foreach (var file in check.StringFiles.Where(file => file.Group == MAIN))
+            foreach (var ending in OwnKeyEndings)
+            {
+                Dictionary<string, string> owners = [];
+                foreach (var unit in check.Rows<DataUnitTable>())
+                {
+                    var id = unit.GetUnitID();
+                    if (!file.Texts.TryGetValue(LocManager.KeyPrefix + id + ending, out var entry)) continue;
+                    if (!owners.TryAdd(entry.Text, id))
+                        check.Fail(check.At(unit),
+                            $"{id}{ending} in {file.Name} is the same as {owners[entry.Text]}{ending}");
+                }
+            }
     }
 
     private static void CheckSkill(Inspection check, DataSkillTable skill)
