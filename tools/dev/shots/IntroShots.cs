@@ -8,7 +8,8 @@ internal static class IntroShots
         new("intro", game => game.Run(1)),
         new("intro-update", game =>
         {
-            UIManager.Instance.GetUiPanel<IntroPanel>()!.VersionPopup(game.Clock.LocalNow.AddDays(3));
+            game.Services.Faults = ServiceFault.Outdated;
+            game.RunUntil(() => game.IsShown("VersionPopup"));
             game.Run(0.5);
         }),
         Refused("intro-sign-in-failed", ServiceFault.SignIn),
