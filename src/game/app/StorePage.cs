@@ -4,7 +4,10 @@ namespace FiveBanners.Game;
 public static class StorePage
 {
     private const int VersionReach = 30;
-    private const int DateReach = 28;
+    private const string DateMarker = "datePublished";
+
+    // The marker, the end of its attribute, and the longest date of that form with the "<" that closes it.
+    private static readonly int DateReach = $"{DateMarker}\">2026년 12월 31일<".Length;
 
     public static string? ReadVersion(string page) =>
         ValueAfter(page, "softwareVersion", VersionReach)?.Replace(" ", "") is { } version && version.Trim() != ""
@@ -14,7 +17,7 @@ public static class StorePage
     /// <summary>The page writes year, month and day, each followed by one unit character: "2026년 3월 5일".</summary>
     public static DateTime? ReadPublishDate(string page)
     {
-        var parts = ValueAfter(page, "datePublished", DateReach)?.Split(' ');
+        var parts = ValueAfter(page, DateMarker, DateReach)?.Split(' ');
         if (parts is not [var year, var month, var day, ..]) return null;
         var (y, m, d) = (Number(year), Number(month), Number(day));
         var exists = y is >= 1 and < 9999 && m is >= 1 and <= 12 && d >= 1 && d <= DateTime.DaysInMonth(y, m);

@@ -157,5 +157,41 @@ public sealed class TextTests : BareScreen
         Assert.Null(Game.World.Touches.Focus);
     }
 
+    [Fact]
+    public void The_caret_of_an_empty_field_stands_before_its_hint_and_after_the_text_once_typed()
+    {
+        var input = Screen.Input("input", "", maxLength: 10, 400);
+        var hint = input.Placeholder!.Require<Label>();
+        hint.Text = "용병단 이름";
+        Game.Tap("input");
+
+        var (caret, text) = CaretAndText();
+        Assert.True(caret.Right <= text.X, $"caret {caret} inside the hint {text}");
+
+        Game.Type("붉은 매");
+        (caret, text) = CaretAndText();
+        Assert.InRange(caret.X, text.Right - 4, text.Right + 1);
+    }
+
+    // The caret is the only thin untextured quad. The field is drawn first, and the glyphs come from another texture.
+    private (Rect Caret, Rect Text) CaretAndText()
+    {
+        var canvas = Paint();
+        var quads = canvas.Batches.ToArray().SelectMany(batch => Enumerable.Range(batch.FirstQuad, batch.QuadCount)
+            .Select(quad => (batch.Texture, Area: QuadArea(canvas, quad)))).ToList();
+        var caret = Assert.Single(quads, quad => quad.Texture is null && quad.Area.Width < 4).Area;
+        var field = quads.First(quad => quad.Texture is not null).Texture;
+        var glyphs = quads.Where(quad => quad.Texture is not null && quad.Texture != field).Select(quad => quad.Area).ToList();
+        return (caret, Rect.Between(
+            new Vector2(glyphs.Min(glyph => glyph.X), glyphs.Min(glyph => glyph.Y)),
+            new Vector2(glyphs.Max(glyph => glyph.Right), glyphs.Max(glyph => glyph.Bottom))));
+    }
+
+    private static Rect QuadArea(Canvas canvas, int quad)
+    {
+        var corners = canvas.Vertices.Slice(quad * 4, 4).ToArray().Select(vertex => vertex.Position).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     private void Compose(string syllable) => Game.Send(new InputEvent(InputKind.Composition, Text: syllable));
 }

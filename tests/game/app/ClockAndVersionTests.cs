@@ -116,6 +116,7 @@ public sealed class ClockAndVersionTests
     [Theory]
     [InlineData("2026년 2월 26일", true)]
     [InlineData("2026년 2월 25일", false)]
+    [InlineData("2025년 12월 31일", false)]
     public void An_update_can_be_put_off_for_five_days(string published, bool canBePutOff)
     {
         using var server = new LoopbackServer(StorePageOf(" 9.9.9 ", published));

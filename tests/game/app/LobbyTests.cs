@@ -67,6 +67,21 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_welcome_that_follows_the_days_gift_stands_in_front_of_the_meal_gift()
+    {
+        using var game = new TestGame();
+        game.SignUp();
+        Assert.True(game.SaysText("UI_325"));
+        for (var screens = 4; screens > 0 && UIManager.Instance.PanelList[0] is not LobbyPanel; screens--) game.Back();
+        Assert.True(game.IsShown("OpenEventPop"));
+
+        game.Tap("OpenEventPop/BtnOk");
+        game.Tap("UpdateRewardPop/BtnOk");
+
+        Assert.True(game.CanTap("BtnBattle"));
+    }
+
+    [Fact]
     public void A_new_day_is_a_new_date_even_on_the_same_day_of_the_month()
     {
         using var game = TestGame.InLobby();

@@ -25,6 +25,18 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void The_toast_of_an_empty_name_leaves_the_title_of_the_prompt_readable()
+    {
+        using var game = new TestGame();
+        game.SignIn();
+        game.Tap("BtnCreate");
+
+        var title = Assert.Single(game.FindAll("MerGroupPop/title_lbl"));
+        var toast = Assert.Single(game.FindAll("UpLabels/toast"), node => node.Opacity > 0);
+        Assert.False(AreaOf<Picture>(toast).Overlaps(AreaOf<Label>(title)));
+    }
+
+    [Fact]
     public void A_failed_sign_in_says_so_and_can_be_tried_again()
     {
         using var game = new TestGame();
@@ -111,4 +123,6 @@ public sealed class SignInTests
         game.Back();
         game.RunUntil(() => game.IsShown("MerGroupPop"));
     }
+
+    private static Rect AreaOf<T>(Node node) where T : Widget => node.Require<T>().Box.Transform(node.ToCanvas());
 }

@@ -8,6 +8,7 @@ public sealed class TextInput : Drawable, IClickHandler
 {
     private const float BlinkSeconds = 1;
     private const float StrokeWidth = 3;
+    private const float CaretGap = 6;
 
     private string value = "";
     private string composition = "";
@@ -77,15 +78,26 @@ public sealed class TextInput : Drawable, IClickHandler
     public override void DrawAfterChildren(Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
         if (!IsListening) return;
-        var labelToCanvas = Label.Node.ToCanvas();
         var color = Label.Color.Faded(opacity);
-        var (from, to) = (Label.EdgeOf(caret), Label.EdgeOf(caret + composition.Length));
         var height = Label.FittedFontSize * 1.2f;
-        var top = Label.Box.Center.Y - height / 2;
+        if (Label.Text is "" && Placeholder is { Active: true } && Placeholder.Get<Label>() is { Text: not "" } hint)
+        {
+            // In front of the hint: a caret at the centre of an empty field would cut through it.
+            DrawCaret(canvas, hint, hint.EdgeOf(0) - CaretGap, height, color);
+            return;
+        }
 
-        if (to > from) canvas.Fill(new Rect(from, top + height, to - from, StrokeWidth), labelToCanvas, color);
-        if ((Time.Unscaled - lastEdit) % BlinkSeconds < BlinkSeconds / 2)
-            canvas.Fill(new Rect(to, top, StrokeWidth, height), labelToCanvas, color);
+        var (from, to) = (Label.EdgeOf(caret), Label.EdgeOf(caret + composition.Length));
+        var top = Label.Box.Center.Y - height / 2;
+        if (to > from) canvas.Fill(new Rect(from, top + height, to - from, StrokeWidth), Label.Node.ToCanvas(), color);
+        DrawCaret(canvas, Label, to, height, color);
+    }
+
+    private void DrawCaret(Canvas canvas, Label beside, float x, float height, Color color)
+    {
+        if ((Time.Unscaled - lastEdit) % BlinkSeconds >= BlinkSeconds / 2) return;
+        var top = beside.Box.Center.Y - height / 2;
+        canvas.Fill(new Rect(x, top, StrokeWidth, height), beside.Node.ToCanvas(), color);
     }
 
     void IClickHandler.OnClick() => Focus();

@@ -10,13 +10,20 @@ public sealed partial class LobbyPanel
     /// <summary>Presents what a new account starts with; it pays nothing.</summary>
     public void OpenFirstEventPopup()
     {
-        OpenEventPop.Active = true;
+        ShowInFront(OpenEventPop);
         Fill(OpenEventPop, "cash/value", "UI_188", 500);
         Fill(OpenEventPop, "gold/value", "UI_313", UIManager.TransitionAlphabet(5000));
         Fill(OpenEventPop, "prestige/value", "UI_308", 300);
         SceneManager.PlayUI(SFXUIType.DAILY_REWARD);
         OpenEventPop.Child("BtnOk").OnClick(() => OpenEventPop.Active = false);
         FirstRun.MarkShown(FirstRun.Welcome);
+    }
+
+    // The gift of the meal can still be up when the welcome comes; the one shown last is the one to answer first.
+    private static void ShowInFront(Node popup)
+    {
+        popup.MoveToFront();
+        popup.Active = true;
     }
 
     private static void Fill(Node popup, string label, string key, params object[] values) =>
@@ -49,7 +56,7 @@ public sealed partial class LobbyPanel
 
         Fill(UpdateRewardPop, "title_lbl", titleKey);
         Fill(UpdateRewardPop, "slot/value", "UI_188", gems);
-        UpdateRewardPop.Active = true;
+        ShowInFront(UpdateRewardPop);
         UpdateRewardPop.Child("BtnOk").OnClick(() =>
         {
             UpdateRewardPop.Active = false;
