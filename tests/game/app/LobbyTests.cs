@@ -82,6 +82,24 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_back_key_answers_the_gift_in_front_and_then_the_one_behind_it()
+    {
+        using var game = new TestGame();
+        game.SignUp();
+        for (var screens = 4; screens > 0 && UIManager.Instance.PanelList[0] is not LobbyPanel; screens--) game.Back();
+        var gems = game.Player.Cash;
+
+        game.Back();
+        Assert.False(game.IsShown("OpenEventPop"));
+        Assert.True(game.IsShown("UpdateRewardPop"));
+        game.Back();
+
+        Assert.False(game.IsShown("UpdateRewardPop"));
+        Assert.True(game.CanTap("BtnBattle"));
+        Assert.Equal(gems, game.Player.Cash);
+    }
+
+    [Fact]
     public void A_new_day_is_a_new_date_even_on_the_same_day_of_the_month()
     {
         using var game = TestGame.InLobby();

@@ -37,9 +37,13 @@ public sealed partial class LobbyPanel : UIBasePanel
         OpenRequestedScreen();
     }
 
+    /// <summary>The back key answers the gift in front as its button would; it has been paid already.</summary>
     public override void Shout()
     {
-        if (!TryHide(OpenEventPop)) base.Shout();
+        Node[] gifts = [OpenEventPop, UpdateRewardPop];
+        var front = gifts.Where(gift => gift.Active).MaxBy(gift => gift.Parent!.Children.ToList().IndexOf(gift));
+        if (front is null) base.Shout();
+        else front.Child<EventTrigger>("BtnOk").Click();
     }
 
     public override void OnUncovered()
