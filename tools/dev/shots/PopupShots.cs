@@ -24,6 +24,7 @@ internal static class PopupShots
         InStage("buffs-pack-offer", game => WithBuffs(game, isApplyList: false).Tap("Shop_FullBuff/BtnBuy")),
         InStage("buffs-applied-new", _ => UIManager.Instance.OpenBuffPopup(isApplyList: true)),
         InStage("buffs-applied", game => WithBuffs(game, isApplyList: true)),
+        InStage("buffs-applied-rich", game => WithBuffs(game, isApplyList: true, daysMore: 2)),
 
         Settings("settings"),
         Settings("settings-volume", "BtnSound"),
@@ -65,10 +66,11 @@ internal static class PopupShots
         return game;
     }
 
-    private static TestGame WithBuffs(TestGame game, bool isApplyList)
+    private static TestGame WithBuffs(TestGame game, bool isApplyList, int daysMore = 0)
     {
         foreach (var row in DatabaseManager.Instance.GetADTableList().Where(row => row.GetBuffTime() > 0))
             GameManager.Instance.RewardADBuff(row);
+        foreach (var buff in game.Player.ADBuffDataList) buff.Duration += daysMore * 86400;
         UIManager.Instance.OpenBuffPopup(isApplyList);
         return game;
     }
