@@ -275,6 +275,15 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(isAllowed, StorePanel.CheckBuy(pack));
     }
 
+    // What the package tags, the silver and gem boxes and the buff buttons write: a price of nothing is left blank.
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(999, "999")]
+    [InlineData(1300, "1,300")]
+    [InlineData(39000, "39,000")]
+    public void A_grouped_price_is_blank_for_nothing(long price, string text) =>
+        Assert.Equal(text, NumberText.Grouped(price));
+
     private void Pay()
     {
         game.Tap("BtnConfirm");
