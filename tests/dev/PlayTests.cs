@@ -39,6 +39,37 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void The_scripted_player_levels_casts_and_claims_by_tapping_the_hud()
+    {
+        using var game = new TestGame();
+        var player = new ScriptedPlayer(game, new Chronicle(game, TextWriter.Null));
+        player.SignIn();
+        var firstQuests = QuestIds();
+        var questsBeforeBuff = firstQuests;
+        var hasCast = false;
+
+        // Held short of full, the timer claims nothing by itself; until the thief brings the auto-quest buff, every
+        // claim is a tap on an alarm.
+        player.PlayUntil(() =>
+        {
+            InGameInfo.DefaultAutoQuest = 0;
+            if (GameManager.Instance.GetADBuffDataForPackType(ADBuffTypePack.AUTO_QUEST, true) is null)
+                questsBeforeBuff = QuestIds();
+            hasCast |= InGameInfo.IsGameStart && Array.Exists(game.Hud.SpellPressSkill, cooling => cooling.Active);
+            return game.SecondsPlayed > 180;
+        });
+
+        Assert.True(game.Hud.HeroUnit._UnitInfo.Level > 1);
+        Assert.Contains(game.Hud.MerUnits, unit => unit._UnitInfo.Level > 1);
+        Assert.True(hasCast);
+        // A claimed quest gives way to the next of its group.
+        Assert.Contains(questsBeforeBuff, quest => quest.Value != firstQuests[quest.Key]);
+
+        static Dictionary<QuestGroupType, int> QuestIds() =>
+            GameManager.Instance.GetQuestList().ToDictionary(quest => quest.Type, quest => quest.ID);
+    }
+
+    [Fact]
     public void A_minute_in_which_no_hit_points_change_is_a_stall()
     {
         using var game = TestGame.InBattle();
