@@ -6,8 +6,9 @@ public sealed class GameLoop : IDisposable
     // The game plays on unseen, at the pace of its own power-saving mode.
     private const int UnseenFrameRate = 20;
 
-    // A cover is there to save power, and drawing is most of what a frame costs.
-    private const double SecondsBetweenCoverPictures = 0.2;
+    // A cover is there to save power, and drawing is most of what a frame costs: on a software renderer each of its
+    // pictures takes nearly as much processor time as a second of the fight behind it.
+    private const double SecondsBetweenCoverPictures = 0.4;
 
     private readonly World world;
     private readonly GameWindow window;
