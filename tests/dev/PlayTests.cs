@@ -70,6 +70,21 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void A_run_can_be_given_to_another_hero_to_lead_but_only_to_one_that_is_for_sale()
+    {
+        using var game = new TestGame();
+        var player = new ScriptedPlayer(game, new Chronicle(game, TextWriter.Null));
+        player.SignIn();
+
+        player.LeadWith("hero_04");
+        Assert.Throws<UsageException>(() => player.LeadWith("d_01"));
+
+        Assert.Equal("hero_04", game.Player.EquipHero);
+        player.PlayUntil(() => InGameInfo.IsGameStart);
+        Assert.Equal("hero_04", Arena.Units.GetHeroUnit()!._UnitInfo.UnitId);
+    }
+
+    [Fact]
     public void A_minute_in_which_no_hit_points_change_is_a_stall()
     {
         using var game = TestGame.InBattle();
