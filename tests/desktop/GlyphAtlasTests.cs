@@ -1,5 +1,3 @@
-using FiveBanners.Desktop;
-
 namespace FiveBanners.Tests;
 
 /// <summary>Glyphs from the real fonts.</summary>

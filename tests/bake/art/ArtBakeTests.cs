@@ -1,5 +1,3 @@
-using FiveBanners.Bake;
-
 namespace FiveBanners.Tests;
 
 /// <summary>What the bake makes of drawings and their scripts.</summary>

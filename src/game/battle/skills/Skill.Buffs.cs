@@ -23,7 +23,7 @@ public sealed partial class Skill
     }
 
     /// <summary>The heal of a healing skill: on the caster, or on the most wounded ally in range.</summary>
-    public void SetBuffAbility(bool isFirst)
+    public void SetBuffAbility()
     {
         if (SkillTable.Kind != SkillType.S_Heal) return;
         if (Aim is not (SkillTargetType.T_Targeting or SkillTargetType.T_Self)) return;

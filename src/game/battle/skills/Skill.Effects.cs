@@ -41,7 +41,7 @@ public sealed partial class Skill
                 GiveBuffs();
                 break;
             case SkillControlType.C_Heal:
-                SetBuffAbility(false);
+                SetBuffAbility();
                 break;
         }
     }
