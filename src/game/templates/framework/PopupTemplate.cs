@@ -6,6 +6,10 @@ internal static class PopupTemplate
     private const string TitleText = "UI_350";
     private const string CancelText = "UI_351";
     private const int ToastCount = 4;
+    private const float ToastY = 292;
+
+    /// <summary>Where a dialog that answers with toasts stands: they rise above its title, not over it.</summary>
+    public const float AnsweringDialogY = -48;
 
     public static Node Build()
     {
@@ -17,7 +21,7 @@ internal static class PopupTemplate
         var ok = answers.Node.Button("BtnOk", Tone.Green, "", 250, 88);
         var buy = answers.Node.PriceButton("BtnBuy", Tone.Violet, CostType.C_CASH, 250, 88);
 
-        var toasts = screen.Group("UpLabels").At(0, 292);
+        var toasts = screen.Group("UpLabels").At(0, ToastY);
         toasts.Depth = dialog.Depth + 1;
         for (var i = 0; i < ToastCount; i++) AddToast(toasts);
 

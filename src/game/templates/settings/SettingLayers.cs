@@ -7,9 +7,6 @@ internal static class SettingLayers
     private const float InnerWidth = 556;
     private const int MaxCouponLength = 20;
 
-    // Low enough that the toasts these layers answer with stand above their titles and not over them.
-    private const float AnsweringY = -48;
-
     private static readonly (string Key, (string Name, string Licence)[] Works)[] Acknowledgements =
     [
         ("UI_791",
@@ -37,7 +34,7 @@ internal static class SettingLayers
 
     public static Node Rename(Node screen)
     {
-        var layer = screen.Dialog("NamePop", "UI_766", Width, 500).At(0, AnsweringY);
+        var layer = screen.Dialog("NamePop", "UI_766", Width, 500).At(0, PopupTemplate.AnsweringDialogY);
         layer.Image("crest", "icon_group", 100).At(0, 140);
         layer.Caption("UI_779", 24, InnerWidth).At(0, 62);
         layer.Input("NameInput", "UI_338", Helper.MaxNameLength, InnerWidth).At(0, -14);
@@ -47,7 +44,7 @@ internal static class SettingLayers
 
     public static Node Coupon(Node screen)
     {
-        var layer = screen.Dialog("CouponPopup", "UI_771", Width, 500).At(0, AnsweringY);
+        var layer = screen.Dialog("CouponPopup", "UI_771", Width, 500).At(0, PopupTemplate.AnsweringDialogY);
         layer.Image("ticket", "settings_coupon", 112).At(0, 140);
         layer.Caption("UI_780", 24, InnerWidth).At(0, 62);
         layer.Input("CouponInput", "UI_781", MaxCouponLength, InnerWidth).At(0, -14);
@@ -124,7 +121,7 @@ internal static class SettingLayers
 
     private static Node CloudChoice(Node screen)
     {
-        var layer = screen.Dialog("CloudChoice", "UI_769", Width, 480).At(0, AnsweringY);
+        var layer = screen.Dialog("CloudChoice", "UI_769", Width, 480).At(0, PopupTemplate.AnsweringDialogY);
         CloseOutside(layer, Width, 480);
         layer.Caption("UI_782", 24, InnerWidth).Wrapped(80).At(0, 124);
         layer.TileButton("BtnSave", Tone.Green, "settings_upload", "UI_783", 268, 250).At(-142, -72);
@@ -135,7 +132,7 @@ internal static class SettingLayers
     private static Node CloudQuestion(
         Node screen, string name, string button, string icon, string verbKey, string questionKey)
     {
-        var layer = screen.Dialog(name, verbKey, Width, 540).At(0, AnsweringY);
+        var layer = screen.Dialog(name, verbKey, Width, 540).At(0, PopupTemplate.AnsweringDialogY);
         layer.Image("icon", icon, 132).At(0, 144);
         layer.Well("well", InnerWidth, 160).At(0, -16).Caption(questionKey, 26, InnerWidth - 40).Wrapped(140);
         layer.Button(button, Tone.Green, verbKey, 300, 96).At(0, -178);

@@ -5,9 +5,6 @@ internal static class IntroTemplate
 {
     private const float ButtonY = -490;
 
-    // Low enough that the toast of an empty name stands above the prompt's title and not over it.
-    private const float NamingY = -48;
-
     public static Node Build()
     {
         var screen = Kit.Screen();
@@ -53,7 +50,8 @@ internal static class IntroTemplate
 
     private static Node BuildNaming(Node screen)
     {
-        var dialog = screen.Dialog("MerGroupPop", "UI_336", 600, 540, close: null).At(0, NamingY);
+        var dialog = screen.Dialog("MerGroupPop", "UI_336", 600, 540, close: null)
+            .At(0, PopupTemplate.AnsweringDialogY);
         var greeting = dialog.Well("greeting", 540, 200).At(0, 105);
         greeting.Actor("hero_01", "idle", facesEast: true).At(-180, -84).Scaled(0.95f);
         greeting.Caption("UI_337", 26, 340).Wrapped(160).At(84, 0);
