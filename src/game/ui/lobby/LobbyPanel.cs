@@ -40,8 +40,9 @@ public sealed partial class LobbyPanel : UIBasePanel
     /// <summary>The back key answers the gift in front as its button would; it has been paid already.</summary>
     public override void Shout()
     {
-        Node[] gifts = [OpenEventPop, UpdateRewardPop];
-        var front = gifts.Where(gift => gift.Active).MaxBy(gift => gift.Parent!.Children.ToList().IndexOf(gift));
+        // Both hang under the screen, where the one drawn last is in front.
+        var front = Node.Children.LastOrDefault(
+            layer => layer.Active && (layer == OpenEventPop || layer == UpdateRewardPop));
         if (front is null) base.Shout();
         else front.Child<EventTrigger>("BtnOk").Click();
     }
