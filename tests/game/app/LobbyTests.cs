@@ -69,10 +69,7 @@ public sealed class LobbyTests
     [Fact]
     public void The_welcome_that_follows_the_days_gift_stands_in_front_of_the_meal_gift()
     {
-        using var game = new TestGame();
-        game.SignUp();
-        Assert.True(game.SaysText("UI_325"));
-        for (var screens = 4; screens > 0 && UIManager.Instance.PanelList[0] is not LobbyPanel; screens--) game.Back();
+        using var game = NewPlayerAtTheLobbysGifts();
         Assert.True(game.IsShown("OpenEventPop"));
 
         game.Tap("OpenEventPop/BtnOk");
@@ -84,9 +81,7 @@ public sealed class LobbyTests
     [Fact]
     public void The_back_key_answers_the_gift_in_front_and_then_the_one_behind_it()
     {
-        using var game = new TestGame();
-        game.SignUp();
-        for (var screens = 4; screens > 0 && UIManager.Instance.PanelList[0] is not LobbyPanel; screens--) game.Back();
+        using var game = NewPlayerAtTheLobbysGifts();
         var gems = game.Player.Cash;
 
         game.Back();
@@ -170,5 +165,15 @@ public sealed class LobbyTests
 
         Assert.Equal(gold, game.EnterLobby().Player.Gold);
         Assert.Single(game.World.Root.GetAllInTree<SceneManager>());
+    }
+
+    // The day's gift and the help come first; behind them wait the meal's gift and the welcome.
+    private static TestGame NewPlayerAtTheLobbysGifts()
+    {
+        var game = new TestGame();
+        game.SignUp();
+        Assert.True(game.SaysText("UI_325"));
+        for (var screens = 4; screens > 0 && UIManager.Instance.PanelList[0] is not LobbyPanel; screens--) game.Back();
+        return game;
     }
 }
