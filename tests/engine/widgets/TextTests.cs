@@ -181,7 +181,8 @@ public sealed class TextTests : BareScreen
             .Select(quad => (batch.Texture, Area: QuadArea(canvas, quad)))).ToList();
         var caret = Assert.Single(quads, quad => quad.Texture is null && quad.Area.Width < 4).Area;
         var field = quads.First(quad => quad.Texture is not null).Texture;
-        var glyphs = quads.Where(quad => quad.Texture is not null && quad.Texture != field).Select(quad => quad.Area).ToList();
+        var glyphs = quads.Where(quad => quad.Texture is not null && quad.Texture != field)
+            .Select(quad => quad.Area).ToList();
         return (caret, Rect.Between(
             new Vector2(glyphs.Min(glyph => glyph.X), glyphs.Min(glyph => glyph.Y)),
             new Vector2(glyphs.Max(glyph => glyph.Right), glyphs.Max(glyph => glyph.Bottom))));

@@ -1,6 +1,6 @@
 namespace FiveBanners.Tests;
 
-/// <summary>How long what a fight puts on the field lasts: volleys, prisons, shots at the fallen, and the pools.</summary>
+/// <summary>How long what a fight puts on the field lasts: volleys, prisons, shots at the fallen, the pools.</summary>
 public sealed class LifetimeTests : IDisposable
 {
     private readonly Arena arena = new();

@@ -54,7 +54,9 @@ public sealed class DamagedSaveTests
         Assert.False(account.Reload());
     }
 
-    /// <summary>Every value of a save altered, dropped or doubled, one at a time, by a writer that kept the digest.</summary>
+    /// <summary>
+    /// Every value of a save altered, dropped or doubled, one at a time, by a writer that kept the digest.
+    /// </summary>
     [Fact]
     public void A_save_altered_in_any_one_place_is_refused_or_plays_on()
     {

@@ -97,7 +97,8 @@ internal static class FigureRules
             {
                 float[] around = [blow.Time - OneFrame, blow.Time, blow.Time + OneFrame];
                 Check.RequireAsset(around.Any(time => Keyframe.Sample(flash.Keys, time) > 0.5f), Place,
-                    $"the clip {clipName} of '{Model}' fires {blow.Name} at {blow.Time:0.##} s, while its trail is hidden");
+                    $"the clip {clipName} of '{Model}' fires {blow.Name} at {blow.Time:0.##} s, " +
+                    "while its trail is hidden");
             }
         }
 
