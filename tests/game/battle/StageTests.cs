@@ -85,6 +85,23 @@ public sealed class StageTests
         }
     }
 
+    [Fact]
+    public void A_boss_comes_in_to_music_that_steps_back_for_five_seconds()
+    {
+        using var game = EnterFrozen(stage: 100);
+        var sound = game.World.Find<SoundManager>()!;
+        game.RunUntil(() =>
+        {
+            foreach (var unit in LiveMonsters.Where(unit => unit is not Boss)) unit.CurHp = 0;
+            return LiveMonsters.Any(unit => unit is Boss);
+        }, withinSeconds: 120);
+
+        game.Run(1);
+        Assert.InRange(sound.Audio_2D.Volume, 0.1f, sound.CurBGMVolume / 2);
+        game.Run(5);
+        Assert.Equal(sound.CurBGMVolume, sound.Audio_2D.Volume, 0.001f);
+    }
+
     [Theory]
     [InlineData("win", 2u), InlineData("lose", 1u), InlineData("leave", 1u)]
     public void However_an_attempt_ends_its_progress_is_saved(string ending, uint stage)

@@ -1,6 +1,6 @@
 namespace FiveBanners.Dev;
 
-/// <summary>The fight itself: a common stage, each land, a crowd, a boss, and the calls of a fight's turns.</summary>
+/// <summary>The fight itself: a common stage, each land, a crowd and a boss.</summary>
 internal static class BattleShots
 {
     private const double LongestFight = 300;
@@ -28,9 +28,6 @@ internal static class BattleShots
             game.RunUntil(() => Boss is { IsSkillMotion: true });
             game.Run(0.4);
         }),
-        new("battle-boss-warning", game => ReachBoss(game).Run(0.6)),
-        Outcome("battle-victory", new Party(7) { Level = 30 }),
-        Outcome("battle-defeat", new Party(62) { Level = 5 }),
     ];
 
     private static Unit Hero => UnitManager.Instance.GetHeroUnit()!;
@@ -59,12 +56,6 @@ internal static class BattleShots
         game.Run(0.5);
         game.Tap(button);
         game.Run(seconds);
-    });
-
-    private static Shot Outcome(string name, Party party) => new(name, game =>
-    {
-        March(game, party).RunUntil(() => !InGameInfo.IsGameStart, LongestFight);
-        game.Run(0.4);
     });
 
     private static TestGame ReachBoss(TestGame game)

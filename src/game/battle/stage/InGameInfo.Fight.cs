@@ -38,7 +38,6 @@ public sealed partial class InGameInfo
         if (!IsGameStart) return;
         IsGameStart = false;
         PayQueuedGold();
-        _InGamePanel.OrNull()?.Herald.CallOutcome(isVictory);
         if (!isVictory)
         {
             StartRoutine(ReplayGame());

@@ -139,7 +139,6 @@ public sealed partial class SpawnGroup : Component
         SceneManager.BGMAction(true, 0);
         SceneManager.PlaySfx(SFXType.SFX_BOSS_INCOMING);
         SceneManager.BGMAction(false, WarningSeconds);
-        UIManager.Instance.GetUiPanel<InGamePanel>()?.Herald.CallBoss(IsBossStage);
 
         if (WaveBossIds.Length > 0)
             SpawnBoss(UNIT_TYPE.U_Boss, Rows.Unit(WaveBossIds[Dice.Range(0, WaveBossIds.Length)]));

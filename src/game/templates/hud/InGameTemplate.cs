@@ -9,7 +9,6 @@ internal static partial class InGameTemplate
     {
         var hud = Kit.Screen();
         var board = CombatTextTemplate.AddTo(hud);
-        var herald = HeraldTemplate.AddTo(hud);
         AddPanel(hud);
         var hero = AddHero(hud);
         var squad = AddSquad(hud);
@@ -25,7 +24,6 @@ internal static partial class InGameTemplate
         {
             _ShoutType = ShoutType.OutGame,
             BoardPanel = board,
-            Herald = herald,
 
             HeroFace = heroCard.Child<Picture>("frame/face"),
             HeroLv = hero.Child<Label>("Info/level"),

@@ -4,7 +4,6 @@ namespace FiveBanners.Game;
 public sealed partial class InGamePanel : UIBasePanel
 {
     public required UIBoardPanel BoardPanel;
-    public required Herald Herald;
     public required Node BtnSkillViewClose;
     public required Label SkillPreViewDesc;
     public required Label RetryCount;

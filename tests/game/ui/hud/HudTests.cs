@@ -31,19 +31,6 @@ public sealed class HudTests() : InFight(framesPerSecond: 120)
         Assert.True(hero.IsSelectTarget);
     }
 
-    [Theory]
-    [InlineData(true, "UI_406")]
-    [InlineData(false, "UI_407")]
-    public void The_outcome_is_called_out_and_is_gone_when_the_next_fight_begins(bool isVictory, string key)
-    {
-        InGameInfo.Instance.EndGame(isVictory);
-        Game.Run(0.5);
-        Assert.True(Game.SaysText(key));
-
-        Game.RunUntil(() => InGameInfo.IsGameStart);
-        Assert.DoesNotContain(Hud.Herald.Node.Children, call => call is { Active: true, Opacity: > 0 });
-    }
-
     [Fact]
     public void Running_buffs_show_in_order_and_paused_or_spent_ones_do_not()
     {
