@@ -44,13 +44,13 @@ public sealed class PopupTests : BareFramework
     }
 
     [Fact]
-    public void A_plain_notice_has_one_button_in_the_middle_and_a_question_after_it_has_two()
+    public void Even_a_plain_notice_can_be_cancelled()
     {
         UI.SetPopup("done", null, null);
-        Assert.Equal((false, 0), (Game.IsShown("BtnCancel"), Game.Find("BtnOk").LocalPosition.X));
-
-        UI.SetPopup("sure?", () => Log.Add("ok"), null);
         Assert.True(Game.CanTap("BtnCancel") && Game.CanTap("BtnOk"));
+
+        Game.Tap("BtnCancel");
+        Assert.False(UI.IsActivePopup);
     }
 
     [Fact]
@@ -76,6 +76,7 @@ public sealed class PopupTests : BareFramework
         Assert.Equal(
             [("e", 0), ("d", 55), ("c", 110), ("b", 165f)],
             toasts.Select(toast => (toast.Require<Label>().Text, toast.LocalPosition.Y)));
+        Assert.All(toasts, toast => Assert.Equal(Color.White, toast.Require<Label>().Color));
         Game.Run(3);
         Assert.All(toasts, toast => Assert.Equal(0, toast.Opacity));
     }

@@ -46,7 +46,7 @@ internal static class PopupTemplate
     {
         var toast = toasts.Image("toast", "ui_toast").Node;
         toast.Opacity = 0;
-        toast.Add(new Label { FontSize = 26, Size = new Vector2(Theme.ContentWidth - 64, 0), Color = Theme.Cream });
+        toast.Add(new Label { FontSize = 26, Size = new Vector2(Theme.ContentWidth - 64, 0) });
         toast.Add(new AlphaTween { From = 1, To = 0, Delay = 1.8f, Duration = 0.4f });
     }
 }

@@ -6,6 +6,9 @@ public sealed class PopupPanel : UIBasePanel
     private const string OkText = "UI_062";
     private const string WatchAdText = "UI_223";
     private const float ToastSpacing = 55;
+
+    // The look of answers that wait for the curtain or the next battle.
+    private const float WaitingOpacity = 0.5f;
     private static readonly Vector2 ToastPadding = new(64, 24);
 
     public required Node Popup;
@@ -22,6 +25,10 @@ public sealed class PopupPanel : UIBasePanel
     private readonly List<Label> Labels = [];
     private Action? OkCall;
     private Action? CancelCall;
+
+    // An answer given while the dialog is locked: true for OK, false for cancel. It is kept, not dropped, and acts as
+    // soon as the lock lifts; meanwhile the answers are shown waiting.
+    private bool? pendingAnswer;
 
     public bool IsShowPopup => Popup.Active;
 
@@ -48,10 +55,9 @@ public sealed class PopupPanel : UIBasePanel
     {
         BtnBuy.Active = isBuy;
         BtnOk.Active = !isBuy;
-        // A plain notice leaves nothing to choose.
-        BtnCancel.Active = isBuy || okCallback is not null || cancelCallback is not null;
         Answers.Reposition();
-        (OkCall, CancelCall) = (okCallback, cancelCallback);
+        (OkCall, CancelCall, pendingAnswer) = (okCallback, cancelCallback, null);
+        ShowLock();
         PopLbl.Text = str;
         Popup.Active = true;
 
@@ -68,7 +74,7 @@ public sealed class PopupPanel : UIBasePanel
         var toast = Labels[^1];
         Labels.Remove(toast);
         Labels.Insert(0, toast);
-        toast.Text = str.ReplaceLineEndings(" ");
+        (toast.Text, toast.Color) = (str.ReplaceLineEndings(" "), Color.White);
         toast.Node.Require<Picture>().Size = new Vector2(toast.TextSize.X, toast.FontSize) + ToastPadding;
         toast.Node.Require<AlphaTween>().Restart();
 
@@ -77,17 +83,39 @@ public sealed class PopupPanel : UIBasePanel
     }
 
     /// <summary>Cancels.</summary>
-    public override void HideFuc() => Answer(CancelCall);
+    public override void HideFuc() => Answer(isOk: false);
 
-    private void OnClickOk() => Answer(OkCall);
+    protected override void OnLateFrame()
+    {
+        if (!IsShowPopup) return;
+        if (ShowLock() || pendingAnswer is not { } isOk) return;
+        Answer(isOk);
+    }
+
+    private void OnClickOk() => Answer(isOk: true);
 
     // The action comes last, so that a confirmation which it opens keeps its own actions and its place in front.
-    private void Answer(Action? action)
+    private void Answer(bool isOk)
     {
-        if (!IsShowPopup || IsLocked) return;
+        if (!IsShowPopup) return;
+        if (IsLocked)
+        {
+            pendingAnswer = isOk;
+            return;
+        }
+
+        var action = isOk ? OkCall : CancelCall;
         Popup.Active = false;
-        OkCall = CancelCall = null;
+        (OkCall, CancelCall, pendingAnswer) = (null, null, null);
         uiMgr.InsertUIBasePanel(this, isFront: false);
         action?.Invoke();
+    }
+
+    /// <returns>Whether the answers must wait.</returns>
+    private bool ShowLock()
+    {
+        var isLocked = IsLocked;
+        Answers.Node.Opacity = isLocked ? WaitingOpacity : 1;
+        return isLocked;
     }
 }
