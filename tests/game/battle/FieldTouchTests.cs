@@ -56,14 +56,15 @@ public sealed class FieldTouchTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_keeps_a_shooter_and_the_enemy_at_the_end_of_its_range_well_in_view()
+    public void The_camera_centres_on_a_shooter_as_on_anyone_within_its_bounds()
     {
         var shooter = Arena.Pinned(Arena.Mercenary("h_02", 12, 3));
         InputManager.Instance.SetCamTarget(shooter);
 
         arena.Game.Run(3);
 
-        Assert.InRange(Camera.Position.X - shooter.UnitTf.Position.X, 1, shooter.AttackRange_01 - 1);
+        Assert.True(shooter.AttackRange_01 > 2 * NaviTileInfo.TileSize);
+        Assert.Equal(Math.Clamp(shooter.UnitTf.Position.X, -10.5f, 9.5f), Camera.Position.X, 0.05);
     }
 
     [Fact]

@@ -14,9 +14,6 @@ public sealed partial class InputManager
     /// <summary>Seconds for each offset.</summary>
     public float ShakeTime = 0.05f;
 
-    /// <summary>How far the view lies east of its unit, for each tile that the unit reaches beyond the next.</summary>
-    public float LeadPerTile;
-
     private Camera? gameCamera;
     private Unit? CamTarget;
     private Vector3 ShakeCamOrgPos;
@@ -72,9 +69,7 @@ public sealed partial class InputManager
 
     private void Follow(Node camera, Unit target)
     {
-        var lead = Math.Max(target.AttackRange_01 - NaviTileInfo.TileSize, 0) * LeadPerTile;
-        var ahead = new Vector2(target.UnitTf.Position.X + lead, camera.Position.Z);
-        var goal = Vector2.Clamp(ahead, MinMapSize, MaxMapSize);
+        var goal = Vector2.Clamp(new Vector2(target.UnitTf.Position.X, camera.Position.Z), MinMapSize, MaxMapSize);
         var share = Math.Min(Time.Delta * ResetSpeed, 1);
         camera.Position = Vector3.Lerp(camera.Position, new Vector3(goal.X, camera.Position.Y, goal.Y), share);
     }

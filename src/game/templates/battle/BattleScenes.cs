@@ -70,7 +70,7 @@ public static class BattleScenes
         scene.AddChild(nameof(UnitManager)).Add<UnitManager>();
         scene.AddChild(nameof(EffectManager)).Add<EffectManager>();
         // The view is eleven tiles wide: centred on an archer, it would leave the fight at its edge.
-        scene.AddChild(nameof(InputManager)).Add(new InputManager { LeadPerTile = 0.6f });
+        scene.AddChild(nameof(InputManager)).Add(new InputManager());
         AddTileObjects(scene.AddChild(NaviTileInfo.TileRootName), TileMap.Load(sceneName));
         return scene.AddChild(InGameInfo.FieldName);
     }
