@@ -40,6 +40,27 @@ public sealed class BonusUnitTests
         Assert.Equal((true, Offer), (GameManager.Instance.IsADBuff, GameManager.Instance._ADTable));
     }
 
+    [Theory]
+    [InlineData(0, 0.4f, true)]
+    [InlineData(0.15f, 0.2f, true)]
+    [InlineData(-0.15f, 0.7f, true)]
+    [InlineData(0.35f, 0.4f, false)]
+    [InlineData(-0.4f, 0.4f, false)]
+    [InlineData(0, 1, false)]
+    public void Only_the_middle_half_of_his_width_takes_a_tap(float across, float up, bool isCaught)
+    {
+        using var arena = new Arena();
+        var thief = Send();
+        thief.Node.Position = Ground.Standing(NaviTileInfo.GetTileData(6, 4).Pos);
+        var size = thief.Render.Size * new Vector2(Arena.Units.OffsetScale.X, Arena.Units.OffsetScale.Z);
+        var taps = thief.CurHp;
+
+        var point = thief.Node.Position + new Vector3(size.X * across, 0, size.Y * up);
+        arena.Game.Tap(arena.Game.World.Camera!.WorldToCanvas(point));
+
+        Assert.Equal(isCaught ? taps - 1 : taps, thief.CurHp);
+    }
+
     [Fact]
     public void He_carries_only_an_offer_that_is_of_use_and_stays_away_without_one()
     {

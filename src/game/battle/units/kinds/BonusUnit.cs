@@ -107,11 +107,12 @@ public sealed class BonusUnit : Component
         Render.FlipX = true;
         Render.Color = Color.White;
 
-        // The whole figure takes taps: he is small and on the move.
+        // The middle of his lower half takes taps, not the whole figure.
         var scale = UnitManager.Instance.OffsetScale;
+        var (width, depth) = (Render.Size.X * scale.X, Render.Size.Y * scale.Z);
         var body = Node.GetOrAdd<BoxCollider>();
-        body.Size = new Vector3(Render.Size.X * scale.X, 1, Render.Size.Y * scale.Z);
-        body.Center = new Vector3(0, 0, body.Size.Z / 2);
+        body.Size = new Vector3(width * 0.5f, 1, depth * 0.5f);
+        body.Center = new Vector3(0, 0, depth * 0.25f);
     }
 
     private void Walk()
