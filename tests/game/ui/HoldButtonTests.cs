@@ -28,6 +28,20 @@ public sealed class HoldButtonTests : BareScreen
         Assert.Equal(first, steps);
     }
 
+    [Fact]
+    public void Every_frame_of_the_slow_phase_takes_its_steps()
+    {
+        List<int> steps = [];
+        var hold = AddButton(Screen, "click").Repeating();
+        (hold.TimeCon_01, hold.TimeCon_02, hold.Num_01) = (0.5f, 1, 3);
+        hold.InitRelease(null, steps.Add, null);
+
+        Game.Hold(Centre, 1.4);
+
+        Assert.InRange(steps.Count, 53, 55);
+        Assert.All(steps, step => Assert.Equal(3, step));
+    }
+
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 3)]

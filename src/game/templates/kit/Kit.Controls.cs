@@ -159,15 +159,15 @@ public static partial class Kit
     }
 
     /// <summary>Lets a button repeat ever faster while it is held.</summary>
+    /// <remarks>The wait is long enough that a tap never repeats; after it, one step a frame for a second.</remarks>
     public static OnButtonRelease Repeating(this Node button) => button.Add(new OnButtonRelease
     {
-        TimeCon_01 = 0.4f,
-        TimeCon_02 = 2,
+        TimeCon_01 = 0.5f,
+        TimeCon_02 = 1,
         TimeCon_03 = 1.5f,
         Num_01 = 1,
         Num_02 = 2,
         Num_03 = 5,
-        SlowPace = 0.2f,
     });
 
     private static Label IconAndText(

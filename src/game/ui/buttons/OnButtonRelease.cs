@@ -13,13 +13,9 @@ public sealed class OnButtonRelease : Component, IPressHandler
     /// <summary>Steps a frame in the slow, the medium and the fast phase.</summary>
     public int Num_01, Num_02, Num_03;
 
-    /// <summary>Real seconds between the first repeats. It shrinks to a single frame over the slow phase.</summary>
-    public float SlowPace;
-
     // Runs down in the medium phase, which therefore lasts no longer than the slow one.
     private float Time02;
     private float RunTime;
-    private float nextSlowStep;
     private OnClickCallback? _OnClickCallback;
     private OnClickCallback_int? OnReleaseCallback;
     private OnClickCallback? OnClickUp;
@@ -38,7 +34,7 @@ public sealed class OnButtonRelease : Component, IPressHandler
         if (isPress) Time02 = TimeCon_02;
         _OnClickCallback?.Invoke(isPress);
         if (isPress) return;
-        RunTime = nextSlowStep = 0;
+        RunTime = 0;
         OnClickUp?.Invoke(false);
     }
 
@@ -52,16 +48,9 @@ public sealed class OnButtonRelease : Component, IPressHandler
         if (Time02 == 0) return Num_03;
         RunTime += Time.UnscaledDelta;
         if (RunTime < TimeCon_01) return null;
-        if (RunTime < TimeCon_01 + TimeCon_02) return TakeSlowStep() ? Num_01 : null;
+        if (RunTime < TimeCon_01 + TimeCon_02) return Num_01;
         if (RunTime >= TimeCon_01 + TimeCon_02 + TimeCon_03) return Num_03;
         Time02 = Math.Max(0, Time02 - Time.UnscaledDelta);
         return Num_02;
-    }
-
-    private bool TakeSlowStep()
-    {
-        if (RunTime < nextSlowStep) return false;
-        nextSlowStep = RunTime + SlowPace * (1 - (RunTime - TimeCon_01) / TimeCon_02);
-        return true;
     }
 }

@@ -97,7 +97,7 @@ public sealed class LevelUpTests : InFight
         Game.Hold("BtnAllLv", 4);
 
         Assert.Equal(2u, State.StageNumber);
-        Assert.All(Levels, level => Assert.InRange(level, 103, 120));
+        Assert.All(Levels, level => Assert.InRange(level, 110, 200));
         Assert.Equal($"Lv.{Levels[3]}", Hud.MerLevels[2].Text);
     }
 
@@ -110,7 +110,8 @@ public sealed class LevelUpTests : InFight
         var inFirstSecond = Hero._UnitInfo.Level - 100;
         Game.Hold("BtnHeroLv", 5);
 
-        Assert.InRange(inFirstSecond, 3, 7);
+        // A level a frame once the first half second has passed.
+        Assert.InRange(inFirstSecond, 25, 35);
         Assert.InRange(Hero._UnitInfo.Level, 400, 2000);
     }
 
