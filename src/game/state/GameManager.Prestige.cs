@@ -2,6 +2,9 @@ namespace FiveBanners.Game;
 
 public sealed partial class GameManager
 {
+    // The exact ten-thousandth that the balance constant stands for.
+    private const decimal KeptUnit = 0.0001m;
+
     public int PrestigeCount => Player.PrestigeCount;
 
     public DateTime LastPrestigeTime => Player.LastPrestigeTime;
@@ -29,23 +32,31 @@ public sealed partial class GameManager
         return gain;
     }
 
-    /// <summary>Halves round to even, and nothing falls below 1.</summary>
-    private static int Keep(float share, float value) => Math.Max(1, (int)MathF.Round(share * value));
+    /// <summary>
+    /// What survives of a level or a stage number, for a share in ten-thousandths. Halves round to even, and nothing
+    /// falls below 1 or grows past the largest value.
+    /// </summary>
+    // In decimals, so that 0.15 of 10 is 1.5 and gives 2: in single precision 0.0001 × 1500 × 10 falls short of it.
+    internal static long Keep(float share, long value, long largest)
+    {
+        var kept = Math.Round((decimal)share * KeptUnit * value, MidpointRounding.ToEven);
+        return (long)Math.Clamp(kept, 1, largest);
+    }
 
-    /// <summary>The fraction of the stage number and of every level that survives.</summary>
+    /// <summary>The share of the stage number and of every level that survives, in ten-thousandths.</summary>
     private float KeptShare(bool isJump)
     {
         var flag = GetUserFlagForType(PassiveGroupType.PG_MANAGE, PassiveType.PT_SUMP_STAGE);
         var share = flag is null ? 0 : flag.Level * flag.Value;
-        if (isJump) share += Helper.StageJumpValue;
-        return share * Helper.CalculationValue_1;
+        return isJump ? share + Helper.StageJumpValue : share;
     }
 
     private void RestartRun(float keptShare)
     {
-        foreach (var unit in Player.OwnHero.Concat(Player.OwnMerList)) unit.Level = Keep(keptShare, unit.Level);
+        foreach (var unit in Player.OwnHero.Concat(Player.OwnMerList))
+            unit.Level = (int)Keep(keptShare, unit.Level, int.MaxValue);
         foreach (var skill in Player.LeaderSkillList.Where(skill => skill.IsOwn)) skill.CoolTime = 0;
-        Player.StageNumber = (uint)Keep(keptShare, Player.StageNumber);
+        Player.StageNumber = (uint)Keep(keptShare, Player.StageNumber, uint.MaxValue);
         Player.InitQuests(QuestType.QT_QUEST);
         Player.Gold = 0;
         Player.WoodBoxCount = 0;

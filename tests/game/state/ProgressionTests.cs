@@ -135,11 +135,13 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 1, 1, 1873, 500)]
-    [InlineData(true, 30, 15, 2 * 1873, 50)]
-    public void A_prestige_trades_the_run_for_prestige(bool isPaid, uint stage, int heroLevel, int gain, int gems)
+    [InlineData(false, 1, 1, 1, 1873, 500)]
+    [InlineData(true, 30, 15, 2, 2 * 1873, 50)]
+    public void A_prestige_trades_the_run_for_prestige(
+        bool isPaid, uint stage, int heroLevel, int mercenaryLevel, int gain, int gems)
     {
         (Game.StageNumber, Game.GetEquipHeroInfo().Level, Player.WoodBoxCount) = (200, 99, 3);
+        Player.OwnMerList[0].Level = 10;
         Game.RefreshMaxClearState();
         Game.AddQuestCondition(QG_QUEST_KILL, 1);
         Game.AddQuestCondition(QG_TODAY_QUEST_CLEAR, 1);
@@ -147,13 +149,30 @@ public sealed class ProgressionTests : IDisposable
         Assert.Equal(gain, (int)Game.Prestige(isCash: isPaid, isJump: isPaid));
 
         Assert.Equal($"0 {gems} {300 + gain}", $"{Player.Gold} {Player.Cash} {Player.Prestige}");
-        Assert.Equal((stage, heroLevel), (Game.StageNumber, Game.GetEquipHeroInfo().Level));
+        Assert.Equal(
+            (stage, heroLevel, mercenaryLevel),
+            (Game.StageNumber, Game.GetEquipHeroInfo().Level, Player.OwnMerList[0].Level));
         Assert.Equal(
             (200u, 5, 1, 0),
             (Game.MaxClearStageNumber, Game.MerGroupLevel, Game.PrestigeCount, Game.WoodBoxBuyCount));
         Assert.Equal(1, Player.AppeaerBonusUnitCount);
         Assert.Equal(0, Game.GetQuestDataForType(QG_QUEST_KILL)!.CurCondition);
         Assert.Equal(1, Game.GetQuestDataForType(QG_TODAY_QUEST_CLEAR)!.CurCondition);
+    }
+
+    [Theory]
+    [InlineData(1500, 10, 2)]
+    [InlineData(1500, 99, 15)]
+    [InlineData(1500, 200, 30)]
+    [InlineData(1500, 3, 1)]
+    [InlineData(0, 99, 1)]
+    [InlineData(2500, 10, 2)]
+    [InlineData(3500, 10, 4)]
+    [InlineData(4500, 3_000_000_000, 1_350_000_000)]
+    [InlineData(30_000, int.MaxValue, int.MaxValue)]
+    public void A_prestige_keeps_its_share_of_a_level_rounded_to_even_and_at_least_1(float share, long value, long kept)
+    {
+        Assert.Equal(kept, GameManager.Keep(share, value, int.MaxValue));
     }
 
     [Theory]
