@@ -7,6 +7,8 @@ public sealed partial class SceneManager
 {
     private const string TimeFetchFailed = "시간을 받아오지 못했습니다.\n문의해주시면 감사하겠습니다.";
     private const string Gmt = "GMT";
+    private const string AsctimeForm = "ddd MMM d HH':'mm':'ss yyyy";
+    private const string DashedForm = "dd'-'MMM'-'yy HH':'mm':'ss 'GMT'";
 
     private static readonly TimeSpan KoreanOffset = TimeSpan.FromHours(9);
 
@@ -49,23 +51,48 @@ public sealed partial class SceneManager
     {
         var request = new PageRequest(Platform.Web, WebPage.Time);
         while (!request.IsDone) yield return Wait.NextFrame;
-        if (ParseHttpDate(request.Response?.Headers.GetValueOrDefault("DATE")) is { } utc)
-            LocalTime = (utc + KoreanOffset).AddSeconds(-Time.SinceStartUp);
+        var deviceYear = World.Current.Host.Clock.UtcNow.Year;
+        if (ParseHttpDate(request.Response?.Headers.GetValueOrDefault("DATE"), deviceYear) is { } utc) SetClock(utc);
     }
 
+    // The device's clock in Korean time, whatever the device's own zone, counted on from this moment.
     private void FallBackOnDeviceTime()
     {
         UI.SetPopup(TimeFetchFailed, null, null);
-        LocalTime = World.Current.Host.Clock.LocalNow;
+        SetClock(World.Current.Host.Clock.UtcNow);
     }
 
-    private static DateTime? ParseHttpDate(string? header)
+    private void SetClock(DateTime utc) =>
+        LocalTime = DateTime.SpecifyKind(utc + KoreanOffset, DateTimeKind.Unspecified).AddSeconds(-Time.SinceStartUp);
+
+    /// <summary>
+    /// Reads the three forms of date that HTTP allows: "Sun, 06 Nov 1994 08:49:37 GMT", the older
+    /// "Sunday, 06-Nov-94 08:49:37 GMT" and "Sun Nov  6 08:49:37 1994". Anything after "GMT" is dropped.
+    /// </summary>
+    /// <param name="thisYear">Places a year of two digits at most 50 years ahead of it, and otherwise in the past.</param>
+    internal static DateTime? ParseHttpDate(string? header, int thisYear)
     {
-        if (header?.IndexOf(Gmt, StringComparison.Ordinal) is not (>= 0 and var end)) return null;
-        var text = header[..(end + Gmt.Length)];
-        var isDate = DateTime.TryParseExact(text, "R", CultureInfo.InvariantCulture, DateTimeStyles.None, out var utc);
+        if (header is null) return null;
+        var end = header.IndexOf(Gmt, StringComparison.Ordinal);
+        var text = (end >= 0 ? header[..(end + Gmt.Length)] : header).Trim();
+        var utc = ParseExact(text, "R") ?? ParseExact(text, AsctimeForm, DateTimeStyles.AllowInnerWhite) ??
+            ParseDashed(text, thisYear);
 
         // At either end of the calendar the clock could not be moved.
-        return isDate && utc.Year is > 1 and < 9999 ? utc : null;
+        return utc is { Year: > 1 and < 9999 } ? utc : null;
     }
+
+    // The day's name is not checked: it could only be checked against a guessed century.
+    private static DateTime? ParseDashed(string text, int thisYear)
+    {
+        var comma = text.IndexOf(", ", StringComparison.Ordinal);
+        if (comma < 0 || ParseExact(text[(comma + 2)..], DashedForm) is not { } date) return null;
+        var year = thisYear - thisYear % 100 + date.Year % 100;
+        if (year > thisYear + 50) year -= 100;
+        else if (year <= thisYear - 50) year += 100;
+        return year is > 1 and < 9999 ? date.AddYears(year - date.Year) : null;
+    }
+
+    private static DateTime? ParseExact(string text, string format, DateTimeStyles style = DateTimeStyles.None) =>
+        DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, style, out var date) ? date : null;
 }

@@ -48,7 +48,9 @@ public sealed class ClockAndVersionTests
     [Theory]
     [InlineData(ServerDate)]
     [InlineData(ServerDate + "+00:00 (trailing)")]
-    public void The_clock_follows_the_servers_date(string date)
+    [InlineData("Tuesday, 05-May-26 20:30:00 GMT")]
+    [InlineData("Tue May  5 20:30:00 2026")]
+    public void The_clock_follows_the_servers_date_in_any_form_that_HTTP_allows(string date)
     {
         using var server = new LoopbackServer(LoopbackServer.Page("", date, "404 Not Found"));
         using var game = Start(new Settings { TimeUrl = server.Address });
@@ -57,16 +59,36 @@ public sealed class ClockAndVersionTests
         Assert.Equal(ServerKoreanTime, Scenes.KorRealTime, TimeSpan.FromSeconds(1));
     }
 
-    [Fact]
-    public void A_slow_server_is_given_five_seconds_and_still_corrects_the_clock_later()
+    [Theory]
+    [InlineData("Sunday, 06-Nov-94 08:49:37 GMT", 2026, 1994)]
+    [InlineData("Friday, 06-Nov-76 08:49:37 GMT", 2026, 2076)]
+    [InlineData("Saturday, 06-Nov-77 08:49:37 GMT", 2026, 1977)]
+    [InlineData("Monday, 06-Nov-00 08:49:37 GMT", 2099, 2100)]
+    [InlineData("Wed Nov 16 08:49:37 1994", 2026, 1994)]
+    [InlineData("Sun, 06 Nov 1994 08:49:37 GMT", 2026, 1994)]
+    public void A_date_of_the_older_forms_is_read_with_its_century(string header, int thisYear, int year)
+    {
+        var date = SceneManager.ParseHttpDate(header, thisYear);
+        Assert.Equal((year, 11, 8, 49, 37), (date?.Year, date?.Month, date?.Hour, date?.Minute, date?.Second));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    [InlineData(9)]
+    public void A_slow_server_is_given_five_seconds_and_meanwhile_the_device_tells_Korean_time(int zone)
     {
         using var server = new LoopbackServer(LoopbackServer.Page("", ServerDate), isHeldBack: true);
-        using var game = Start(new Settings { TimeUrl = server.Address });
+        using var game = new TestGame(new TestGameOptions
+        {
+            Settings = new Settings { TimeUrl = server.Address },
+            UtcOffset = TimeSpan.FromHours(zone),
+        });
         game.Run(4.8);
         Assert.False(game.Says(TimeFailure));
         game.Run(0.4);
         Assert.True(game.Says(TimeFailure) && game.IsShown("BtnSignIn"));
-        Assert.Equal(game.Clock.LocalNow.Date, Scenes.KorRealTime.Date);
+        Assert.Equal(game.Clock.UtcNow.AddHours(9), Scenes.KorRealTime, TimeSpan.FromSeconds(0.1));
 
         server.Release();
         WaitOnServer(game, () => Scenes.KorRealTime.Date == ServerKoreanTime.Date);
@@ -84,7 +106,7 @@ public sealed class ClockAndVersionTests
         WaitOnServer(game, () => game.IsShown("BtnSignIn"));
 
         Assert.True(game.Says(TimeFailure));
-        Assert.Equal(game.Clock.LocalNow.Date, Scenes.KorRealTime.Date);
+        Assert.Equal(game.Clock.UtcNow.AddHours(9), Scenes.KorRealTime, TimeSpan.FromSeconds(1));
         Assert.Null(Scenes.UpdateVersuin);
     }
 
