@@ -75,6 +75,22 @@ public sealed class PrestigeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(41)]
+    [InlineData(150)]
+    public void A_total_prestige_of_any_length_is_shown_whole(int digits)
+    {
+        game.Player.StageNumber = 25;
+        game.Player.TotalPrestige = "1" + new string('0', digits - 1);
+        game.Tap("BtnPrestige");
+        Prestige();
+
+        var label = game.Find("Info/total_count").Require<Label>();
+        Assert.Contains($"{game.Player.TotalPrestige}", label.Text);
+        Assert.Equal(digits, $"{game.Player.TotalPrestige}".Length);
+        Assert.False(label.IsClipped);
+    }
+
+    [Theory]
     [InlineData(false, "BtnClose", "LobbyPanel")]
     [InlineData(false, "BtnResultFlag", "Mastery")]
     [InlineData(false, "BtnResultHero", "HeroPanel")]

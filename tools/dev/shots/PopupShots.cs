@@ -18,6 +18,7 @@ internal static class PopupShots
         Prestige("prestige-ceremony", seconds: 0.5),
         Prestige("prestige-burst", seconds: 1.5),
         Prestige("prestige-result", seconds: 4),
+        Prestige("prestige-result-vast", seconds: 4, total: "73" + new string('1', 39)),
 
         InStage("buffs-new", _ => UIManager.Instance.OpenBuffPopup(isApplyList: false)),
         InStage("buffs", game => WithBuffs(game, isApplyList: false)),
@@ -49,9 +50,11 @@ internal static class PopupShots
     private static Shot Settings(string name, params string[] taps) =>
         InLobby(name, game => game.Tap(["BtnOption", .. taps]));
 
-    private static Shot Prestige(string name, double seconds) => InLobby(name, game =>
+    private static Shot Prestige(string name, double seconds, string? total = null) => InLobby(name, game =>
     {
-        Veteran(game).Tap("BtnPrestige", "Prestige/BtnOk");
+        var veteran = Veteran(game);
+        if (total is not null) veteran.Player.TotalPrestige = total;
+        veteran.Tap("BtnPrestige", "Prestige/BtnOk");
         game.Run(seconds);
     });
 

@@ -59,7 +59,9 @@ internal static class PrestigeTemplate
         info.Text("point", 44, 460).Tinted(Theme.Gold).At(0, 36).Node.PopsIn(2.2f);
         Record(info, "level", "icon_group", -160, -62);
         Record(info, "count", "icon_prestige", 160, -62);
-        Record(info, "total_count", "resource_crown", -160, -132);
+        // The one figure that has no bound: it takes two lines and smaller type before it is cut off.
+        var total = Record(info, "total_count", "resource_crown", -160, -132).Wrapped(52);
+        total.MinFontSize = 6;
         Record(info, "max_stage", "quest_stage", 160, -132);
 
         result.Well("group", 628, 172).At(0, -262);
@@ -120,10 +122,10 @@ internal static class PrestigeTemplate
         result.Effect("confetti", "prestige/confetti");
     }
 
-    private static void Record(Node info, string name, string icon, float x, float y)
+    private static Label Record(Node info, string name, string icon, float x, float y)
     {
         info.Image("plate", "ui_counter", 308, 58).At(x, y);
         info.Image("icon", icon, 44).At(x - 122, y);
-        info.Text(name, 23, 230).Left().At(x - 92, y);
+        return info.Text(name, 23, 230).Left().At(x - 92, y);
     }
 }
