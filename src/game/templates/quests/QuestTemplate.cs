@@ -25,7 +25,7 @@ internal static class QuestTemplate
             SlotGrid = list.Node,
             TapQuest = quests,
             TapAchiev = achievements,
-            TapNewAlarm = [screen.Alarm().At(-20, TabY + 26), screen.Alarm().At(294, TabY + 26)],
+            TapNewAlarm = [screen.Alarm().At(-20, TabY + 26).Hidden(), screen.Alarm().At(294, TabY + 26).Hidden()],
             AutoClearTimer = timer,
             AutoClearTimeLbl = timer.Node.Text("time", Theme.BodyText, 330).At(0, 34),
         });

@@ -124,10 +124,11 @@ public sealed partial class QuestPopup : UIBasePanel
         }
     }
 
+    // Only the tab that is not shown has its dot brought up to date; the shown tab's dot stays as it was.
     private void RefreshDots()
     {
-        TapNewAlarm[0].Active = _GM.HasQuestToClaim;
-        TapNewAlarm[1].Active = _GM.HasAchievementToClaim;
+        if (CurTap == QuestTab) TapNewAlarm[1].Active = _GM.HasAchievementToClaim;
+        else TapNewAlarm[0].Active = _GM.HasQuestToClaim;
     }
 
     private void ShowAutoClearTime()

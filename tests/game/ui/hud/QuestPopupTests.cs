@@ -14,6 +14,27 @@ public sealed class QuestPopupTests
         Assert.Equal((minutes, seconds), Countdown.MinutesAndSeconds(left));
 
     [Fact]
+    public void Each_tab_dot_is_brought_up_to_date_only_while_the_other_tab_is_shown()
+    {
+        using var game = TestGame.InLobby();
+        game.CompleteQuest(QG_QUEST_KILL);
+        game.Player.AchieList.Find(step => step.Type == QG_ACHI_MONSTER_KILL)!.CurCondition = int.MaxValue;
+        UIManager.Instance.OpenQuestPopup(QuestPopup.QuestTab);
+        game.Frame();
+        var dots = game.World.Find<QuestPopup>()!.TapNewAlarm;
+        Assert.Equal((false, true), (dots[0].Active, dots[1].Active));
+
+        game.Tap("TabAchiev");
+        Assert.Equal((true, true), (dots[0].Active, dots[1].Active));
+        game.Tap("BtnAll");
+        Assert.True(dots[1].Active);
+
+        game.Tap("TabQuest");
+        game.Tap("BtnAll");
+        Assert.Equal((true, false), (dots[0].Active, dots[1].Active));
+    }
+
+    [Fact]
     public void A_logout_right_after_a_claim_leaves_no_list_to_refresh()
     {
         using var game = TestGame.InLobby();
