@@ -124,6 +124,23 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void A_hero_that_the_list_lacks_is_not_shown_and_leaves_the_choice_as_it_was()
+    {
+        using var game = TestGame.InLobby();
+        UIManager.Instance.OpenHeroPanel("d_01");
+        game.Frame();
+        Assert.Equal("", Screen.SelectHeroId);
+        Assert.False(game.IsShown("BtnEquip") || game.IsShown("HeroPanel/BtnBuy") || game.IsShown("BtnEnchant"));
+        game.Tap("Skill_1", "Skill_5", "BtnSkillView");
+        Assert.Equal(SceneNames.Lobby, game.World.SceneName);
+
+        game.Tap("grid/hero_03");
+        UIManager.Instance.OpenHeroPanel("nobody");
+        game.Frame();
+        Assert.Equal(("hero_03", 2), (Screen.SelectHeroId, Screen.HeroArr));
+    }
+
+    [Fact]
     public void What_was_spent_in_the_mastery_popup_shows_in_the_price_afterwards()
     {
         using var game = OnHeroScreen();

@@ -63,12 +63,18 @@ public sealed partial class HeroPanel
         foreach (var (slot, move) in SkillMoves.Index())
             Skills[slot].Node.OnClick(() =>
             {
+                if (!IsSelected) return;
                 ShowSkill(slot);
                 Stand.Perform(move);
             });
-        Skills[InnateIcon].Node.OnClick(ShowInnate);
-        IconOf(AdeptSlot).Node.OnClick(ShowAdept);
-        IconOf(EnchantSlot).Node.OnClick(ShowEnchant);
+        Bind(Skills[InnateIcon], ShowInnate);
+        Bind(IconOf(AdeptSlot), ShowAdept);
+        Bind(IconOf(EnchantSlot), ShowEnchant);
+
+        void Bind(Picture icon, Action show) => icon.Node.OnClick(() =>
+        {
+            if (IsSelected) show();
+        });
     }
 
     private void ShowSkillIcons()

@@ -55,6 +55,9 @@ public sealed partial class HeroPanel : UIBasePanel
 
     private bool IsOwned => _GM.GetHeroInfo(SelectHeroId) is not null;
 
+    /// <summary>False until a hero of the list is chosen: a target that the list lacks chooses none.</summary>
+    private bool IsSelected => SelectHeroId is not "";
+
     private DataUnitTable HeroRow => Rows.Unit(SelectHeroId);
 
     public override void UIInit()
@@ -79,8 +82,9 @@ public sealed partial class HeroPanel : UIBasePanel
     {
         base.ShowFuc(showParams);
         var targetId = showParams is [string { Length: > 0 } id, ..] ? id : EquippedId;
-        var target = Math.Max(0, HeroSlots.Heroes.FindIndex(row => row.GetHeroId() == targetId));
-        OnClickSelectHero(true, HeroSlots.Heroes[target].GetHeroId(), target);
+        var target = HeroSlots.Heroes.FindIndex(row => row.GetHeroId() == targetId);
+        if (target >= 0) OnClickSelectHero(true, targetId, target);
+        else if (!IsSelected) ShowNoHero();
     }
 
     public override void Shout()
@@ -104,7 +108,10 @@ public sealed partial class HeroPanel : UIBasePanel
     }
 
     // The mastery popup, which the top bar opens over this screen, changes levels and the balance.
-    public override void OnUncovered() => OnClickSelectHero(false, SelectHeroId, HeroArr);
+    public override void OnUncovered()
+    {
+        if (IsSelected) OnClickSelectHero(false, SelectHeroId, HeroArr);
+    }
 
     private void ShowProfile()
     {
@@ -119,6 +126,13 @@ public sealed partial class HeroPanel : UIBasePanel
     }
 
     private void ShowStats() => UnitStats.Of(hero, UNIT_TYPE.U_Hero).WriteTo(Stats, UIManager.TransitionAlphabet);
+
+    // Nothing to equip, buy or raise.
+    private void ShowNoHero()
+    {
+        foreach (var entry in EntryGo) entry.Active = false;
+        BtnGetSkill.Parent!.Active = false;
+    }
 
     private void ShowOwnership()
     {
@@ -143,6 +157,7 @@ public sealed partial class HeroPanel : UIBasePanel
 
     private void PreviewSkills()
     {
+        if (!IsSelected) return;
         SceneManager.Instance.LoadSkillView(SelectHeroId);
         uiMgr.OpenUIId = LobbyRequest.Hero;
     }
