@@ -104,6 +104,24 @@ public sealed class MercenaryScreenTests
     }
 
     [Fact]
+    public void With_a_single_mercenary_each_arrow_gives_way_to_the_other_and_the_unit_stays()
+    {
+        using var game = TestGame.InLobby();
+        game.Player.OwnMerList.RemoveAll(unit => unit.UnitId != "h_01");
+        UIManager.Instance.OpenMerDetailPopup(false, "h_01", null, null, null, null);
+        game.Frame();
+        Assert.Equal((true, false), (game.IsShown("BtnPrev"), game.IsShown("BtnNext")));
+
+        game.Tap("BtnPrev");
+        Assert.Equal((false, true), (game.IsShown("BtnPrev"), game.IsShown("BtnNext")));
+        Assert.Equal(("h_01", 0), (Detail.DetailUnitId, Detail.ArrowCount));
+
+        game.Tap("BtnNext");
+        Assert.Equal((true, false), (game.IsShown("BtnPrev"), game.IsShown("BtnNext")));
+        Assert.Equal(("h_01", 0), (Detail.DetailUnitId, Detail.ArrowCount));
+    }
+
+    [Fact]
     public void The_compendium_pages_through_every_mercenary_and_offers_no_action()
     {
         using var game = TestGame.InLobby().Enrich();

@@ -97,6 +97,12 @@ public sealed class MerDetailPopup : UIBasePanel
 
     public void OnClickDetailUnitInfo(string unitId, int arr)
     {
+        Draw(unitId, arr);
+        OnClickArrow(0);
+    }
+
+    private void Draw(string unitId, int arr)
+    {
         (DetailUnitId, ArrowCount) = (unitId, arr);
         var row = Rows.Unit(unitId);
         var owned = _GM.GetMerInfo(unitId);
@@ -110,14 +116,17 @@ public sealed class MerDetailPopup : UIBasePanel
         BtnUnEquip.Active = EquipObj.Active = unit.SlotNum >= 0;
         ShowProfile(row);
         ShowGrowth(unit);
-        OnClickArrow(0);
     }
 
+    /// <summary>The end that the position reaches decides: in a list of one, each arrow gives way to the other.</summary>
     public void OnClickArrow(int arr)
     {
-        ArrowCount = Math.Max(0, Math.Min(ArrowCount + arr, MaxArrowCount - 1));
-        BtnArrow[0].Active = ArrowCount > 0;
-        BtnArrow[1].Active = ArrowCount < MaxArrowCount - 1;
+        ArrowCount += arr;
+        var (isAtEnd, isAtStart) = (ArrowCount >= MaxArrowCount - 1, ArrowCount <= 0);
+        if (isAtEnd) ArrowCount = MaxArrowCount - 1;
+        else if (isAtStart) ArrowCount = 0;
+        BtnArrow[0].Active = !isAtStart || isAtEnd;
+        BtnArrow[1].Active = !isAtEnd;
     }
 
     private void BindAction(Node button, Callback? action, bool closes)
@@ -130,11 +139,12 @@ public sealed class MerDetailPopup : UIBasePanel
         });
     }
 
+    // The arrows stay as the step left them.
     private void TurnPage(int step)
     {
         OnClickArrow(step);
         DetailUnitRoot.Node.Replay();
-        OnClickDetailUnitInfo(unitIds[ArrowCount], ArrowCount);
+        Draw(unitIds[ArrowCount], ArrowCount);
     }
 
     private void ShowProfile(DataUnitTable row)
