@@ -46,6 +46,42 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, null, 1f, 9f, 3)]
+    [InlineData(3, null, 5f, 9f, 5)]
+    [InlineData(3, null, -1f, null, 10000)]
+    [InlineData(3, 2f, 5f, null, 2)]
+    [InlineData(3, null, null, 9f, 3)]
+    public void An_effect_lasts_its_own_time_or_longer_for_the_particles_of_its_shown_children(
+        float own, float? itself, float? shown, float? hidden, float length)
+    {
+        var effect = new Node("effect");
+        if (itself is { } seconds) effect.Add(Particles(seconds));
+        if (shown is { } shownSeconds) effect.AddChild("shown").Add(Particles(shownSeconds));
+        if (hidden is { } hiddenSeconds) effect.AddChild("hidden").Hidden().Add(Particles(hiddenSeconds));
+        var effector = effect.Add(new Effector { PlayTime = own });
+
+        effect.SetParent(EffectManager.Instance.Node);
+
+        Assert.Equal(length, effector.PlayTime);
+
+        // Below 0, a system that loops.
+        static ParticleSystem Particles(float seconds) =>
+            new([]) { Duration = Math.Max(seconds, 0), StartDelay = 0, IsLooping = seconds < 0 };
+    }
+
+    [Fact]
+    public void A_level_up_effect_fails_while_one_shows_and_when_it_has_no_template()
+    {
+        var hero = Arena.Hero();
+        Assert.True(EffectManager.PlayLevelupEffect(hero));
+        Assert.False(EffectManager.PlayLevelupEffect(hero));
+
+        var other = Arena.Mercenary("h_02", 4, 3);
+        Game.World.Templates.Register("Effect/eff_hero/eff_hero_gold_lvlup", () => null!);
+        Assert.False(EffectManager.PlayLevelupEffect(other));
+    }
+
+    [Theory]
     [InlineData(ProjectileType.P_CanonBall, 1), InlineData(ProjectileType.P_Arrow, 0)]
     public void A_shot_at_the_fallen_shows_its_blast_only_when_it_is_a_cannonball(ProjectileType type, int blasts)
     {

@@ -81,19 +81,16 @@ public sealed partial class EffectManager
 
     public static void PlaySkillMotionEffect(Unit unit) => PlayHeroEffect(unit, SkillMotion);
 
-    /// <summary>False when the unit still shows the last level-up.</summary>
-    public static bool PlayLevelupEffect(Unit unit)
-    {
-        if (unit.UnitTf.Find(LevelUp) is not null) return false;
-        PlayHeroEffect(unit, LevelUp);
-        return true;
-    }
+    /// <summary>False when the unit still shows the last level-up, or when there is no such effect.</summary>
+    public static bool PlayLevelupEffect(Unit unit) =>
+        unit.UnitTf.Find(LevelUp) is null && PlayHeroEffect(unit, LevelUp);
 
-    private static void PlayHeroEffect(Unit unit, string name)
+    private static bool PlayHeroEffect(Unit unit, string name)
     {
-        if (Take(EffectType.Etc, HeroFolder, name) is not { } effect) return;
+        if (Take(EffectType.Etc, HeroFolder, name) is not { } effect) return false;
         Attach(effect, unit.UnitTf, JustBehind);
         effect.Get<Effector>()?.StartEffect(0, true, null);
+        return true;
     }
 
     private static Vector3 AtHeight(Vector3 position, float zWrite) => (position with { Y = zWrite }) + JustBehind;

@@ -38,10 +38,17 @@ public sealed class Effector : Component
         EffectManager.Release(Node);
     }
 
+    // The particles of the effect's own object set its length; those of its shown children only lengthen the
+    // template's. Hidden children are left out, also from the playing.
     protected override void OnCreated()
     {
-        ParSystem = Node.Get<ParticleSystem>() is { } own ? [own] : Node.GetAllInTree<ParticleSystem>();
-        if (IsParticle) PlayTime = ParSystem.Max(LengthOf);
+        if (Node.Get<ParticleSystem>() is { } own)
+        {
+            ParSystem = [own];
+            PlayTime = LengthOf(own);
+        }
+        else if ((ParSystem = Node.GetAllInTree<ParticleSystem>()).Count > 0)
+            PlayTime = ParSystem.Aggregate(PlayTime, (longest, system) => Math.Max(longest, LengthOf(system)));
         else if (Node.Get<Animator>() is { Clips: [var first, ..] }) PlayTime = first.Length;
 
         static float LengthOf(ParticleSystem system) =>
