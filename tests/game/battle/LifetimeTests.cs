@@ -45,6 +45,22 @@ public sealed class LifetimeTests : IDisposable
         Game.RunUntil(() => !prison.Node.Active, 1);
     }
 
+    [Fact]
+    public void A_body_lies_for_two_seconds_fading_at_the_end_and_is_then_gone()
+    {
+        var victim = Arena.Monster("o_01", 6, 3);
+        victim.CurHp = 0;
+        Game.RunUntil(() => victim.CurState == State.Dead);
+        var death = Time.Game;
+
+        Game.Run(1.3);
+        Assert.Equal(1, victim.UnitTf.Opacity);
+        Game.Run(0.5);
+        Assert.InRange(victim.UnitTf.Opacity, 0.05f, 0.95f);
+        Game.RunUntil(() => !victim.Node.Active, 1);
+        Assert.Equal(2, Time.Game - death, 0.05);
+    }
+
     [Theory]
     [InlineData(3, null, 1f, 9f, 3)]
     [InlineData(3, null, 5f, 9f, 5)]

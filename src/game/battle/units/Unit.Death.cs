@@ -2,9 +2,12 @@ namespace FiveBanners.Game;
 
 public partial class Unit
 {
+    // The last of its seconds on the field, in which a body fades out.
+    private const float FadeSeconds = 0.6f;
+
     private static readonly Color FallenTint = Color.Hex(0xbdbfd8);
 
-    /// <summary>Seconds that the body still lies before it fades.</summary>
+    /// <summary>Seconds that the body still lies before it is taken off the field.</summary>
     public float DeadTime { get; protected set; }
 
     protected virtual float DeathPeriod => 2;
@@ -23,9 +26,8 @@ public partial class Unit
     protected virtual void DeadState()
     {
         DeadTime -= Time.Delta;
-        if (DeadTime >= 0) return;
-        if (FadesOut) UnitTf.Opacity -= Time.Delta;
-        if (!FadesOut || UnitTf.Opacity <= 0) Retire();
+        if (FadesOut) UnitTf.Opacity = Math.Clamp(DeadTime / FadeSeconds, 0, 1);
+        if (DeadTime <= 0) Retire();
     }
 
     private void Die()
