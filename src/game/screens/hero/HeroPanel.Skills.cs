@@ -61,9 +61,8 @@ public sealed partial class HeroPanel
     private void BindSkillIcons()
     {
         foreach (var (slot, move) in SkillMoves.Index())
-            Skills[slot].Node.OnClick(() =>
+            Bind(Skills[slot], () =>
             {
-                if (!IsSelected) return;
                 ShowSkill(slot);
                 Stand.Perform(move);
             });
@@ -71,6 +70,7 @@ public sealed partial class HeroPanel
         Bind(IconOf(AdeptSlot), ShowAdept);
         Bind(IconOf(EnchantSlot), ShowEnchant);
 
+        // Without a chosen hero the icons show nothing.
         void Bind(Picture icon, Action show) => icon.Node.OnClick(() =>
         {
             if (IsSelected) show();
