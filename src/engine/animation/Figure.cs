@@ -75,7 +75,7 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var sprite = piece.Sprite.For(pixelScale * piece.Area.Width / piece.Sprite.Bounds.Width);
             var tint = (piece.Tint * color).Faded(opacity);
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend);
+            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Solid);
             canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Flash.Faded(tint.A), Blend.Additive);
         }
     }

@@ -10,9 +10,22 @@ public sealed class Canvas
 
     public static readonly Rect Bounds = new(0, 0, Width, Height);
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<Batch> batches = [];
+    // Parts of a quad smaller than this are drawn over again rather than cut off.
+    private const float LeastCut = 1024;
+    private const int MostPieces = 16;
+    private const int MostCovers = 8;
+
+    // Enough for every large opaque picture of a busy frame, and few enough that a frame of dots costs little.
+    private const int MostSolids = 256;
+
+    private List<Vertex> vertices = [];
+    private List<Batch> batches = [];
     private readonly Stack<Rect> outerClips = [];
+
+    // Opaque areas in the order drawn, and the lists that the quads they hide are left out of.
+    private readonly List<Solid> solids = [];
+    private List<Vertex> shownVertices = [];
+    private List<Batch> shownBatches = [];
 
     /// <summary>Four for each quad, going round it.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -41,6 +54,7 @@ public sealed class Canvas
     {
         vertices.Clear();
         batches.Clear();
+        solids.Clear();
         Offstage?.Clear();
     }
 
@@ -74,13 +88,20 @@ public sealed class Canvas
     public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         var copy = sprite.For(PixelScale(toCanvas));
-        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend);
+        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 
+    /// <param name="solid">Where the texture is opaque, from the sprite's <see cref="Sprite.Solid"/>.</param>
     public void Draw(
-        Texture? texture, Rect area, Rect uv, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
+        Texture? texture,
+        Rect area,
+        Rect uv,
+        in Matrix3x2 toCanvas,
+        Color color,
+        Blend blend = Blend.Normal,
+        Rect solid = default)
     {
         if (color.A <= 0) return;
         var tint = Premultiply(color, blend);
@@ -91,23 +112,147 @@ public sealed class Canvas
             new Vertex(Vector2.Transform(area.Max, toCanvas), tint, uv.Max),
             new Vertex(
                 Vector2.Transform(new Vector2(area.X, area.Bottom), toCanvas), tint, new Vector2(uv.X, uv.Bottom)),
-            blend == Blend.Grey);
+            blend == Blend.Grey,
+            solid);
     }
 
     /// <summary>Any quad; give the last corner twice for a triangle. One wholly outside the clip is dropped.</summary>
-    public void Draw(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool isGrey = false)
+    /// <param name="solid">Where the texture is opaque; a quad without one is opaque where it has no texture.</param>
+    public void Draw(
+        Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool isGrey = false, Rect solid = default)
     {
-        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
-        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        if (Clip.IsEmpty || !Rect.Between(min, max).Overlaps(Clip)) return;
-
-        var open = CollectionsMarshal.AsSpan(batches);
-        if (open is [.., var last] && last.Texture == texture && last.IsGrey == isGrey && last.Clip == Clip)
-            open[^1] = last with { QuadCount = last.QuadCount + 1 };
-        else batches.Add(new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
-
         // Named as a span: given to the list directly, the corners would be put in a new array for each quad.
         ReadOnlySpan<Vertex> corners = [a, b, c, d];
+        if (Clip.IsEmpty || !BoundsOf(corners).Overlaps(Clip)) return;
+
+        Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
+        if (UprightQuad.Of(corners) is { IsOpaque: true } quad && (texture is null || !solid.IsEmpty))
+        {
+            var covered = (texture is null ? quad.Area : quad.AreaOf(solid)).Intersect(DrawnClip(Clip));
+            if (Size(covered) >= LeastCut && solids.Count < MostSolids)
+                solids.Add(new Solid(covered, vertices.Count / 4));
+        }
+
         vertices.AddRange(corners);
     }
+
+    /// <summary>
+    /// Leaves out what an opaque quad drawn later hides: wholly hidden quads, and the hidden parts of upright ones.
+    /// The pixels shown stay the same.
+    /// </summary>
+    public void HideCovered()
+    {
+        if (solids.Count == 0) return;
+        shownVertices.Clear();
+        shownBatches.Clear();
+        Span<UprightQuad> pieces = stackalloc UprightQuad[MostPieces];
+        var firstLater = 0;
+        foreach (var batch in batches)
+        {
+            var first = shownVertices.Count / 4;
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                while (firstLater < solids.Count && solids[firstLater].Quad <= quad) firstLater++;
+                Show(CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4), DrawnClip(batch.Clip), firstLater, pieces);
+            }
+
+            var count = shownVertices.Count / 4 - first;
+            if (count > 0) Append(shownBatches, batch with { FirstQuad = first, QuadCount = count });
+        }
+
+        (vertices, shownVertices) = (shownVertices, vertices);
+        (batches, shownBatches) = (shownBatches, batches);
+        solids.Clear();
+    }
+
+    /// <summary>Quads that follow the last batch's and share its texture and clip join it.</summary>
+    private static void Append(List<Batch> list, in Batch batch)
+    {
+        var open = CollectionsMarshal.AsSpan(list);
+        if (open is [.., var last] && last.Texture == batch.Texture && last.IsGrey == batch.IsGrey &&
+            last.Clip == batch.Clip)
+            open[^1] = last with { QuadCount = last.QuadCount + batch.QuadCount };
+        else list.Add(batch);
+    }
+
+    // The clip as the renderer applies it, in whole pixels.
+    private static Rect DrawnClip(Rect clip) =>
+        clip == Bounds ? clip : Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+
+    private void Show(ReadOnlySpan<Vertex> corners, Rect clip, int firstLater, Span<UprightQuad> pieces)
+    {
+        var bounds = BoundsOf(corners);
+        if (UprightQuad.Of(corners) is not { } upright)
+        {
+            for (var i = firstLater; i < solids.Count; i++)
+                if (Holds(solids[i].Area, bounds)) return;
+            shownVertices.AddRange(corners);
+            return;
+        }
+
+        // The largest covers first, so that small ones do not break the quad up before a large one hides it.
+        Span<Rect> covers = stackalloc Rect[MostCovers];
+        var found = 0;
+        for (var i = firstLater; i < solids.Count; i++)
+        {
+            var hidden = solids[i].Area.Intersect(bounds);
+            if (hidden.IsEmpty || (Size(hidden) < LeastCut && hidden != bounds)) continue;
+            var at = found < MostCovers ? found++ : found - 1;
+            if (at == MostCovers - 1 && found == MostCovers && Size(covers[at]) >= Size(solids[i].Area)) continue;
+            while (at > 0 && Size(covers[at - 1]) < Size(solids[i].Area))
+            {
+                covers[at] = covers[at - 1];
+                at--;
+            }
+
+            covers[at] = solids[i].Area;
+        }
+
+        if (found == 0)
+        {
+            shownVertices.AddRange(corners);
+            return;
+        }
+
+        var count = 0;
+        if (upright.Area.Intersect(clip) is { IsEmpty: false } inside) pieces[count++] = upright.Cut(inside);
+        foreach (var cover in covers[..found])
+        {
+            for (var piece = count - 1; piece >= 0; piece--)
+            {
+                var area = pieces[piece].Area;
+                var hidden = area.Intersect(cover);
+                if (hidden.IsEmpty) continue;
+                if (hidden != area && (Size(hidden) < LeastCut || count + 3 > pieces.Length))
+                    continue;
+                var whole = pieces[piece];
+                pieces[piece] = pieces[--count];
+                if (cover.Y > area.Y) pieces[count++] = whole.Cut(area with { Height = cover.Y - area.Y });
+                if (cover.Bottom < area.Bottom)
+                    pieces[count++] = whole.Cut(area with { Y = cover.Bottom, Height = area.Bottom - cover.Bottom });
+                var (top, bottom) = (hidden.Y, hidden.Bottom);
+                if (cover.X > area.X)
+                    pieces[count++] = whole.Cut(new Rect(area.X, top, cover.X - area.X, bottom - top));
+                if (cover.Right < area.Right)
+                    pieces[count++] = whole.Cut(new Rect(cover.Right, top, area.Right - cover.Right, bottom - top));
+            }
+        }
+
+        foreach (var piece in pieces[..count]) piece.AddTo(shownVertices);
+    }
+
+    private static float Size(Rect area) => area.Width * area.Height;
+
+    private static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
+    {
+        var (a, b, c, d) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
+        return Rect.Between(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
+
+    /// <summary>An opaque area, and the quad that fills it: those drawn before it are hidden there.</summary>
+    private readonly record struct Solid(Rect Area, int Quad);
 }

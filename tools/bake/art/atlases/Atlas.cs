@@ -21,9 +21,10 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         var bitmaps = new SKBitmap[Cuttings.Count];
         Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Cuttings[i].Render(Cuttings[i].Bounds, Resolution));
         var sizes = Array.ConvertAll(bitmaps, b => new SKSizeI(b.Width + 2 * Margin, b.Height + 2 * Margin));
+        var solids = Array.ConvertAll(bitmaps, SolidArea.Of);
         var layout = ShelfPacker.Pack(sizes, PageSize);
         var pages = layout
-            .Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps))
+            .Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps, solids))
             .ToArray();
         foreach (var bitmap in bitmaps) bitmap.Dispose();
         return pages;
@@ -42,7 +43,8 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         }
     }
 
-    private AtlasPage BakePage(string name, List<(int Index, SKRectI Area)> cells, SKBitmap[] bitmaps)
+    private AtlasPage BakePage(
+        string name, List<(int Index, SKRectI Area)> cells, SKBitmap[] bitmaps, SKRectI[] solids)
     {
         var (width, height) = (cells.Max(cell => cell.Area.Right), cells.Max(cell => cell.Area.Bottom));
         using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -61,11 +63,16 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         {
             var (cutting, inner) = (Cuttings[cell.Index], (SKRect)SKRectI.Inflate(cell.Area, -Margin, -Margin));
             writer.Write(cutting.Name);
-            writer.WriteRaw(
-                new Rect(inner.Left / width, inner.Top / height, inner.Width / width, inner.Height / height));
+            writer.WriteRaw(ToUv(inner));
             writer.WriteRaw(cutting.Bounds);
             writer.WriteRaw(cutting.Border);
+            var solid = solids[cell.Index];
+            var solidInPage = SKRect.Create(inner.Left + solid.Left, inner.Top + solid.Top, solid.Width, solid.Height);
+            writer.WriteRaw(solid.IsEmpty ? default : ToUv(solidInPage));
         });
         return new AtlasPage(name, png.ToArray(), entry.ToArray());
+
+        Rect ToUv(SKRect area) =>
+            new(area.Left / width, area.Top / height, area.Width / width, area.Height / height);
     }
 }
