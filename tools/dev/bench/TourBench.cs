@@ -18,8 +18,9 @@ internal static class TourBench
             GC.Collect();
         }
 
-        Console.WriteLine($"peak resident memory over {ShotCatalogue.All.Count} screens: {Memory.PeakMegabytes} MB");
-        return [];
+        var peak = Memory.PeakMegabytes;
+        Console.WriteLine($"peak resident memory over {ShotCatalogue.All.Count} screens: {peak} MB");
+        return new JsonObject { ["peak_mb"] = peak };
     }
 
     private static void Visit(Shot shot, GameWindow window)
