@@ -15,8 +15,9 @@ public sealed class Canvas
     private const int MostPieces = 16;
     private const int MostCovers = 8;
 
-    // Enough for every large opaque picture of a busy frame, and few enough that a frame of dots costs little.
-    private const int MostSolids = 256;
+    // Only large opaque pictures hide enough to pay for the time it takes to look under them.
+    private const float LeastCover = 4096;
+    private const int MostSolids = 64;
 
     private List<Vertex> vertices = [];
     private List<Batch> batches = [];
@@ -129,7 +130,7 @@ public sealed class Canvas
         if (UprightQuad.Of(corners) is { IsOpaque: true } quad && (texture is null || !solid.IsEmpty))
         {
             var covered = (texture is null ? quad.Area : quad.AreaOf(solid)).Intersect(DrawnClip(Clip));
-            if (Size(covered) >= LeastCut && solids.Count < MostSolids)
+            if (Size(covered) >= LeastCover && solids.Count < MostSolids)
                 solids.Add(new Solid(covered, vertices.Count / 4));
         }
 
@@ -195,6 +196,7 @@ public sealed class Canvas
         var found = 0;
         for (var i = firstLater; i < solids.Count; i++)
         {
+            if (!solids[i].Area.Overlaps(bounds)) continue;
             var hidden = solids[i].Area.Intersect(bounds);
             if (hidden.IsEmpty || (Size(hidden) < LeastCut && hidden != bounds)) continue;
             var at = found < MostCovers ? found++ : found - 1;
