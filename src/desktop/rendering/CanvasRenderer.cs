@@ -35,6 +35,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>How many textures the device holds now.</summary>
     public int LoadedTextures => textures.Count;
 
+    /// <summary>The bytes of the textures that the device holds now.</summary>
+    public long TextureBytes => textures.BytesHeld;
+
     internal SDL_Renderer* Handle { get; }
 
     public void Draw(Canvas canvas)

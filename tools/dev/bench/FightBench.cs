@@ -35,7 +35,7 @@ internal static class FightBench
 
         InGameInfo.Pay(CostType.C_GOLD, Helper.GetLevelupCost(1, Helper.MaxLevel, 1));
         Play("a held button, and a save in every frame", Save, () => game.Hold("BtnAllLv", SavingSeconds));
-        var peak = Memory.PeakMegabytes;
+        var peak = ResidentMemory.PeakMegabytes;
         Console.WriteLine($"peak resident memory: {peak} MB");
         return new JsonObject
         {
