@@ -15,9 +15,12 @@ public sealed class Canvas
     private const int MostPieces = 16;
     private const int MostCovers = 8;
 
-    // Only large opaque pictures hide enough to pay for the time it takes to look under them.
+    // Only large opaque pictures hide enough to pay for the time it takes to look under them. Each is a bit of the
+    // masks that say which of them reach into each band of rows.
     private const float LeastCover = 4096;
     private const int MostSolids = 64;
+    private const int Bands = 32;
+    private const float BandHeight = (float)Height / Bands;
 
     private List<Vertex> vertices = [];
     private List<Batch> batches = [];
@@ -25,6 +28,7 @@ public sealed class Canvas
 
     // Opaque areas in the order drawn, and the lists that the quads they hide are left out of.
     private readonly List<Solid> solids = [];
+    private readonly ulong[] solidsInBand = new ulong[Bands];
     private List<Vertex> shownVertices = [];
     private List<Batch> shownBatches = [];
 
@@ -147,6 +151,11 @@ public sealed class Canvas
         shownVertices.Clear();
         shownBatches.Clear();
         Span<UprightQuad> pieces = stackalloc UprightQuad[MostPieces];
+        Span<Rect> covers = stackalloc Rect[MostCovers];
+        Array.Clear(solidsInBand);
+        for (var i = 0; i < solids.Count; i++)
+            for (var band = BandOf(solids[i].Area.Y); band <= BandOf(solids[i].Area.Bottom); band++)
+                solidsInBand[band] |= 1ul << i;
         var firstLater = 0;
         foreach (var batch in batches)
         {
@@ -154,7 +163,8 @@ public sealed class Canvas
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
                 while (firstLater < solids.Count && solids[firstLater].Quad <= quad) firstLater++;
-                Show(CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4), DrawnClip(batch.Clip), firstLater, pieces);
+                var corners = CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4);
+                Show(corners, DrawnClip(batch.Clip), firstLater, covers, pieces);
             }
 
             var count = shownVertices.Count / 4 - first;
@@ -180,38 +190,40 @@ public sealed class Canvas
     private static Rect DrawnClip(Rect clip) =>
         clip == Bounds ? clip : Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
 
-    private void Show(ReadOnlySpan<Vertex> corners, Rect clip, int firstLater, Span<UprightQuad> pieces)
+    private static int BandOf(float y) => Math.Clamp((int)(y / BandHeight), 0, Bands - 1);
+
+    private void Show(
+        ReadOnlySpan<Vertex> corners, Rect clip, int firstLater, Span<Rect> covers, Span<UprightQuad> pieces)
     {
-        var bounds = BoundsOf(corners);
-        if (UprightQuad.Of(corners) is not { } upright)
-        {
-            for (var i = firstLater; i < solids.Count; i++)
-                if (Holds(solids[i].Area, bounds)) return;
-            shownVertices.AddRange(corners);
-            return;
-        }
-
         // The largest covers first, so that small ones do not break the quad up before a large one hides it.
-        Span<Rect> covers = stackalloc Rect[MostCovers];
+        var bounds = BoundsOf(corners);
         var found = 0;
-        for (var i = firstLater; i < solids.Count; i++)
+        var nearby = 0ul;
+        for (var band = BandOf(bounds.Y); band <= BandOf(bounds.Bottom); band++) nearby |= solidsInBand[band];
+        if (firstLater < MostSolids) nearby &= ulong.MaxValue << firstLater;
+        else nearby = 0;
+        for (; nearby != 0; nearby &= nearby - 1)
         {
-            if (!solids[i].Area.Overlaps(bounds)) continue;
-            var hidden = solids[i].Area.Intersect(bounds);
-            if (hidden.IsEmpty || (Size(hidden) < LeastCut && hidden != bounds)) continue;
-            var at = found < MostCovers ? found++ : found - 1;
-            if (at == MostCovers - 1 && found == MostCovers && Size(covers[at]) >= Size(solids[i].Area)) continue;
-            while (at > 0 && Size(covers[at - 1]) < Size(solids[i].Area))
-            {
-                covers[at] = covers[at - 1];
-                at--;
-            }
-
-            covers[at] = solids[i].Area;
+            var cover = solids[BitOperations.TrailingZeroCount(nearby)].Area;
+            if (!cover.Overlaps(bounds)) continue;
+            var hidden = cover.Intersect(bounds);
+            if (Size(hidden) < LeastCut && hidden != bounds) continue;
+            if (found == covers.Length && Size(covers[^1]) >= Size(cover)) continue;
+            var at = found < covers.Length ? found++ : found - 1;
+            for (; at > 0 && Size(covers[at - 1]) < Size(cover); at--) covers[at] = covers[at - 1];
+            covers[at] = cover;
         }
 
         if (found == 0)
         {
+            shownVertices.AddRange(corners);
+            return;
+        }
+
+        if (UprightQuad.Of(corners) is not { } upright)
+        {
+            foreach (var cover in covers[..found])
+                if (Holds(cover, bounds)) return;
             shownVertices.AddRange(corners);
             return;
         }
