@@ -100,7 +100,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void What_opaque_quads_hide_is_left_out_and_the_picture_stays_the_same()
+    public void Opaque_parts_are_drawn_unblended_and_hide_what_is_under_them_and_the_picture_stays_the_same()
     {
         var file = Path.GetTempFileName();
         using (var picture = new SKBitmap(16, 16))
@@ -113,20 +113,11 @@ public sealed class RendererTests : IDisposable
         }
 
         var texture = new Texture(file, 16, 16);
-        // Only its middle is opaque.
-        var framed = new Sprite(texture, Whole, new Rect(0, 0, 16, 16)) { Solid = new Rect(0.25f, 0.25f, 0.5f, 0.5f) };
-        var turned = Matrix3x2.CreateRotation(0.3f, new Vector2(150, 150));
-        var mirrored = Matrix3x2.CreateScale(-1, 1, new Vector2(150, 0));
-        canvas.Draw(texture, new Rect(0, 0, 300, 300), Whole, mirrored, Color.White);
-        canvas.Draw(texture, new Rect(120, 120, 40, 40), Whole, turned, Color.White);
-        canvas.Draw(texture, new Rect(50, 50, 40, 40), Whole, Matrix3x2.Identity, Color.White);
-        canvas.Fill(new Rect(100, 100, 100, 100), Matrix3x2.Identity, Color.Hex(0x336699));
-        canvas.Fill(new Rect(0, 0, 300, 50), Matrix3x2.Identity, Color.White.Faded(0.5f));
-        canvas.Draw(texture, new Rect(0, 200, 300, 40), Whole, Matrix3x2.Identity, Color.White, Blend.Additive);
-        canvas.Draw(framed, Matrix3x2.CreateScale(10), Color.White);
-        using var before = offscreen.Render(canvas);
-
-        canvas.HideCovered();
+        // Only its middle is opaque; the same picture not known to be so is drawn as a whole, with blending.
+        var plain = new Sprite(texture, Whole, new Rect(0, 0, 16, 16));
+        var framed = plain with { Solid = new Rect(0.25f, 0.25f, 0.5f, 0.5f) };
+        using var before = offscreen.Render(Paint(plain));
+        Paint(framed).HideCovered();
         using var after = offscreen.Render(canvas);
         for (var y = 0; y < 320; y++)
             for (var x = 0; x < 320; x++)
@@ -144,7 +135,23 @@ public sealed class RendererTests : IDisposable
         Assert.All(quads, quad => Assert.True(
             (quad[2].Position - quad[0].Position) is var size && float.Abs(size.X * size.Y) < 300 * 300,
             "The large picture is drawn whole."));
+        Assert.Contains(canvas.Batches.ToArray(), batch => batch is { Texture: not null, IsOpaque: true });
         File.Delete(file);
+
+        Canvas Paint(Sprite over)
+        {
+            canvas.Clear();
+            var mirrored = Matrix3x2.CreateScale(-1, 1, new Vector2(150, 0));
+            canvas.Draw(texture, new Rect(0, 0, 300, 300), Whole, mirrored, Color.White);
+            var turned = Matrix3x2.CreateRotation(0.3f, new Vector2(150, 150));
+            canvas.Draw(texture, new Rect(120, 120, 40, 40), Whole, turned, Color.White);
+            canvas.Draw(texture, new Rect(50, 50, 40, 40), Whole, Matrix3x2.Identity, Color.White);
+            canvas.Fill(new Rect(100, 100, 100, 100), Matrix3x2.Identity, Color.Hex(0x336699));
+            canvas.Fill(new Rect(0, 0, 300, 50), Matrix3x2.Identity, Color.White.Faded(0.5f));
+            canvas.Draw(texture, new Rect(0, 200, 300, 40), Whole, Matrix3x2.Identity, Color.White, Blend.Additive);
+            canvas.Draw(over, Matrix3x2.CreateScale(10), Color.Hex(0xffcc88));
+            return canvas;
+        }
     }
 
     private void AssertPixel(int x, int y, int red, int green, int blue)

@@ -130,14 +130,28 @@ public sealed class Canvas
         ReadOnlySpan<Vertex> corners = [a, b, c, d];
         if (Clip.IsEmpty || !BoundsOf(corners).Overlaps(Clip)) return;
 
-        Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
         if (UprightQuad.Of(corners) is { IsOpaque: true } quad && (texture is null || !solid.IsEmpty))
         {
-            var covered = (texture is null ? quad.Area : quad.AreaOf(solid)).Intersect(DrawnClip(Clip));
+            var shown = quad.Area.Intersect(DrawnClip(Clip));
+            var covered = texture is null ? shown : quad.AreaOf(solid).Intersect(shown);
             if (Size(covered) >= LeastCover && solids.Count < MostSolids)
+            {
+                // The opaque part needs no blending, which takes a software renderer much less time.
                 solids.Add(new Solid(covered, vertices.Count / 4));
+                Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1, IsOpaque: true));
+                quad.Cut(covered).AddTo(vertices);
+                Span<UprightQuad> around = stackalloc UprightQuad[4];
+                foreach (var piece in around[..quad.Cut(shown).CutAround(covered, around)])
+                {
+                    Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
+                    piece.AddTo(vertices);
+                }
+
+                return;
+            }
         }
 
+        Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
         vertices.AddRange(corners);
     }
 
@@ -181,7 +195,7 @@ public sealed class Canvas
     {
         var open = CollectionsMarshal.AsSpan(list);
         if (open is [.., var last] && last.Texture == batch.Texture && last.IsGrey == batch.IsGrey &&
-            last.Clip == batch.Clip)
+            last.Clip == batch.Clip && last.IsOpaque == batch.IsOpaque)
             open[^1] = last with { QuadCount = last.QuadCount + batch.QuadCount };
         else list.Add(batch);
     }
@@ -241,14 +255,7 @@ public sealed class Canvas
                     continue;
                 var whole = pieces[piece];
                 pieces[piece] = pieces[--count];
-                if (cover.Y > area.Y) pieces[count++] = whole.Cut(area with { Height = cover.Y - area.Y });
-                if (cover.Bottom < area.Bottom)
-                    pieces[count++] = whole.Cut(area with { Y = cover.Bottom, Height = area.Bottom - cover.Bottom });
-                var (top, bottom) = (hidden.Y, hidden.Bottom);
-                if (cover.X > area.X)
-                    pieces[count++] = whole.Cut(new Rect(area.X, top, cover.X - area.X, bottom - top));
-                if (cover.Right < area.Right)
-                    pieces[count++] = whole.Cut(new Rect(cover.Right, top, area.Right - cover.Right, bottom - top));
+                count += whole.CutAround(cover, pieces[count..]);
             }
         }
 

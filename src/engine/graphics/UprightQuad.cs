@@ -36,6 +36,20 @@ internal readonly record struct UprightQuad(Rect Area, Vector2 Uv, Vector2 UvPer
 
     public UprightQuad Cut(Rect part) => this with { Area = part, Uv = UvAt(part.Min) };
 
+    /// <summary>Up to four quads for what lies outside a hole that overlaps this one.</summary>
+    public int CutAround(Rect hole, Span<UprightQuad> pieces)
+    {
+        var (area, count) = (Area, 0);
+        var (top, bottom) = (float.Max(area.Y, hole.Y), float.Min(area.Bottom, hole.Bottom));
+        if (hole.Y > area.Y) pieces[count++] = Cut(area with { Height = hole.Y - area.Y });
+        if (hole.Bottom < area.Bottom)
+            pieces[count++] = Cut(area with { Y = hole.Bottom, Height = area.Bottom - hole.Bottom });
+        if (hole.X > area.X) pieces[count++] = Cut(new Rect(area.X, top, hole.X - area.X, bottom - top));
+        if (hole.Right < area.Right)
+            pieces[count++] = Cut(new Rect(hole.Right, top, area.Right - hole.Right, bottom - top));
+        return count;
+    }
+
     public void AddTo(List<Vertex> vertices)
     {
         var (min, max) = (Area.Min, Area.Max);
