@@ -98,6 +98,29 @@ public sealed class ArtBakeTests : IDisposable
         Assert.Equal(new Rect(-1072, -241, 2080, 881), layers[3].Pieces[0].Area);
     }
 
+    [Fact]
+    public void A_picture_knows_its_largest_opaque_rectangle_short_of_the_pixels_that_filtering_blends_in()
+    {
+        studio.Write("maps/land.svg", """
+            <svg>
+              <g id="sky">
+                <rect x="-50" width="2200" height="1280" fill-opacity="0.5"/>
+                <rect x="-50" y="400" width="2200" height="400"/>
+                <rect x="300" y="100" width="100" height="100"/>
+              </g>
+            </svg>
+            """);
+
+        var piece = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers[1].Pieces[0];
+
+        // The band runs across the whole picture, so only its upper and lower rows give way.
+        var (uv, area, solid) = (piece.Sprite.Uv, piece.Area, piece.Sprite.Solid);
+        var toArea = area.Size / uv.Size;
+        var shown = Rect.Between(area.Min + (solid.Min - uv.Min) * toArea, area.Min + (solid.Max - uv.Min) * toArea);
+        var rounded = Rect.Between(Vector2.Round(shown.Min), Vector2.Round(shown.Max));
+        Assert.Equal(new Rect(area.X, area.Y + 401, area.Width, 398), rounded);
+    }
+
     private void AssertFault(string drawing, int line, string reason)
     {
         studio.Write("effects/test.svg", drawing);
