@@ -154,6 +154,21 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_picture_whose_opaque_middle_lies_outside_the_clip_is_drawn_as_one_quad()
+    {
+        var sprite = new Sprite(new Texture("unread.png", 16, 16), Whole, new Rect(0, 0, 16, 16))
+        {
+            Solid = new Rect(0.25f, 0.25f, 0.5f, 0.5f),
+        };
+        canvas.PushClip(new Rect(280, 280, 40, 40));
+        canvas.Draw(sprite, Matrix3x2.CreateScale(40) * Matrix3x2.CreateTranslation(-320, -320), Color.White);
+        canvas.HideCovered();
+
+        Assert.Equal(4, canvas.Vertices.Length);
+        Assert.False(canvas.Batches[0].IsOpaque);
+    }
+
     private void AssertPixel(int x, int y, int red, int green, int blue)
     {
         using var picture = offscreen.Render(canvas);

@@ -262,7 +262,8 @@ public sealed class Canvas
         foreach (var piece in pieces[..count]) piece.AddTo(shownVertices);
     }
 
-    private static float Size(Rect area) => area.Width * area.Height;
+    // What two rectangles that do not meet have in common is empty, not of a negative size.
+    private static float Size(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 
     private static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
     {
