@@ -80,6 +80,7 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
         Sprite ReadSprite() => new(texture, reader.Read<Rect>(), reader.Read<Rect>(), reader.Read<Vector4>())
         {
             Solid = reader.Read<Rect>(),
+            Shown = reader.ReadList(reader.Read<Rect>),
         };
     }
 }

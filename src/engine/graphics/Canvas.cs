@@ -93,12 +93,13 @@ public sealed class Canvas
     public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         var copy = sprite.For(PixelScale(toCanvas));
-        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid);
+        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 
     /// <param name="solid">Where the texture is opaque, from the sprite's <see cref="Sprite.Solid"/>.</param>
+    /// <param name="shown">Where the texture shows anything, from the sprite's <see cref="Sprite.Shown"/>.</param>
     public void Draw(
         Texture? texture,
         Rect area,
@@ -106,9 +107,26 @@ public sealed class Canvas
         in Matrix3x2 toCanvas,
         Color color,
         Blend blend = Blend.Normal,
-        Rect solid = default)
+        Rect solid = default,
+        Rect[]? shown = null)
     {
         if (color.A <= 0) return;
+        // Only upright, so that the parts meet edge to edge however they are rounded.
+        if (shown is { Length: > 0 } && toCanvas is { M12: 0, M21: 0 } && uv is { Width: > 0, Height: > 0 })
+        {
+            var perUv = area.Size / uv.Size;
+            foreach (var part in shown)
+            {
+                var seen = part.Intersect(uv);
+                if (seen.IsEmpty) continue;
+                var drawn = Rect.Between(
+                    area.Min + (seen.Min - uv.Min) * perUv, area.Min + (seen.Max - uv.Min) * perUv);
+                Draw(texture, drawn, seen, toCanvas, color, blend, solid);
+            }
+
+            return;
+        }
+
         var tint = Premultiply(color, blend);
         Draw(
             texture,
@@ -134,10 +152,10 @@ public sealed class Canvas
         {
             var shown = quad.Area.Intersect(DrawnClip(Clip));
             var covered = texture is null ? shown : quad.AreaOf(solid).Intersect(shown);
-            if (Size(covered) >= LeastCover && solids.Count < MostSolids)
+            if (Size(covered) >= LeastCover)
             {
                 // The opaque part needs no blending, which takes a software renderer much less time.
-                solids.Add(new Solid(covered, vertices.Count / 4));
+                Keep(new Solid(covered, vertices.Count / 4));
                 Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1, IsOpaque: true));
                 quad.Cut(covered).AddTo(vertices);
                 Span<UprightQuad> around = stackalloc UprightQuad[4];
@@ -162,6 +180,7 @@ public sealed class Canvas
     public void HideCovered()
     {
         if (solids.Count == 0) return;
+        solids.Sort(static (a, b) => a.Quad.CompareTo(b.Quad));
         shownVertices.Clear();
         shownBatches.Clear();
         Span<UprightQuad> pieces = stackalloc UprightQuad[MostPieces];
@@ -188,6 +207,21 @@ public sealed class Canvas
         (vertices, shownVertices) = (shownVertices, vertices);
         (batches, shownBatches) = (shownBatches, batches);
         solids.Clear();
+    }
+
+    /// <summary>The largest opaque areas are kept, as many as the masks can tell apart.</summary>
+    private void Keep(in Solid solid)
+    {
+        if (solids.Count < MostSolids)
+        {
+            solids.Add(solid);
+            return;
+        }
+
+        var smallest = 0;
+        for (var i = 1; i < solids.Count; i++)
+            if (Size(solids[i].Area) < Size(solids[smallest].Area)) smallest = i;
+        if (Size(solids[smallest].Area) < Size(solid.Area)) solids[smallest] = solid;
     }
 
     /// <summary>Quads that follow the last batch's and share its texture and clip join it.</summary>

@@ -121,6 +121,27 @@ public sealed class ArtBakeTests : IDisposable
         Assert.Equal(new Rect(area.X, area.Y + 401, area.Width, 398), rounded);
     }
 
+    [Fact]
+    public void A_picture_with_much_clear_space_is_shown_by_the_parts_that_hold_its_pixels()
+    {
+        studio.Write("maps/land.svg", """
+            <svg>
+              <g id="hills"><polygon points="0,600 1000,100 2080,600"/></g>
+            </svg>
+            """);
+
+        var sprite = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers[1].Pieces[0].Sprite;
+
+        Assert.NotEmpty(sprite.Shown);
+        foreach (var (one, other) in sprite.Shown.SelectMany((a, i) => sprite.Shown.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(one.Intersect(other) is { IsEmpty: false }, $"{one} overlaps {other}");
+        // A triangle fills half of its box; the cells along its sides are shown too.
+        var shown = sprite.Shown.Sum(Area) / Area(sprite.Uv);
+        Assert.InRange(shown, 0.5f, 0.8f);
+
+        static float Area(Rect uv) => uv.Width * uv.Height;
+    }
+
     private void AssertFault(string drawing, int line, string reason)
     {
         studio.Write("effects/test.svg", drawing);
