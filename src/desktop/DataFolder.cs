@@ -3,27 +3,20 @@ namespace FiveBanners.Desktop;
 /// <summary>The folder of the player's data, held against a second copy of the game while this is open.</summary>
 public sealed class DataFolder : IDisposable
 {
-    // How a locked file is refused on Linux, macOS and Windows.
-    private static readonly int LockedCode =
-        OperatingSystem.IsLinux() ? 11 : OperatingSystem.IsMacOS() ? 35 : unchecked((int)0x80070020);
-
-    // The system lets go of the lock when the process ends, however it ends.
-    private readonly FileStream lockFile;
+    private readonly FolderLock folderLock;
 
     public DataFolder(string path)
     {
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            lockFile = new FileStream(
-                System.IO.Path.Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None,
-                bufferSize: 0, FileOptions.DeleteOnClose);
+            folderLock = new FolderLock(Path);
             Store = new DiskStore(Path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            lockFile?.Dispose();
-            throw new PlatformException(error.HResult == LockedCode
+            folderLock?.Dispose();
+            throw new PlatformException(FolderLock.IsLocked(error)
                 ? $"Five Banners is already running on the data folder {path}."
                 : $"Cannot use the data folder {path}: {error.Message}");
         }
@@ -42,6 +35,6 @@ public sealed class DataFolder : IDisposable
     public void Dispose()
     {
         Store.Dispose();
-        lockFile.Dispose();
+        folderLock.Dispose();
     }
 }

@@ -28,7 +28,7 @@ public sealed class StartUpTests : IDisposable
 
         // Preferences that cannot be read may be perfectly good, and must not give way to a new account.
         Directory.CreateDirectory(folder.PathOf("preferences.json"));
-        AssertRefused("Cannot use the data folder", "offscreen", "--data-dir", folder.Path);
+        AssertRefused("preferences.json there is a folder", "offscreen", "--data-dir", folder.Path);
     }
 
     [Fact]
@@ -38,6 +38,9 @@ public sealed class StartUpTests : IDisposable
         {
             AssertRefused("already running", "offscreen", "--data-dir", folder.Path);
             Assert.Throws<PlatformException>(() => new DataFolder(folder.Path));
+            // Nor does the lock go with its file's name.
+            File.Delete(folder.PathOf("lock"));
+            AssertRefused("already running", "offscreen", "--data-dir", folder.Path);
         }
 
         new DataFolder(folder.Path).Dispose();
