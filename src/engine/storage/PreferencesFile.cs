@@ -72,7 +72,12 @@ public sealed class PreferencesFile(string folder)
         isSetAside = false;
         if (!AtomicFile.IsTaken(file)) return null;
         if (Directory.Exists(file) && new DirectoryInfo(file).LinkTarget is null)
-            throw new IOException($"There is a folder named {Path.GetFileName(file)} where the game keeps that file.");
+        {
+            throw new IOException(
+                $"{Path.GetFileName(file)} there is a folder, where the game keeps a file of that name. Move the folder "
+                + "away, then start the game again.");
+        }
+
         if (IsOurs(file) && AtomicFile.ReadAtMost(file, MostBytes) is { } bytes
             && PreferencesJson.Parse(bytes) is { } values) return values;
 

@@ -20,5 +20,4 @@ public static class ShellText
     public const string OlderSaveRestored = "UI_370";
     public const string CloudSaveUnreadable = "UI_371";
     public const string BothSavesUnreadable = "UI_372";
-    public const string ClosedUnwritten = "UI_373";
 }
