@@ -1,6 +1,6 @@
 namespace FiveBanners.Desktop;
 
-/// <summary>Reads the command line and plays; a start that cannot work ends in one line, and a box where it can.</summary>
+/// <summary>Reads the command line and plays; a start that cannot work ends in one line, and in a box.</summary>
 internal static class Program
 {
     private const string Usage = "FiveBanners [--data-dir DIR] [--seed N]";
@@ -90,8 +90,8 @@ internal static class Program
         if (data.Store.Failure is { } failure)
         {
             throw new PlatformException(
-                $"The game closed before its latest progress could be saved: {failure.Message} Check the free space and "
-                + "the permissions of the data folder.");
+                $"The game closed before its latest progress could be saved: {failure.Message} Check the free "
+                + "space and the permissions of the data folder.");
         }
     }
 }

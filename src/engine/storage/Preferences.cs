@@ -20,7 +20,7 @@ public sealed class Preferences(IPreferenceStore store)
     /// </summary>
     public event Action? WriteFailed;
 
-    /// <summary>The stored values were found damaged at start, and those of the version before them were loaded.</summary>
+    /// <summary>The stored values were found damaged at start, and those of the version before were loaded.</summary>
     public bool WereDamaged => store.WasDamaged;
 
     public bool Has(string key) => values.ContainsKey(key);

@@ -31,7 +31,7 @@ public sealed class PreferencesFile(string folder)
         return current ?? ReadOrSetAside(Previous, out _) ?? [];
     }
 
-    /// <summary>The previous version as it stands now; null when there is none that reads. It is left in place.</summary>
+    /// <summary>The previous version as it stands now; null when none reads. It is left in place.</summary>
     public Dictionary<string, object>? ReadPrevious()
     {
         try
@@ -74,8 +74,8 @@ public sealed class PreferencesFile(string folder)
         if (Directory.Exists(file) && new DirectoryInfo(file).LinkTarget is null)
         {
             throw new IOException(
-                $"{Path.GetFileName(file)} there is a folder, where the game keeps a file of that name. Move the folder "
-                + "away, then start the game again.");
+                $"{Path.GetFileName(file)} there is a folder, where the game keeps a file of that name. Move the "
+                + "folder away, then start the game again.");
         }
 
         if (IsOurs(file) && AtomicFile.ReadAtMost(file, MostBytes) is { } bytes

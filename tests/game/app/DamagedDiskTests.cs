@@ -124,7 +124,8 @@ public sealed class DamagedDiskTests : IDisposable
     }
 
     /// <summary>
-    /// Leaves the cloud copy as the new account first stored it, or none, or the newest; the previous version with <see cref="PreviousPrestige"/> and the current one with
+    /// Leaves the cloud copy as the new account first stored it, or none, or the newest; the previous version with
+    /// <see cref="PreviousPrestige"/> and the current one with
     /// <see cref="CurrentPrestige"/>, each written by a run of its own.
     /// </summary>
     private void PlayTwoVersions(Cloud cloud)

@@ -14,7 +14,23 @@ internal static class KillsVerb
 
     public static int Run(string[] args)
     {
-        var times = new CommandLine(args, "--times").Count("--times");
+        var line = new CommandLine(args, "--times", "--window");
+        var times = line.Count("--times");
+        if (line.Text("--window") is { } program)
+        {
+            using var kills = new WindowKills(program);
+            try
+            {
+                Console.WriteLine(JsonSerializer.Serialize(kills.Run(times)));
+                return 0;
+            }
+            catch (PlayException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        }
+
         var folder = Directory.CreateTempSubdirectory("five-banners-").FullName;
         var worth = OpenAccount(folder);
         var (midWrite, worstLag) = (0, TimeSpan.Zero);

@@ -1,0 +1,230 @@
+using System.Diagnostics;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace FiveBanners.Dev;
+
+/// <summary>
+/// Kills the published game in a real window at random moments while it fights or shops, and checks after each kill
+/// that every stored copy reads and the next start finds the same account, no further back than its last save.
+/// </summary>
+internal sealed class WindowKills : IDisposable
+{
+    private const int Gems = 500_000_000;
+
+    // A fight is killed within the first stages, each of which ends in a save.
+    private static readonly TimeSpan LongestFight = TimeSpan.FromSeconds(45);
+    private static readonly TimeSpan LongestShopping = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan SignInTime = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly string program;
+    private readonly string folder = Directory.CreateTempSubdirectory("five-banners-").FullName;
+    private readonly VirtualScreen? screen = VirtualScreen.IsNeeded ? new VirtualScreen() : null;
+    private readonly Random random = new();
+    private readonly Points points;
+    private string errors = "";
+
+    public WindowKills(string program)
+    {
+        this.program = Path.GetFullPath(program);
+        points = OpenAccount(folder);
+    }
+
+    private string PlayerId => new Settings().PlayerId;
+
+    private string CurrentFile => Path.Combine(folder, "preferences.json");
+
+    private string PreviousFile => Path.Combine(folder, "preferences.previous.json");
+
+    private string CloudFile => Path.Combine(folder, "cloud", $"{PlayerId}.sav");
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Returns the figures, or throws a <see cref="PlayException"/> naming the kill that lost anything.
+    /// </summary>
+    public object Run(int times)
+    {
+        var (fights, midWrite, highestStage) = (0, 0, 0u);
+        for (var kill = 1; kill <= times; kill++)
+        {
+            var isFight = kill % 2 == 1;
+            fights += isFight ? 1 : 0;
+            try
+            {
+                var lastStored = PlayAndKill(isFight, isAimed: kill % 4 < 2);
+                if (IsMidWrite()) midWrite++;
+                highestStage = Math.Max(highestStage, lastStored);
+                CheckAccount(lastStored);
+            }
+            catch (PlayException error)
+            {
+                throw new PlayException($"Kill {kill} ({(isFight ? "fighting" : "shopping")}): {error.Message}", error);
+            }
+        }
+
+        return new
+        {
+            window_kills = times,
+            fighting = fights,
+            shopping = times - fights,
+            mid_write = midWrite,
+            highest_stage_stored = highestStage,
+        };
+    }
+
+    /// <summary>Sets up the account windowless, and learns there where the window's buttons are.</summary>
+    private static Points OpenAccount(string folder)
+    {
+        using var game = new TestGame(OnTheFolder(folder));
+        var signIn = game.PointOf("BtnSignIn");
+        game.EnterLobby();
+        GameManager.Instance.AddWealth(CostType.C_CASH, Gems);
+        foreach (var key in (string[])[FirstRun.BattleHelp, FirstRun.LobbyHelp, FirstRun.Welcome])
+            FirstRun.MarkShown(key);
+        var (battle, store) = (game.PointOf("BtnBattle"), game.PointOf("BtnStore"));
+        game.Tap("BtnStore");
+        var boxes = game.PointOf("ToggleBox");
+        game.Tap("ToggleBox");
+        var box = game.PointOf("BoxSilver");
+        game.Tap("BoxSilver");
+        var panel = UIManager.Instance.GetUiPanel<StorePanel>()!;
+        game.RunUntil(() => panel.IsCheckUnitPop);
+        var taken = game.PointOf(panel.BtnUnitPopOk);
+        game.Tap(panel.BtnUnitPopOk);
+        game.Tap("StorePanel/BtnClose");
+        return new Points(signIn, battle, store, boxes, box, taken);
+    }
+
+    // On the window's day, or each start would find a new one and open its gifts over the lobby.
+    private static TestGameOptions OnTheFolder(string folder) =>
+        new() { DataFolder = folder, UtcStart = DateTime.UtcNow };
+
+    /// <returns>The stage that the game had stored last before it was killed.</returns>
+    private uint PlayAndKill(bool isFight, bool isAimed)
+    {
+        using var game = Process.Start(Command(program, "--data-dir", folder))!;
+        game.StandardInput.Close();
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, line) => errors += line.Data is { } text ? text + "\n" : "";
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Five Banners$").Split('\n')[0];
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, points.SignIn);
+        Thread.Sleep(SignInTime);
+
+        var end = Stopwatch.StartNew();
+        var lasting = (isFight ? LongestFight : LongestShopping) * random.NextDouble();
+        uint lastStored = StoredStage(CurrentFile) ?? 0;
+        if (isFight) Click(window, points.Battle);
+        else
+        {
+            Click(window, points.Store);
+            Click(window, points.Boxes);
+        }
+
+        while (end.Elapsed < lasting && !game.HasExited)
+        {
+            if (!isFight)
+            {
+                Click(window, points.Box);
+                Click(window, points.Taken);
+            }
+            else Thread.Sleep(200);
+            lastStored = StoredStage(CurrentFile) ?? lastStored;
+        }
+
+        // By chance alone, few kills would meet a write.
+        if (isAimed) SpinWait.SpinUntil(IsMidWrite, TimeSpan.FromSeconds(isFight ? 30 : 2));
+        if (game.HasExited) throw new PlayException($"The game ended by itself, with code {game.ExitCode}: {errors}");
+        game.Kill();
+        game.WaitForExit();
+        if (errors.Contains("Exception", StringComparison.Ordinal))
+            throw new PlayException($"The game reported {errors}");
+        return lastStored;
+    }
+
+    private bool IsMidWrite() =>
+        File.Exists(Path.Combine(folder, "preferences.tmp")) || File.Exists(CloudFile + ".tmp");
+
+    private void CheckAccount(uint lastStored)
+    {
+        // A world of its own, for the cipher, which must not touch the folder before it is looked at.
+        using (new TestGame())
+        {
+            Require(StoredStage(CurrentFile) is not null, "preferences.json holds no sound save.");
+            Require(!File.Exists(PreviousFile) || StoredStage(PreviousFile) is not null,
+                "preferences.previous.json holds no sound save.");
+            var cloudText = Helper.Deserialize<string>(File.ReadAllBytes(CloudFile));
+            Require(SaveReader.TryRead(cloudText) is not null, "The cloud copy is no save.");
+            Require(Directory.GetFiles(folder, "*damaged*") is [], "A preferences file was damaged.");
+        }
+
+        using var game = TestGame.InLobby(OnTheFolder(folder));
+        Require(GameManager.Instance.MerGroupName == TestGame.GroupName,
+            $"The account is another: {GameManager.Instance.MerGroupName}.");
+        Require(!game.Preferences.Has($"{PlayerId}_unreadable"), "The save was unreadable.");
+        Require(game.Player.StageNumber >= lastStored,
+            $"The account is back at stage {game.Player.StageNumber}, after stage {lastStored} was stored.");
+    }
+
+    /// <summary>
+    /// The stage of the save in that file, when the file parses and its save deciphers and matches its digest.
+    /// </summary>
+    private uint? StoredStage(string file)
+    {
+        try
+        {
+            var values = JsonNode.Parse(File.ReadAllBytes(file))!.AsObject();
+            var save = SaveReader.TryRead((string?)values[PlayerId]);
+            return save is not null && save.HasDigest((string?)values[$"{PlayerId}_key"] ?? "")
+                ? save.Player.StageNumber
+                : null;
+        }
+        catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private void Click(string window, Vector2 point)
+    {
+        Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+        Thread.Sleep(150);
+    }
+
+    private string Xdotool(params string[] arguments)
+    {
+        using var run = Process.Start(Command("xdotool", arguments)) ?? throw new PlayException("No xdotool.");
+        run.StandardInput.Close();
+        var output = run.StandardOutput.ReadToEnd();
+        if (!run.WaitForExit(Patience) || run.ExitCode != 0) throw new PlayException($"xdotool {arguments[0]} failed.");
+        return output.Trim();
+    }
+
+    private ProcessStartInfo Command(string file, params string[] arguments)
+    {
+        var command = new ProcessStartInfo(file, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (screen is not null) command.Environment["DISPLAY"] = screen.Display;
+        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return command;
+    }
+
+    private static void Require(bool holds, string complaint)
+    {
+        if (!holds) throw new PlayException(complaint);
+    }
+
+    private sealed record Points(
+        Vector2 SignIn, Vector2 Battle, Vector2 Store, Vector2 Boxes, Vector2 Box, Vector2 Taken);
+}
