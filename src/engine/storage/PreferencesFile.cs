@@ -6,8 +6,8 @@ namespace FiveBanners.Engine;
 public sealed class PreferencesFile(string folder)
 {
     /// <summary>
-    /// A file larger than this is refused as damaged. The largest save the game writes takes a few hundred
-    /// kilobytes, a few copies kept aside included.
+    /// A file larger than this is refused as damaged, unread. The largest save the game writes, with every unit
+    /// owned and each currency 300 digits long, takes 12 KB enciphered; a file holds a few, with those kept aside.
     /// </summary>
     public const int MostBytes = 8 * 1024 * 1024;
 
