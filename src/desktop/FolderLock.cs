@@ -24,9 +24,12 @@ internal sealed partial class FolderLock : IDisposable
     /// <exception cref="IOException">Another copy holds it, with <see cref="IsLocked"/> true of it.</exception>
     public FolderLock(string path)
     {
+        // One left by a copy that was killed is taken over; anything but a plain file there was planted.
+        var file = Path.Combine(path, "lock");
+        if (AtomicFile.IsTaken(file) && new FileInfo(file) is not { Exists: true, LinkTarget: null })
+            AtomicFile.MoveAside(file);
         lockFile = new FileStream(
-            Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0,
-            FileOptions.DeleteOnClose);
+            file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
         if (OperatingSystem.IsWindows()) return;
 
         folder = new SafeFileHandle(Open(path, ReadOnly), ownsHandle: true);

@@ -44,6 +44,11 @@ public sealed class StartUpTests : IDisposable
         }
 
         new DataFolder(folder.Path).Dispose();
+
+        // A link planted as the lock leads the game nowhere.
+        File.CreateSymbolicLink(folder.PathOf("lock"), folder.PathOf("made through the link"));
+        new DataFolder(folder.Path).Dispose();
+        Assert.False(Path.Exists(folder.PathOf("made through the link")));
     }
 
     [Fact]

@@ -64,6 +64,17 @@ public sealed class DamagedDiskTests : IDisposable
     }
 
     [Fact]
+    public void The_scripted_player_reads_the_notice_and_plays_on()
+    {
+        PlayTwoVersions(Cloud.None);
+        Spoil(Damage.WrongDigest);
+
+        using var game = new TestGame(new() { DataFolder = folder.Path });
+        new ScriptedPlayer(game, new Chronicle(game, TextWriter.Null)).SignIn();
+        Assert.Equal(PreviousPrestige, int.Parse(GameManager.Instance.Player.TotalPrestige.ToString()));
+    }
+
+    [Fact]
     public void A_damaged_save_with_nothing_sound_behind_it_is_kept_through_every_later_write()
     {
         PlayTwoVersions(Cloud.None);
