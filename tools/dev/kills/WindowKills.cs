@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using System.Text.Json;
-using System.Text.Json.Nodes;
+
+using static FiveBanners.Dev.StoredCopies;
 
 namespace FiveBanners.Dev;
 
@@ -35,8 +35,6 @@ internal sealed class WindowKills : IDisposable
 
     private string CurrentFile => Path.Combine(folder, "preferences.json");
 
-    private string PreviousFile => Path.Combine(folder, "preferences.previous.json");
-
     private string CloudFile => Path.Combine(folder, "cloud", $"{PlayerId}.sav");
 
     public void Dispose()
@@ -56,7 +54,7 @@ internal sealed class WindowKills : IDisposable
             fights += isFight ? 1 : 0;
             try
             {
-                var lastStored = PlayAndKill(isFight, isAimed: kill % 4 < 2);
+                var lastStored = StageStoredBefore(PlayAndKill(isFight, isAimed: kill % 4 < 2));
                 if (IsMidWrite()) midWrite++;
                 highestStage = Math.Max(highestStage, lastStored);
                 CheckAccount(lastStored);
@@ -104,8 +102,8 @@ internal sealed class WindowKills : IDisposable
     private static TestGameOptions OnTheFolder(string folder) =>
         new() { DataFolder = folder, UtcStart = DateTime.UtcNow };
 
-    /// <returns>The stage that the game had stored last before it was killed.</returns>
-    private uint PlayAndKill(bool isFight, bool isAimed)
+    /// <returns>Each version of preferences.json that was seen while the game played, the last one last.</returns>
+    private List<byte[]> PlayAndKill(bool isFight, bool isAimed)
     {
         using var game = Process.Start(Command(program, "--data-dir", folder))!;
         game.StandardInput.Close();
@@ -120,7 +118,13 @@ internal sealed class WindowKills : IDisposable
 
         var end = Stopwatch.StartNew();
         var lasting = (isFight ? LongestFight : LongestShopping) * random.NextDouble();
-        uint lastStored = StoredStage(CurrentFile) ?? 0;
+        List<byte[]> seen = [];
+        void Look()
+        {
+            if (ReadOrNull(CurrentFile) is { } bytes && (seen is [] || !bytes.SequenceEqual(seen[^1]))) seen.Add(bytes);
+        }
+
+        Look();
         if (isFight) Click(window, points.Battle);
         else
         {
@@ -136,17 +140,39 @@ internal sealed class WindowKills : IDisposable
                 Click(window, points.Taken);
             }
             else Thread.Sleep(200);
-            lastStored = StoredStage(CurrentFile) ?? lastStored;
+            Look();
         }
 
         // By chance alone, few kills would meet a write.
         if (isAimed) SpinWait.SpinUntil(IsMidWrite, TimeSpan.FromSeconds(isFight ? 30 : 2));
+        Look();
         if (game.HasExited) throw new PlayException($"The game ended by itself, with code {game.ExitCode}: {errors}");
         game.Kill();
         game.WaitForExit();
         if (errors.Contains("Exception", StringComparison.Ordinal))
             throw new PlayException($"The game reported {errors}");
-        return lastStored;
+        return seen;
+    }
+
+    private static byte[]? ReadOrNull(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The highest stage in the versions seen, each of which must hold a sound save.</summary>
+    private static uint StageStoredBefore(List<byte[]> seen)
+    {
+        using var reader = new TestGame();
+        var stages = seen.Select(StageIn).ToList();
+        Require(stages.All(stage => stage is not null), "The game stored a preferences.json that holds no save.");
+        return stages.Max() ?? 0;
     }
 
     private bool IsMidWrite() =>
@@ -154,16 +180,7 @@ internal sealed class WindowKills : IDisposable
 
     private void CheckAccount(uint lastStored)
     {
-        // A world of its own, for the cipher, which must not touch the folder before it is looked at.
-        using (new TestGame())
-        {
-            Require(StoredStage(CurrentFile) is not null, "preferences.json holds no sound save.");
-            Require(!File.Exists(PreviousFile) || StoredStage(PreviousFile) is not null,
-                "preferences.previous.json holds no sound save.");
-            var cloudText = Helper.Deserialize<string>(File.ReadAllBytes(CloudFile));
-            Require(SaveReader.TryRead(cloudText) is not null, "The cloud copy is no save.");
-            Require(Directory.GetFiles(folder, "*damaged*") is [], "A preferences file was damaged.");
-        }
+        Check(folder);
 
         using var game = TestGame.InLobby(OnTheFolder(folder));
         Require(GameManager.Instance.MerGroupName == TestGame.GroupName,
@@ -171,25 +188,6 @@ internal sealed class WindowKills : IDisposable
         Require(!game.Preferences.Has($"{PlayerId}_unreadable"), "The save was unreadable.");
         Require(game.Player.StageNumber >= lastStored,
             $"The account is back at stage {game.Player.StageNumber}, after stage {lastStored} was stored.");
-    }
-
-    /// <summary>
-    /// The stage of the save in that file, when the file parses and its save deciphers and matches its digest.
-    /// </summary>
-    private uint? StoredStage(string file)
-    {
-        try
-        {
-            var values = JsonNode.Parse(File.ReadAllBytes(file))!.AsObject();
-            var save = SaveReader.TryRead((string?)values[PlayerId]);
-            return save is not null && save.HasDigest((string?)values[$"{PlayerId}_key"] ?? "")
-                ? save.Player.StageNumber
-                : null;
-        }
-        catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
-        {
-            return null;
-        }
     }
 
     private void Click(string window, Vector2 point)
@@ -218,11 +216,6 @@ internal sealed class WindowKills : IDisposable
         if (screen is not null) command.Environment["DISPLAY"] = screen.Display;
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return command;
-    }
-
-    private static void Require(bool holds, string complaint)
-    {
-        if (!holds) throw new PlayException(complaint);
     }
 
     private sealed record Points(
