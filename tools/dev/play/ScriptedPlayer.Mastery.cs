@@ -12,7 +12,7 @@ public sealed partial class ScriptedPlayer
     private const string AdeptIcon = "Skill_4", EnchantIcon = "Skill_5";
 
     // Steps bought at one sitting, so that no fortune keeps the player at a screen for hours.
-    private const int MostStepsAtASitting = 200;
+    private const int MostStepsAtASitting = 60;
 
     private void TrainHero()
     {
