@@ -47,14 +47,16 @@ internal sealed class WindowKills : IDisposable
     /// </summary>
     public object Run(int times)
     {
-        var (fights, midWrite, highestStage) = (0, 0, 0u);
+        var (fights, midWrite, highestStage, storing) = (0, 0, 0u, 0);
         for (var kill = 1; kill <= times; kill++)
         {
             var isFight = kill % 2 == 1;
             fights += isFight ? 1 : 0;
             try
             {
-                var lastStored = StageStoredBefore(PlayAndKill(isFight, isAimed: kill % 4 < 2));
+                var seen = PlayAndKill(isFight, isAimed: kill % 4 < 2);
+                storing += seen.Count > 1 ? 1 : 0;
+                var lastStored = StageStoredBefore(seen);
                 if (IsMidWrite()) midWrite++;
                 highestStage = Math.Max(highestStage, lastStored);
                 CheckAccount(lastStored);
@@ -65,6 +67,8 @@ internal sealed class WindowKills : IDisposable
             }
         }
 
+        // A kill before the first store is a fair one, but a run of them means the clicks miss the window.
+        if (times >= 2 && storing == 0) throw new PlayException("The game stored nothing in any round.");
         return new
         {
             window_kills = times,
@@ -72,6 +76,7 @@ internal sealed class WindowKills : IDisposable
             shopping = times - fights,
             mid_write = midWrite,
             highest_stage_stored = highestStage,
+            rounds_that_stored = storing,
         };
     }
 
