@@ -64,6 +64,27 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void The_previous_version_outlasts_a_damaged_current_one_until_a_sound_one_replaces_it()
+    {
+        // Often enough that the writer meets the two snapshots both one at a time and as one.
+        for (var round = 0; round < 20; round++)
+        {
+            SaveGold(1);
+            SaveGold(2);
+            using (var store = new DiskStore(folder.Path))
+            {
+                store.Store(new Dictionary<string, object> { ["gold"] = 2.0, ["kept"] = 2.0 }, isSound: false);
+                if (round % 2 == 0) Thread.Sleep(round);
+                store.Store(new Dictionary<string, object> { ["gold"] = 3.0, ["kept"] = 2.0 });
+            }
+
+            Assert.Equal(3, Load().GetInt("gold"));
+            using var reader = new DiskStore(folder.Path);
+            Assert.Equal(1.0, reader.LoadPrevious()["gold"]);
+        }
+    }
+
+    [Fact]
     public void A_link_or_a_file_too_large_to_be_ours_in_place_of_the_file_is_set_aside_unread()
     {
         var victim = folder.PathOf("victim.json");

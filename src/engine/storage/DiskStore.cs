@@ -16,6 +16,7 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
     private volatile Snapshot newest;
     private volatile Exception? failure;
     private Snapshot written;
+    private int hasUnwrittenDamage;
 
     /// <summary>Reads the folder's preferences; see <see cref="PreferencesFile.Read"/>.</summary>
     public DiskStore(string folder)
@@ -44,6 +45,8 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
 
     public void Store(IReadOnlyDictionary<string, object> snapshot, bool isSound = true)
     {
+        // A damaged snapshot that the next sound one replaces before it is written must still hold the previous one.
+        if (!isSound) Interlocked.Exchange(ref hasUnwrittenDamage, 1);
         newest = new Snapshot(snapshot, isSound);
         hasWork.Set();
     }
@@ -74,17 +77,21 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
 
     private void WriteNewest()
     {
+        // Taken before the snapshot: a damaged one stored later is either this snapshot or marks the next write.
+        var skippedDamage = Interlocked.Exchange(ref hasUnwrittenDamage, 0) == 1;
         var snapshot = newest;
         if (snapshot == written) return;
         try
         {
-            lock (fileLock) file.Write(snapshot.Values, keepsPrevious: !snapshot.IsSound || !written.IsSound);
+            var keepsPrevious = !snapshot.IsSound || !written.IsSound || skippedDamage;
+            lock (fileLock) file.Write(snapshot.Values, keepsPrevious);
             (written, failure) = (snapshot, null);
         }
         catch (Exception error)
         {
             // Whatever the system reports, it must reach the player and not end the process from this thread.
             failure = error;
+            if (skippedDamage) Interlocked.Exchange(ref hasUnwrittenDamage, 1);
         }
     }
 
