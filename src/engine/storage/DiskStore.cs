@@ -12,26 +12,42 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
     private readonly Thread writer;
     private readonly AutoResetEvent hasWork = new(false);
     private readonly ManualResetEvent isClosing = new(false);
-    private volatile IReadOnlyDictionary<string, object> newest;
+    private readonly Lock fileLock = new();
+    private volatile Snapshot newest;
     private volatile Exception? failure;
-    private IReadOnlyDictionary<string, object> written;
+    private Snapshot written;
+    private int hasUnwrittenDamage;
 
     /// <summary>Reads the folder's preferences; see <see cref="PreferencesFile.Read"/>.</summary>
     public DiskStore(string folder)
     {
         file = new PreferencesFile(folder);
-        newest = written = file.Read();
+        newest = written = new Snapshot(file.Read(), IsSound: true);
+        WasDamaged = file.WasCurrentDamaged;
+        // What was loaded in its place becomes the current version at once.
+        if (WasDamaged) written = new Snapshot(new Dictionary<string, object>(), IsSound: true);
         writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         writer.Start();
+        if (WasDamaged) hasWork.Set();
     }
 
     public Exception? Failure => failure;
 
-    public IReadOnlyDictionary<string, object> Load() => newest;
+    public bool WasDamaged { get; }
 
-    public void Store(IReadOnlyDictionary<string, object> snapshot)
+    public IReadOnlyDictionary<string, object> Load() => newest.Values;
+
+    public IReadOnlyDictionary<string, object> LoadPrevious()
     {
-        newest = snapshot;
+        // Not while the writer turns the current version into the previous one.
+        lock (fileLock) return file.ReadPrevious() ?? [];
+    }
+
+    public void Store(IReadOnlyDictionary<string, object> snapshot, bool isSound = true)
+    {
+        // A damaged snapshot that the next sound one replaces before it is written must still hold the previous one.
+        if (!isSound) Interlocked.Exchange(ref hasUnwrittenDamage, 1);
+        newest = new Snapshot(snapshot, isSound);
         hasWork.Set();
     }
 
@@ -61,17 +77,23 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
 
     private void WriteNewest()
     {
+        // Taken before the snapshot: a damaged one stored later is either this snapshot or marks the next write.
+        var skippedDamage = Interlocked.Exchange(ref hasUnwrittenDamage, 0) == 1;
         var snapshot = newest;
         if (snapshot == written) return;
         try
         {
-            file.Write(snapshot);
+            var keepsPrevious = !snapshot.IsSound || !written.IsSound || skippedDamage;
+            lock (fileLock) file.Write(snapshot.Values, keepsPrevious);
             (written, failure) = (snapshot, null);
         }
         catch (Exception error)
         {
             // Whatever the system reports, it must reach the player and not end the process from this thread.
             failure = error;
+            if (skippedDamage) Interlocked.Exchange(ref hasUnwrittenDamage, 1);
         }
     }
+
+    private sealed record Snapshot(IReadOnlyDictionary<string, object> Values, bool IsSound);
 }
