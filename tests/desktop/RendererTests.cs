@@ -99,6 +99,76 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Opaque_parts_are_drawn_unblended_and_hide_what_is_under_them_and_the_picture_stays_the_same()
+    {
+        var file = Path.GetTempFileName();
+        using (var picture = new SKBitmap(16, 16))
+        using (var output = File.Create(file))
+        {
+            for (var y = 0; y < 16; y++)
+                for (var x = 0; x < 16; x++)
+                    picture.SetPixel(x, y, new SKColor((byte)(x * 16), (byte)(y * 16), (byte)(x * y), 255));
+            picture.Encode(output, SKEncodedImageFormat.Png, 100);
+        }
+
+        var texture = new Texture(file, 16, 16);
+        // Only its middle is opaque; the same picture not known to be so is drawn as a whole, with blending.
+        var plain = new Sprite(texture, Whole, new Rect(0, 0, 16, 16));
+        var framed = plain with { Solid = new Rect(0.25f, 0.25f, 0.5f, 0.5f) };
+        using var before = offscreen.Render(Paint(plain));
+        Paint(framed).HideCovered();
+        using var after = offscreen.Render(canvas);
+        for (var y = 0; y < 320; y++)
+            for (var x = 0; x < 320; x++)
+            {
+                var (was, now) = (before.GetPixel(x, y), after.GetPixel(x, y));
+                var change = new Vector3(was.Red - now.Red, was.Green - now.Green, was.Blue - now.Blue).Length();
+                Assert.True(change < 2, $"({x}, {y}) was {was} and is {now}");
+            }
+
+        // The small picture lay wholly under the framed one's middle, the turned one under the fill; the large one is
+        // left with what shows around the two.
+        var quads = canvas.Vertices.ToArray().Chunk(4).ToArray();
+        Assert.DoesNotContain(quads, quad => quad.Any(corner => corner.Position == new Vector2(50, 50)));
+        Assert.All(quads, quad => Assert.Equal(quad[0].Position.Y, quad[1].Position.Y));
+        Assert.All(quads, quad => Assert.True(
+            (quad[2].Position - quad[0].Position) is var size && float.Abs(size.X * size.Y) < 300 * 300,
+            "The large picture is drawn whole."));
+        Assert.Contains(canvas.Batches.ToArray(), batch => batch is { Texture: not null, IsOpaque: true });
+        File.Delete(file);
+
+        Canvas Paint(Sprite over)
+        {
+            canvas.Clear();
+            var mirrored = Matrix3x2.CreateScale(-1, 1, new Vector2(150, 0));
+            canvas.Draw(texture, new Rect(0, 0, 300, 300), Whole, mirrored, Color.White);
+            var turned = Matrix3x2.CreateRotation(0.3f, new Vector2(150, 150));
+            canvas.Draw(texture, new Rect(120, 120, 40, 40), Whole, turned, Color.White);
+            canvas.Draw(texture, new Rect(50, 50, 40, 40), Whole, Matrix3x2.Identity, Color.White);
+            canvas.Fill(new Rect(100, 100, 100, 100), Matrix3x2.Identity, Color.Hex(0x336699));
+            canvas.Fill(new Rect(0, 0, 300, 50), Matrix3x2.Identity, Color.White.Faded(0.5f));
+            canvas.Draw(texture, new Rect(0, 200, 300, 40), Whole, Matrix3x2.Identity, Color.White, Blend.Additive);
+            canvas.Draw(over, Matrix3x2.CreateScale(10), Color.Hex(0xffcc88));
+            return canvas;
+        }
+    }
+
+    [Fact]
+    public void A_picture_whose_opaque_middle_lies_outside_the_clip_is_drawn_as_one_quad()
+    {
+        var sprite = new Sprite(new Texture("unread.png", 16, 16), Whole, new Rect(0, 0, 16, 16))
+        {
+            Solid = new Rect(0.25f, 0.25f, 0.5f, 0.5f),
+        };
+        canvas.PushClip(new Rect(280, 280, 40, 40));
+        canvas.Draw(sprite, Matrix3x2.CreateScale(40) * Matrix3x2.CreateTranslation(-320, -320), Color.White);
+        canvas.HideCovered();
+
+        Assert.Equal(4, canvas.Vertices.Length);
+        Assert.False(canvas.Batches[0].IsOpaque);
+    }
+
     private void AssertPixel(int x, int y, int red, int green, int blue)
     {
         using var picture = offscreen.Render(canvas);

@@ -35,6 +35,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>How many textures the device holds now.</summary>
     public int LoadedTextures => textures.Count;
 
+    /// <summary>The bytes of the textures that the device holds now.</summary>
+    public long TextureBytes => textures.BytesHeld;
+
     internal SDL_Renderer* Handle { get; }
 
     public void Draw(Canvas canvas)
@@ -81,8 +84,16 @@ public sealed unsafe class CanvasRenderer : IDisposable
         {
             if (batch.Clip != clip) SetClip(clip = batch.Clip);
             var texture = batch.Texture is null ? null : textures.Get(batch.Texture, batch.IsGrey);
+            if (batch.IsOpaque) Blend(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
             DrawQuads(texture, canvas.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+            if (batch.IsOpaque) Blend(texture, TextureCache.Premultiplied);
         }
+    }
+
+    private void Blend(SDL_Texture* texture, SDL_BlendMode mode)
+    {
+        if (texture is null) SDL_SetRenderDrawBlendMode(Handle, mode);
+        else SDL_SetTextureBlendMode(texture, mode);
     }
 
     private void SetClip(Rect clip)

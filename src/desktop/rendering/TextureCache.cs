@@ -21,6 +21,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     public int Count => entries.Count;
 
+    public long BytesHeld => bytesHeld;
+
     public SDL_Texture* Get(Texture source, bool isGrey)
     {
         if (source.Changed is { } area) TakeChanges(source, area);

@@ -56,6 +56,9 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public void Hide() => SDL_HideWindow(window);
 
+    /// <summary>Asks the window manager, where there is one; the window is unseen once it has done so.</summary>
+    public void Minimise() => SDL_MinimizeWindow(window);
+
     /// <summary>False when nothing at all has happened.</summary>
     public bool PumpEvents(Input input)
     {

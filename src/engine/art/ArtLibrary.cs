@@ -77,6 +77,10 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
         var resolution = reader.ReadSingle();
         return reader.ReadList(() => (reader.ReadString(), ReadSprite() with { Resolution = resolution }));
 
-        Sprite ReadSprite() => new(texture, reader.Read<Rect>(), reader.Read<Rect>(), reader.Read<Vector4>());
+        Sprite ReadSprite() => new(texture, reader.Read<Rect>(), reader.Read<Rect>(), reader.Read<Vector4>())
+        {
+            Solid = reader.Read<Rect>(),
+            Shown = reader.ReadList(reader.Read<Rect>),
+        };
     }
 }

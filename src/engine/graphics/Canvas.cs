@@ -10,9 +10,27 @@ public sealed class Canvas
 
     public static readonly Rect Bounds = new(0, 0, Width, Height);
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<Batch> batches = [];
+    // Parts of a quad smaller than this are drawn over again rather than cut off.
+    private const float LeastCut = 1024;
+    private const int MostPieces = 16;
+    private const int MostCovers = 8;
+
+    // Only large opaque pictures hide enough to pay for the time it takes to look under them. Each is a bit of the
+    // masks that say which of them reach into each band of rows.
+    private const float LeastCover = 4096;
+    private const int MostSolids = 64;
+    private const int Bands = 32;
+    private const float BandHeight = (float)Height / Bands;
+
+    private List<Vertex> vertices = [];
+    private List<Batch> batches = [];
     private readonly Stack<Rect> outerClips = [];
+
+    // Opaque areas in the order drawn, and the lists that the quads they hide are left out of.
+    private readonly List<Solid> solids = [];
+    private readonly ulong[] solidsInBand = new ulong[Bands];
+    private List<Vertex> shownVertices = [];
+    private List<Batch> shownBatches = [];
 
     /// <summary>Four for each quad, going round it.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -41,6 +59,7 @@ public sealed class Canvas
     {
         vertices.Clear();
         batches.Clear();
+        solids.Clear();
         Offstage?.Clear();
     }
 
@@ -74,15 +93,40 @@ public sealed class Canvas
     public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         var copy = sprite.For(PixelScale(toCanvas));
-        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend);
+        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 
+    /// <param name="solid">Where the texture is opaque, from the sprite's <see cref="Sprite.Solid"/>.</param>
+    /// <param name="shown">Where the texture shows anything, from the sprite's <see cref="Sprite.Shown"/>.</param>
     public void Draw(
-        Texture? texture, Rect area, Rect uv, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
+        Texture? texture,
+        Rect area,
+        Rect uv,
+        in Matrix3x2 toCanvas,
+        Color color,
+        Blend blend = Blend.Normal,
+        Rect solid = default,
+        Rect[]? shown = null)
     {
         if (color.A <= 0) return;
+        // Only upright, so that the parts meet edge to edge however they are rounded.
+        if (shown is { Length: > 0 } && toCanvas is { M12: 0, M21: 0 } && uv is { Width: > 0, Height: > 0 })
+        {
+            var perUv = area.Size / uv.Size;
+            foreach (var part in shown)
+            {
+                var seen = part.Intersect(uv);
+                if (seen.IsEmpty) continue;
+                var drawn = Rect.Between(
+                    area.Min + (seen.Min - uv.Min) * perUv, area.Min + (seen.Max - uv.Min) * perUv);
+                Draw(texture, drawn, seen, toCanvas, color, blend, solid);
+            }
+
+            return;
+        }
+
         var tint = Premultiply(color, blend);
         Draw(
             texture,
@@ -91,23 +135,180 @@ public sealed class Canvas
             new Vertex(Vector2.Transform(area.Max, toCanvas), tint, uv.Max),
             new Vertex(
                 Vector2.Transform(new Vector2(area.X, area.Bottom), toCanvas), tint, new Vector2(uv.X, uv.Bottom)),
-            blend == Blend.Grey);
+            blend == Blend.Grey,
+            solid);
     }
 
     /// <summary>Any quad; give the last corner twice for a triangle. One wholly outside the clip is dropped.</summary>
-    public void Draw(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool isGrey = false)
+    /// <param name="solid">Where the texture is opaque; a quad without one is opaque where it has no texture.</param>
+    public void Draw(
+        Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool isGrey = false, Rect solid = default)
     {
-        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
-        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        if (Clip.IsEmpty || !Rect.Between(min, max).Overlaps(Clip)) return;
-
-        var open = CollectionsMarshal.AsSpan(batches);
-        if (open is [.., var last] && last.Texture == texture && last.IsGrey == isGrey && last.Clip == Clip)
-            open[^1] = last with { QuadCount = last.QuadCount + 1 };
-        else batches.Add(new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
-
         // Named as a span: given to the list directly, the corners would be put in a new array for each quad.
         ReadOnlySpan<Vertex> corners = [a, b, c, d];
+        if (Clip.IsEmpty || !BoundsOf(corners).Overlaps(Clip)) return;
+
+        if (UprightQuad.Of(corners) is { IsOpaque: true } quad && (texture is null || !solid.IsEmpty))
+        {
+            var shown = quad.Area.Intersect(DrawnClip(Clip));
+            var covered = texture is null ? shown : quad.AreaOf(solid).Intersect(shown);
+            if (Size(covered) >= LeastCover)
+            {
+                // The opaque part needs no blending, which takes a software renderer much less time.
+                Keep(new Solid(covered, vertices.Count / 4));
+                Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1, IsOpaque: true));
+                quad.Cut(covered).AddTo(vertices);
+                Span<UprightQuad> around = stackalloc UprightQuad[4];
+                foreach (var piece in around[..quad.Cut(shown).CutAround(covered, around)])
+                {
+                    Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
+                    piece.AddTo(vertices);
+                }
+
+                return;
+            }
+        }
+
+        Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
         vertices.AddRange(corners);
     }
+
+    /// <summary>
+    /// Leaves out what an opaque quad drawn later hides: wholly hidden quads, and the hidden parts of upright ones.
+    /// The pixels shown stay the same.
+    /// </summary>
+    public void HideCovered()
+    {
+        if (solids.Count == 0) return;
+        solids.Sort(static (a, b) => a.Quad.CompareTo(b.Quad));
+        shownVertices.Clear();
+        shownBatches.Clear();
+        Span<UprightQuad> pieces = stackalloc UprightQuad[MostPieces];
+        Span<Rect> covers = stackalloc Rect[MostCovers];
+        Array.Clear(solidsInBand);
+        for (var i = 0; i < solids.Count; i++)
+            for (var band = BandOf(solids[i].Area.Y); band <= BandOf(solids[i].Area.Bottom); band++)
+                solidsInBand[band] |= 1ul << i;
+        var firstLater = 0;
+        foreach (var batch in batches)
+        {
+            var first = shownVertices.Count / 4;
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                while (firstLater < solids.Count && solids[firstLater].Quad <= quad) firstLater++;
+                var corners = CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4);
+                Show(corners, DrawnClip(batch.Clip), firstLater, covers, pieces);
+            }
+
+            var count = shownVertices.Count / 4 - first;
+            if (count > 0) Append(shownBatches, batch with { FirstQuad = first, QuadCount = count });
+        }
+
+        (vertices, shownVertices) = (shownVertices, vertices);
+        (batches, shownBatches) = (shownBatches, batches);
+        solids.Clear();
+    }
+
+    /// <summary>The largest opaque areas are kept, as many as the masks can tell apart.</summary>
+    private void Keep(in Solid solid)
+    {
+        if (solids.Count < MostSolids)
+        {
+            solids.Add(solid);
+            return;
+        }
+
+        var smallest = 0;
+        for (var i = 1; i < solids.Count; i++)
+            if (Size(solids[i].Area) < Size(solids[smallest].Area)) smallest = i;
+        if (Size(solids[smallest].Area) < Size(solid.Area)) solids[smallest] = solid;
+    }
+
+    /// <summary>Quads that follow the last batch's and share its texture and clip join it.</summary>
+    private static void Append(List<Batch> list, in Batch batch)
+    {
+        var open = CollectionsMarshal.AsSpan(list);
+        if (open is [.., var last] && last.Texture == batch.Texture && last.IsGrey == batch.IsGrey &&
+            last.Clip == batch.Clip && last.IsOpaque == batch.IsOpaque)
+            open[^1] = last with { QuadCount = last.QuadCount + batch.QuadCount };
+        else list.Add(batch);
+    }
+
+    // The clip as the renderer applies it, in whole pixels.
+    private static Rect DrawnClip(Rect clip) =>
+        clip == Bounds ? clip : Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+
+    private static int BandOf(float y) => Math.Clamp((int)(y / BandHeight), 0, Bands - 1);
+
+    private void Show(
+        ReadOnlySpan<Vertex> corners, Rect clip, int firstLater, Span<Rect> covers, Span<UprightQuad> pieces)
+    {
+        // The largest covers first, so that small ones do not break the quad up before a large one hides it.
+        var bounds = BoundsOf(corners);
+        var found = 0;
+        var nearby = 0ul;
+        for (var band = BandOf(bounds.Y); band <= BandOf(bounds.Bottom); band++) nearby |= solidsInBand[band];
+        if (firstLater < MostSolids) nearby &= ulong.MaxValue << firstLater;
+        else nearby = 0;
+        for (; nearby != 0; nearby &= nearby - 1)
+        {
+            var cover = solids[BitOperations.TrailingZeroCount(nearby)].Area;
+            if (!cover.Overlaps(bounds)) continue;
+            var hidden = cover.Intersect(bounds);
+            if (Size(hidden) < LeastCut && hidden != bounds) continue;
+            if (found == covers.Length && Size(covers[^1]) >= Size(cover)) continue;
+            var at = found < covers.Length ? found++ : found - 1;
+            for (; at > 0 && Size(covers[at - 1]) < Size(cover); at--) covers[at] = covers[at - 1];
+            covers[at] = cover;
+        }
+
+        if (found == 0)
+        {
+            shownVertices.AddRange(corners);
+            return;
+        }
+
+        if (UprightQuad.Of(corners) is not { } upright)
+        {
+            foreach (var cover in covers[..found])
+                if (Holds(cover, bounds)) return;
+            shownVertices.AddRange(corners);
+            return;
+        }
+
+        var count = 0;
+        if (upright.Area.Intersect(clip) is { IsEmpty: false } inside) pieces[count++] = upright.Cut(inside);
+        foreach (var cover in covers[..found])
+        {
+            for (var piece = count - 1; piece >= 0; piece--)
+            {
+                var area = pieces[piece].Area;
+                var hidden = area.Intersect(cover);
+                if (hidden.IsEmpty) continue;
+                if (hidden != area && (Size(hidden) < LeastCut || count + 3 > pieces.Length))
+                    continue;
+                var whole = pieces[piece];
+                pieces[piece] = pieces[--count];
+                count += whole.CutAround(cover, pieces[count..]);
+            }
+        }
+
+        foreach (var piece in pieces[..count]) piece.AddTo(shownVertices);
+    }
+
+    // What two rectangles that do not meet have in common is empty, not of a negative size.
+    private static float Size(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
+
+    private static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
+    {
+        var (a, b, c, d) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
+        return Rect.Between(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
+
+    /// <summary>An opaque area, and the quad that fills it: those drawn before it are hidden there.</summary>
+    private readonly record struct Solid(Rect Area, int Quad);
 }

@@ -30,6 +30,7 @@ public sealed class Painter
         if (world.Cover is { } cover)
         {
             PaintScreenNode(cover.Node, canvas, centre, 1);
+            canvas.HideCovered();
             return;
         }
 
@@ -44,6 +45,7 @@ public sealed class Painter
         }
 
         PaintScreenNodes(screenRoots, canvas, centre, 1);
+        canvas.HideCovered();
     }
 
     internal static Matrix3x2 LocalMatrix(Vector2 position, Vector2 scale, float degrees)

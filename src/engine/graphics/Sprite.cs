@@ -9,6 +9,12 @@ public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Borde
     /// <summary>A copy is stretched this far before the next one, four times as large, is worth loading.</summary>
     public const float GreatestStretch = 1.15f;
 
+    /// <summary>Where in the texture it is opaque, even to filtering; empty where it is nowhere.</summary>
+    public Rect Solid { get; init; }
+
+    /// <summary>Where in the texture it shows anything, even to filtering; empty where that is all of it.</summary>
+    public Rect[] Shown { get; init; } = [];
+
     /// <summary>Texels for each art pixel.</summary>
     public float Resolution { get; init; } = 1;
 

@@ -64,7 +64,8 @@ public sealed class Picture : Widget
         if (Fill == FillMode.Radial && FillAmount < 1)
             canvas.DrawSector(copy, area, FillAmount, toCanvas, color, Blend);
         else if (shown.Border != default) canvas.DrawSliced(shown, Filled(area), toCanvas, color, Blend);
-        else canvas.Draw(copy.Texture, Filled(area), Filled(copy.Uv), toCanvas, color, Blend);
+        else
+            canvas.Draw(copy.Texture, Filled(area), Filled(copy.Uv), toCanvas, color, Blend, copy.Solid, copy.Shown);
     }
 
     private Rect AreaOf(Sprite shown)

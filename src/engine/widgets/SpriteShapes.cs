@@ -34,7 +34,8 @@ public static class SpriteShapes
             var (row, column) = int.DivRem(slice, 3);
             if (at[column + 1].X <= at[column].X || at[row + 1].Y <= at[row].Y) continue;
             var i = row * 4 + column;
-            canvas.Draw(sprite.Texture, knots[i], knots[i + 1], knots[i + 5], knots[i + 4], blend == Blend.Grey);
+            canvas.Draw(
+                sprite.Texture, knots[i], knots[i + 1], knots[i + 5], knots[i + 4], blend == Blend.Grey, sprite.Solid);
         }
     }
 

@@ -98,6 +98,50 @@ public sealed class ArtBakeTests : IDisposable
         Assert.Equal(new Rect(-1072, -241, 2080, 881), layers[3].Pieces[0].Area);
     }
 
+    [Fact]
+    public void A_picture_knows_its_largest_opaque_rectangle_short_of_the_pixels_that_filtering_blends_in()
+    {
+        studio.Write("maps/land.svg", """
+            <svg>
+              <g id="sky">
+                <rect x="-50" width="2200" height="1280" fill-opacity="0.5"/>
+                <rect x="-50" y="400" width="2200" height="400"/>
+                <rect x="300" y="100" width="100" height="100"/>
+              </g>
+            </svg>
+            """);
+
+        var piece = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers[1].Pieces[0];
+
+        // The band runs across the whole picture, so only its upper and lower rows give way.
+        var (uv, area, solid) = (piece.Sprite.Uv, piece.Area, piece.Sprite.Solid);
+        var toArea = area.Size / uv.Size;
+        var shown = Rect.Between(area.Min + (solid.Min - uv.Min) * toArea, area.Min + (solid.Max - uv.Min) * toArea);
+        var rounded = Rect.Between(Vector2.Round(shown.Min), Vector2.Round(shown.Max));
+        Assert.Equal(new Rect(area.X, area.Y + 401, area.Width, 398), rounded);
+    }
+
+    [Fact]
+    public void A_picture_with_much_clear_space_is_shown_by_the_parts_that_hold_its_pixels()
+    {
+        studio.Write("maps/land.svg", """
+            <svg>
+              <g id="hills"><polygon points="0,600 1000,100 2080,600"/></g>
+            </svg>
+            """);
+
+        var sprite = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers[1].Pieces[0].Sprite;
+
+        Assert.NotEmpty(sprite.Shown);
+        foreach (var (one, other) in sprite.Shown.SelectMany((a, i) => sprite.Shown.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(one.Intersect(other) is { IsEmpty: false }, $"{one} overlaps {other}");
+        // A triangle fills half of its box; the cells along its sides are shown too.
+        var shown = sprite.Shown.Sum(Area) / Area(sprite.Uv);
+        Assert.InRange(shown, 0.5f, 0.8f);
+
+        static float Area(Rect uv) => uv.Width * uv.Height;
+    }
+
     private void AssertFault(string drawing, int line, string reason)
     {
         studio.Write("effects/test.svg", drawing);

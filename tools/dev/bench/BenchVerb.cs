@@ -12,6 +12,7 @@ internal static class BenchVerb
     private static readonly (string Name, Func<JsonObject> Measure)[] Parts =
     [
         ("fight", FightBench.Run),
+        ("cores", CoresBench.Run),
         ("start", StartBench.Run),
         ("sim", SimulationBench.Run),
         ("idle", IdleBench.Run),
@@ -19,11 +20,18 @@ internal static class BenchVerb
     ];
 
     private static readonly string[] Figures =
-        ["frame_ratio", "start_ratio", "sim_speed", "bytes_per_frame", "peak_mb"];
+    [
+        "frame_ratio", "fill_screens", "fight_cores_ratio", "start_ratio", "sim_speed", "bytes_per_frame",
+        "minimised_cores", "power_saving_cores",
+    ];
+
+    // Taken as the highest of all parts.
+    private const string Peak = "peak_mb";
 
     public static int Run(string[] args) => args switch
     {
         [Child.EmptyWindow] => EmptyWindow.Show(),
+        [Child.BlendedWindow] => EmptyWindow.ShowBlended(),
         [Child.Part, var name] => MeasureHere(Parts[IndexOf(name)].Measure),
         [] => MeasureApart([.. Parts.Select(part => part.Name)]),
         _ => MeasureApart([.. args.Select(name => Parts[IndexOf(name)].Name)]),
@@ -58,6 +66,8 @@ internal static class BenchVerb
         foreach (var figure in Figures)
             figures[figure] = results.Select(result => result?[figure])
                 .FirstOrDefault(value => value != null)?.DeepClone();
+        var peaks = results.Select(result => result?[Peak]).OfType<JsonNode>().Select(peak => peak.GetValue<long>());
+        figures[Peak] = peaks.Any() ? peaks.Max() : null;
         Console.WriteLine(figures.ToJsonString());
         return results.Contains(null) ? 1 : 0;
     }
@@ -66,6 +76,8 @@ internal static class BenchVerb
     private static JsonNode? Measure(string name, VirtualScreen? screen)
     {
         Console.WriteLine($"{name} (load {Load()} on {Environment.ProcessorCount} cores)");
+        // Only a window manager can minimise; a desktop has one already.
+        using var manager = name == "idle" ? screen?.StartWindowManager() : null;
         var command = Child.Bench(screen, Child.Part, name);
         command.RedirectStandardOutput = true;
         using var child = Process.Start(command)!;

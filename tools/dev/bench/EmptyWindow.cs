@@ -3,17 +3,16 @@ using static SDL.SDL3;
 
 namespace FiveBanners.Dev;
 
-/// <summary>The baseline of a start: SDL alone, filling a window of the game's size with one colour.</summary>
+/// <summary>Baselines made of SDL alone, in a window of the game's size.</summary>
 internal static unsafe class EmptyWindow
 {
     public static Color Fill => new(1, 0, 1);
 
-    /// <summary>Draws until the process is ended.</summary>
+    /// <summary>Fills the window with one colour as fast as it can, until the process is ended.</summary>
     public static int Show()
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return 1;
-        var renderer = SDL_CreateRenderer(SDL_CreateWindow("", Canvas.Width, Canvas.Height, 0), (byte*)null);
+        var renderer = Open();
+        if (renderer is null) return 1;
         while (SDL_SetRenderDrawColorFloat(renderer, Fill.R, Fill.G, Fill.B, Fill.A))
         {
             SDL_RenderClear(renderer);
@@ -22,5 +21,48 @@ internal static unsafe class EmptyWindow
         }
 
         return 1;
+    }
+
+    /// <summary>
+    /// The least that a frame of the game can cost: one see-through texture over the whole window, blended as the
+    /// game blends, at the display's pace, until the process is ended.
+    /// </summary>
+    public static int ShowBlended()
+    {
+        var renderer = Open();
+        if (renderer is null) return 1;
+        var texture = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            Canvas.Width, Canvas.Height);
+        var pixels = new uint[Canvas.Width * Canvas.Height];
+        // Half a white, premultiplied.
+        Array.Fill(pixels, 0x80808080u);
+        fixed (uint* first = pixels) SDL_UpdateTexture(texture, null, (nint)first, Canvas.Width * sizeof(uint));
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+
+        var pacer = new FramePacer(new SystemClock());
+        while (SDL_SetRenderDrawColorFloat(renderer, Fill.R, Fill.G, Fill.B, Fill.A))
+        {
+            SDL_DelayNS((ulong)pacer.RestBeforeNextFrame(RefreshRate(renderer)).TotalNanoseconds);
+            SDL_RenderClear(renderer);
+            SDL_RenderTexture(renderer, texture, null, null);
+            SDL_RenderPresent(renderer);
+            SDL_PumpEvents();
+        }
+
+        return 1;
+    }
+
+    private static SDL_Renderer* Open()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return null;
+        return SDL_CreateRenderer(SDL_CreateWindow("", Canvas.Width, Canvas.Height, 0), (byte*)null);
+    }
+
+    private static int RefreshRate(SDL_Renderer* renderer)
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(SDL_GetRenderWindow(renderer)));
+        return mode is not null && mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : 60;
     }
 }

@@ -22,11 +22,10 @@ internal static class FightBench
         game.Tick = loop.Frame;
         BusiestFight.Enter(game);
 
-        Play("three waves' starts", BusiestFight.Stoke, () => game.RunUntil(() => BusiestFight.HasBoss, LongestWaves));
+        var waves = Play(
+            "three waves' starts", BusiestFight.Stoke, () => game.RunUntil(() => BusiestFight.HasBoss, LongestWaves));
         var boss = Play(
             "the boss", BusiestFight.Stoke, () => game.TryRunUntil(() => !BusiestFight.HasBoss, LongestBossFight));
-        var peak = Memory.PeakMegabytes;
-        Console.WriteLine($"peak resident memory: {peak} MB");
 
         Play("on to the next land and tune", BusiestFight.Stoke, () =>
         {
@@ -36,9 +35,12 @@ internal static class FightBench
 
         InGameInfo.Pay(CostType.C_GOLD, Helper.GetLevelupCost(1, Helper.MaxLevel, 1));
         Play("a held button, and a save in every frame", Save, () => game.Hold("BtnAllLv", SavingSeconds));
+        var peak = ResidentMemory.PeakMegabytes;
+        Console.WriteLine($"peak resident memory: {peak} MB");
         return new JsonObject
         {
             ["frame_ratio"] = Math.Round(boss.Ratio, 2),
+            ["fill_screens"] = Math.Round(Math.Max(waves.MostFilled, boss.MostFilled), 2),
             ["bytes_per_frame"] = boss.BytesPerFrame,
             ["peak_mb"] = peak,
         };

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace FiveBanners.Dev;
@@ -8,41 +7,31 @@ internal static class IdleBench
 {
     private const double SettleSeconds = 5;
     private const double MeasuredSeconds = 10;
+    private const double PatienceSeconds = 2;
 
     public static JsonObject Run()
     {
-        using var window = new GameWindow();
-        using var worker = new Worker();
-        // Both states run at this pace, so the game's clock keeps step with the real one.
-        var options =
-            new TestGameOptions { UsesDisk = true, Worker = worker, FramesPerSecond = EconomyPopup.FrameRate };
-        using var game = new TestGame(options);
-        using var loop = new GameLoop(game.World, window);
-        using var sound = SoundDevice.TryOpen(game.World.Mixer);
-        BusiestFight.Enter(game);
+        // Both states run at this pace.
+        using var fight = new PacedFight(EconomyPopup.FrameRate);
+        var (window, game) = (fight.Window, fight.Game);
 
-        var pacer = new FramePacer(new SystemClock());
-        game.Tick = () =>
-        {
-            Thread.Sleep(pacer.RestBeforeNextFrame(loop.FrameRate));
-            BusiestFight.Stoke();
-            loop.Frame();
-        };
+        game.Run(SettleSeconds);
+        window.Minimise();
+        game.TryRunUntil(() => !window.IsSeen, PatienceSeconds);
+        // Minimising takes a window manager. To the loop a hidden window is the same, but not to the renderer.
+        var way = window.IsSeen ? "hidden, for want of a window manager" : "minimised";
+        if (window.IsSeen) window.Hide();
+        var minimised = fight.ShareOfACore(SettleSeconds, MeasuredSeconds);
+        Console.WriteLine($"{way}: {minimised:P1} of a core");
 
-        // Minimising takes a window manager, and to the loop a hidden window is the same.
-        window.Hide();
-        Console.WriteLine($"minimised: {ShareOfACore(game):P1} of a core");
         window.Show();
         UIManager.Instance.OpenEconomyPopup(retryCount: 0);
-        Console.WriteLine($"power saving: {ShareOfACore(game):P1} of a core");
-        return [];
-    }
-
-    private static double ShareOfACore(TestGame game)
-    {
-        game.Run(SettleSeconds);
-        var (used, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
-        game.Run(MeasuredSeconds);
-        return (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(start);
+        var saving = fight.ShareOfACore(SettleSeconds, MeasuredSeconds);
+        Console.WriteLine($"power saving: {saving:P1} of a core");
+        return new JsonObject
+        {
+            ["minimised_cores"] = Math.Round(minimised, 3),
+            ["power_saving_cores"] = Math.Round(saving, 3),
+        };
     }
 }

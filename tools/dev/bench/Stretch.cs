@@ -16,6 +16,9 @@ internal sealed class Stretch(GameLoop loop, CanvasRenderer renderer)
 
     public double Ratio => Frames.Mean / Replays.Mean;
 
+    /// <summary>The busiest frame's filled area, in canvases.</summary>
+    public double MostFilled { get; private set; }
+
     /// <summary>Allocated on any thread.</summary>
     public long BytesPerFrame => bytes / Frames.Count;
 
@@ -34,12 +37,13 @@ internal sealed class Stretch(GameLoop loop, CanvasRenderer renderer)
         bytes += GC.GetTotalAllocatedBytes(precise: true) - allocated;
         mostQuads = Math.Max(mostQuads, loop.Canvas.Vertices.Length / 4);
         mostCalls = Math.Max(mostCalls, loop.Canvas.Batches.Length);
+        MostFilled = Math.Max(MostFilled, Fill.Screens(loop.Canvas));
     }
 
     public void Report(string name) => Console.WriteLine($"""
         {name}: {Frames.Count} frames at {1000 / Frames.Mean:F0} a second, ratio {Ratio:F2}, {BytesPerFrame} bytes each
           a whole frame:   {Frames}
-          SDL alone:       {Replays}; up to {mostQuads} quads in {mostCalls} calls
+          SDL alone:       {Replays}; up to {mostQuads} quads in {mostCalls} calls, filling {MostFilled:F2} screens
           the loop's core: {busy}
         """);
 }

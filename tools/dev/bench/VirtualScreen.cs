@@ -47,6 +47,24 @@ internal sealed class VirtualScreen : IDisposable
         folder.Delete(recursive: true);
     }
 
+    /// <summary>Null where there is none to start. It ends when disposed.</summary>
+    public IDisposable? StartWindowManager()
+    {
+        var command = new ProcessStartInfo("openbox") { RedirectStandardError = true, RedirectStandardOutput = true };
+        command.Environment["DISPLAY"] = Display;
+        try
+        {
+            var manager = Process.Start(command)!;
+            manager.BeginErrorReadLine();
+            manager.BeginOutputReadLine();
+            return new WindowManager(manager);
+        }
+        catch (Win32Exception)
+        {
+            return null;
+        }
+    }
+
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private Process StartServer()
@@ -79,5 +97,15 @@ internal sealed class VirtualScreen : IDisposable
         Span<byte> bytes = stackalloc byte[sizeof(uint)];
         RandomAccess.Read(picture, bytes, offset);
         return BinaryPrimitives.ReadUInt32LittleEndian(bytes);
+    }
+
+    private sealed class WindowManager(Process process) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!process.HasExited) process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
     }
 }

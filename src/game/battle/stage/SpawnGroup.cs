@@ -24,6 +24,10 @@ public sealed partial class SpawnGroup : Component
     /// <summary>The kill rewards of common monsters.</summary>
     private StdBigNumber Tier_1_Gold = 0, Tier_2_Gold = 0, Tier_3_Gold = 0;
 
+    // The tribe's monsters, in table order, and the tribe they were found for.
+    private DataUnitTable[] monsters = [];
+    private string? monstersTribe;
+
     /// <summary>The wave asked for last, from 0.</summary>
     public int CurWave { get; private set; } = NoWave;
 
@@ -100,11 +104,14 @@ public sealed partial class SpawnGroup : Component
     private static IEnumerable<int> InTierOrder(int[] counts) =>
         counts.SelectMany((count, index) => Enumerable.Repeat(index + 1, Math.Max(count, 0)));
 
-    private static DataUnitTable DrawMonster(int tier)
+    private DataUnitTable DrawMonster(int tier)
     {
-        var candidates = TribeMonsters.Where(row => row.GetTier() == tier).ToList();
+        var tribe = InGameInfo.Instance.CurTribeType;
+        // The tables stay as they were loaded, and the whole unit table is long.
+        if (tribe != monstersTribe || monsters is []) (monstersTribe, monsters) = (tribe, [.. TribeMonsters]);
+        var candidates = monsters.Where(row => row.GetTier() == tier).ToList();
         // The stage is won by its count of kills, so a tier that the tribe lacks is filled from its others.
-        if (candidates.Count == 0) candidates = [.. TribeMonsters];
+        if (candidates.Count == 0) candidates = [.. monsters];
         return candidates[Dice.Range(0, candidates.Count)];
     }
 

@@ -8,6 +8,10 @@ public sealed partial class CharStatInfo
     /// <summary>The negative modifiers; only these tick.</summary>
     public Dictionary<BuffType, List<BuffData>> DeBuffDic { get; } = [];
 
+    // The same lists by kind, so that the fixed step finds them without a lookup. A kind's list is never removed.
+    private readonly List<BuffData>?[] buffsByType = new List<BuffData>?[(int)BuffType.Max];
+    private readonly List<BuffData>?[] debuffsByType = new List<BuffData>?[(int)BuffType.Max];
+
     private Unit? Owner => UnitManager.Instance.GetUnitForUID(OwnerUID);
 
     /// <param name="buffValue">In ten-thousandths of the base stat.</param>
@@ -15,8 +19,12 @@ public sealed partial class CharStatInfo
         BuffType buffType, uint targetUID, int skillId, int skillLv, float buffValue, float duration, float delay)
     {
         var value = Helper.CalculationValue_1 * buffValue;
-        var map = value < 0 ? DeBuffDic : BuffDic;
-        if (!map.TryGetValue(buffType, out var entries)) map[buffType] = entries = [];
+        var (map, byType) = value < 0 ? (DeBuffDic, debuffsByType) : (BuffDic, buffsByType);
+        if (!map.TryGetValue(buffType, out var entries))
+        {
+            map[buffType] = entries = [];
+            if ((uint)buffType < (uint)byType.Length) byType[(int)buffType] = entries;
+        }
 
         foreach (var entry in entries)
         {
@@ -47,8 +55,8 @@ public sealed partial class CharStatInfo
         if (BuffDic.Count == 0 && DeBuffDic.Count == 0) return;
         for (var type = BuffType.B_Attack; type < BuffType.Max; type++)
         {
-            if (BuffDic.TryGetValue(type, out var buffs)) Age(buffs, type, time, isDebuff: false);
-            if (DeBuffDic.TryGetValue(type, out var debuffs)) Age(debuffs, type, time, isDebuff: true);
+            if (buffsByType[(int)type] is { } buffs) Age(buffs, type, time, isDebuff: false);
+            if (debuffsByType[(int)type] is { } debuffs) Age(debuffs, type, time, isDebuff: true);
         }
     }
 

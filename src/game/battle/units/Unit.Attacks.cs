@@ -6,6 +6,9 @@ public partial class Unit
     private const float LeaderSplash = 0.5f;
     private const float CommonSplash = 0.7f;
 
+    // Those whom the last splash reached, kept for the next one.
+    private List<uint>? splashed;
+
     /// <summary>The melee blow of the attack or skill that is playing.</summary>
     public virtual void Attack()
     {
@@ -105,9 +108,13 @@ public partial class Unit
         var share = UnitType == UNIT_TYPE.U_Hero || IsBoss || IsMiddleBoss ? LeaderSplash : CommonSplash;
         var splash = blow with { Damage = (int)(blow.Damage * share) };
         var centre = target.MyTileData;
-        var struck = NaviTileInfo.FindUnitsForTileScale(AttackTile, centre.TileX, centre.TileZ, isCompareId: false);
+        // Taken while in use, so that a blow struck meanwhile gets a list of its own.
+        var struck = splashed ?? [];
+        splashed = null;
+        NaviTileInfo.FindUnitsForTileScale(AttackTile, centre.TileX, centre.TileZ, isCompareId: false, struck);
         foreach (var uid in struck)
             if (uid != target.UID && FindEnemy(uid) is { IsDeath: false } victim) Land(victim, splash);
+        splashed = struck;
     }
 
     private void Land(Unit victim, Blow blow)

@@ -21,9 +21,11 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         var bitmaps = new SKBitmap[Cuttings.Count];
         Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Cuttings[i].Render(Cuttings[i].Bounds, Resolution));
         var sizes = Array.ConvertAll(bitmaps, b => new SKSizeI(b.Width + 2 * Margin, b.Height + 2 * Margin));
+        var solids = Array.ConvertAll(bitmaps, SolidArea.Of);
+        var shown = Array.ConvertAll(bitmaps, ShownArea.Of);
         var layout = ShelfPacker.Pack(sizes, PageSize);
         var pages = layout
-            .Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps))
+            .Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps, solids, shown))
             .ToArray();
         foreach (var bitmap in bitmaps) bitmap.Dispose();
         return pages;
@@ -42,7 +44,12 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         }
     }
 
-    private AtlasPage BakePage(string name, List<(int Index, SKRectI Area)> cells, SKBitmap[] bitmaps)
+    private AtlasPage BakePage(
+        string name,
+        List<(int Index, SKRectI Area)> cells,
+        SKBitmap[] bitmaps,
+        SKRectI[] solids,
+        List<SKRectI>[] shown)
     {
         var (width, height) = (cells.Max(cell => cell.Area.Right), cells.Max(cell => cell.Area.Bottom));
         using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -61,11 +68,19 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         {
             var (cutting, inner) = (Cuttings[cell.Index], (SKRect)SKRectI.Inflate(cell.Area, -Margin, -Margin));
             writer.Write(cutting.Name);
-            writer.WriteRaw(
-                new Rect(inner.Left / width, inner.Top / height, inner.Width / width, inner.Height / height));
+            writer.WriteRaw(ToUv(inner));
             writer.WriteRaw(cutting.Bounds);
             writer.WriteRaw(cutting.Border);
+            var solid = solids[cell.Index];
+            writer.WriteRaw(solid.IsEmpty ? default : ToUv(InPage(solid)));
+            writer.WriteList(shown[cell.Index], part => writer.WriteRaw(ToUv(InPage(part))));
+
+            SKRect InPage(SKRectI part) =>
+                SKRect.Create(inner.Left + part.Left, inner.Top + part.Top, part.Width, part.Height);
         });
         return new AtlasPage(name, png.ToArray(), entry.ToArray());
+
+        Rect ToUv(SKRect area) =>
+            new(area.Left / width, area.Top / height, area.Width / width, area.Height / height);
     }
 }

@@ -6,6 +6,9 @@ public sealed class Tornado : Unit
     private float RunTime_01;
     private float RunTime_02;
 
+    // Those whom the last pulse reached, kept for the next one.
+    private List<uint>? pulsed;
+
     public Unit Owner { get; private set; } = null!;
 
     /// <summary>The owner's skill, from 1.</summary>
@@ -63,8 +66,12 @@ public sealed class Tornado : Unit
     private void Pulse()
     {
         RunTime_02 = 0;
-        foreach (var uid in NaviTileInfo.FindUnitsForTileScale(AttackTile, MyTileData.TileX, MyTileData.TileZ, false))
+        var struck = pulsed ?? [];
+        pulsed = null;
+        NaviTileInfo.FindUnitsForTileScale(AttackTile, MyTileData.TileX, MyTileData.TileZ, false, struck);
+        foreach (var uid in struck)
             if (UnitManager.Instance.GetMonsterUnitForUID(uid) is { IsDead: false } monster)
                 Skill.Hurt(monster, pushPower: 0, HitSound);
+        pulsed = struck;
     }
 }
