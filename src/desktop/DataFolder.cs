@@ -3,31 +3,33 @@ namespace FiveBanners.Desktop;
 /// <summary>The folder of the player's data, held against a second copy of the game while this is open.</summary>
 public sealed class DataFolder : IDisposable
 {
-    // How a locked file is refused on Linux, macOS and Windows.
-    private static readonly int LockedCode =
-        OperatingSystem.IsLinux() ? 11 : OperatingSystem.IsMacOS() ? 35 : unchecked((int)0x80070020);
+    // A folder that is read-only or someone else's, whose system words name neither plainly. Linux and macOS report a
+    // read-only disk by this number; Windows by an access refusal.
+    private const int ReadOnlyDisk = 30;
 
-    // The system lets go of the lock when the process ends, however it ends.
-    private readonly FileStream lockFile;
+    private readonly FolderLock folderLock;
 
     public DataFolder(string path)
     {
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            lockFile = new FileStream(
-                System.IO.Path.Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None,
-                bufferSize: 0, FileOptions.DeleteOnClose);
+            folderLock = new FolderLock(Path);
             Store = new DiskStore(Path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            lockFile?.Dispose();
-            throw new PlatformException(error.HResult == LockedCode
-                ? $"Five Banners is already running on the data folder {path}."
+            folderLock?.Dispose();
+            throw new PlatformException(
+                FolderLock.IsLocked(error) ? $"Five Banners is already running on the data folder {path}."
+                : IsRefused(error) ? $"Cannot use the data folder {path}: the game may not write there. Check that it "
+                    + "is not read-only and that it belongs to you, then start the game again."
                 : $"Cannot use the data folder {path}: {error.Message}");
         }
     }
+
+    private static bool IsRefused(Exception error) =>
+        error is UnauthorizedAccessException || error.HResult == ReadOnlyDisk;
 
     /// <summary>The game's place in the system's per-user data folder.</summary>
     public static string Default => System.IO.Path.Combine(
@@ -42,6 +44,6 @@ public sealed class DataFolder : IDisposable
     public void Dispose()
     {
         Store.Dispose();
-        lockFile.Dispose();
+        folderLock.Dispose();
     }
 }

@@ -1,6 +1,6 @@
 namespace FiveBanners.Desktop;
 
-/// <summary>Reads the command line and plays; a start that cannot work ends in one line.</summary>
+/// <summary>Reads the command line and plays; a start that cannot work ends in one line, and in a box.</summary>
 internal static class Program
 {
     private const string Usage = "FiveBanners [--data-dir DIR] [--seed N]";
@@ -27,12 +27,40 @@ internal static class Program
         }
     }
 
+    /// <summary>On standard error, and in a message box wherever there is a display to show one.</summary>
     private static unsafe void Tell(string line)
     {
         Console.Error.WriteLine(line);
-        // Started by a double click on Windows, the game has no console.
-        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, line, null);
+        // The window, if there was one, is gone by now; a box needs the display again.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return;
+        if (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or null))
+        {
+            var text = string.Join('\n', line.Split('\n').Select(Wrapped));
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, text, null);
+        }
+
+        SDL_Quit();
+    }
+
+    // Boxes do not wrap their text, and a long path would make one wider than the screen.
+    private static string Wrapped(string paragraph)
+    {
+        const int Width = 64;
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > Width)
+            {
+                lines.Add(line);
+                line = "";
+            }
+
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+
+        lines.Add(line);
+        return string.Join('\n', lines);
     }
 
     private static void Play(string dataPath, int seed)
@@ -60,6 +88,10 @@ internal static class Program
         using (var loop = new GameLoop(world, window)) loop.Run();
         data.Store.Dispose();
         if (data.Store.Failure is { } failure)
-            throw new PlatformException($"The latest progress could not be saved: {failure.Message}");
+        {
+            throw new PlatformException(
+                $"The game closed before its latest progress could be saved: {failure.Message} Check the free "
+                + "space and the permissions of the data folder.");
+        }
     }
 }

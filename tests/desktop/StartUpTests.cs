@@ -28,7 +28,7 @@ public sealed class StartUpTests : IDisposable
 
         // Preferences that cannot be read may be perfectly good, and must not give way to a new account.
         Directory.CreateDirectory(folder.PathOf("preferences.json"));
-        AssertRefused("Cannot use the data folder", "offscreen", "--data-dir", folder.Path);
+        AssertRefused("preferences.json there is a folder", "offscreen", "--data-dir", folder.Path);
     }
 
     [Fact]
@@ -38,9 +38,17 @@ public sealed class StartUpTests : IDisposable
         {
             AssertRefused("already running", "offscreen", "--data-dir", folder.Path);
             Assert.Throws<PlatformException>(() => new DataFolder(folder.Path));
+            // Nor does the lock go with its file's name.
+            File.Delete(folder.PathOf("lock"));
+            AssertRefused("already running", "offscreen", "--data-dir", folder.Path);
         }
 
         new DataFolder(folder.Path).Dispose();
+
+        // A link planted as the lock leads the game nowhere.
+        File.CreateSymbolicLink(folder.PathOf("lock"), folder.PathOf("made through the link"));
+        new DataFolder(folder.Path).Dispose();
+        Assert.False(Path.Exists(folder.PathOf("made through the link")));
     }
 
     [Fact]

@@ -39,6 +39,22 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void A_fortune_is_spent_a_handful_at_a_time()
+    {
+        using var game = new TestGame();
+        var player = new ScriptedPlayer(game, new Chronicle(game, TextWriter.Null));
+        player.SignIn();
+        var fortune = new StdBigNumber("2199023255552");
+        GameManager.Instance.AddWealth(CostType.C_CASH, fortune);
+        GameManager.Instance.AddWealth(CostType.C_PRESTIGE, fortune);
+
+        player.PlayUntil(() => InGameInfo.IsGameStart);
+
+        Assert.True(game.Player.Cash > fortune / 2);
+        Assert.True(game.Player.Prestige > fortune / 2);
+    }
+
+    [Fact]
     public void The_scripted_player_levels_casts_and_claims_by_tapping_the_hud()
     {
         using var game = new TestGame();

@@ -64,10 +64,60 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_once_destroys_nothing_and_is_tried_again()
+    public void A_link_or_a_file_too_large_to_be_ours_in_place_of_the_file_is_set_aside_unread()
+    {
+        var victim = folder.PathOf("victim.json");
+        File.WriteAllText(victim, """{"gold": 9}""");
+        foreach (var planted in new[] { "link", "large" })
+        {
+            SaveGold(1);
+            SaveGold(2);
+            File.Delete(Files.Current);
+            if (planted == "link") File.CreateSymbolicLink(Files.Current, victim);
+            else File.WriteAllText(Files.Current, "{" + new string(' ', PreferencesFile.MostBytes) + "}");
+
+            using var store = new DiskStore(folder.Path);
+            Assert.True(store.WasDamaged);
+            Assert.Equal(1.0, store.Load()["gold"]);
+        }
+
+        Assert.Equal("""{"gold": 9}""", File.ReadAllText(victim));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder.Path, "*damaged*").Length);
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("link to nowhere")]
+    [InlineData("folder")]
+    public void What_is_planted_where_a_draft_goes_is_moved_aside_and_never_written_through(string planted)
+    {
+        var victim = folder.PathOf("victim");
+        File.WriteAllText(victim, "untouched");
+        var cloudSave = folder.PathOf("cloud/player.sav");
+        foreach (var draft in new[] { Files.Temporary, cloudSave + ".tmp" })
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+            if (planted == "folder") Directory.CreateDirectory(Path.Combine(draft, "inside"));
+            else File.CreateSymbolicLink(draft, planted == "link" ? victim : folder.PathOf("nowhere"));
+        }
+
+        SaveGold(4);
+        AtomicFile.Write(cloudSave, "cloud"u8);
+
+        Assert.Equal(4, Load().GetInt("gold"));
+        Assert.Equal("cloud", File.ReadAllText(cloudSave));
+        Assert.Equal("untouched", File.ReadAllText(victim));
+        Assert.False(Path.Exists(folder.PathOf("nowhere")));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder.Path, "*.stray-1", SearchOption.AllDirectories).Length);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_destroys_nothing_and_is_tried_again_then_told_anew()
     {
         SaveGold(1);
-        Directory.CreateDirectory(Files.Temporary);
+        // A folder where the previous version goes: the system refuses the write, whoever runs it.
+        var blocker = Path.Combine(Files.Previous, "blocker");
+        Directory.CreateDirectory(blocker);
         using var store = new DiskStore(folder.Path);
         var preferences = new Preferences(store);
         var reports = 0;
@@ -81,9 +131,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, reports);
         Assert.Equal(1, Load().GetInt("gold"));
 
-        Directory.Delete(Files.Temporary);
+        Directory.Delete(Files.Previous, recursive: true);
         Assert.True(SpinWait.SpinUntil(() => store.Failure is null, Patience));
         Assert.Equal(2, Load().GetInt("gold"));
+        preferences.Commit();
+
+        // The disk that fills again after it came through is news again.
+        File.Delete(Files.Previous);
+        Directory.CreateDirectory(blocker);
+        preferences.SetInt("gold", 3);
+        preferences.Commit();
+        Assert.True(SpinWait.SpinUntil(() => store.Failure is not null, Patience));
+        preferences.Commit();
+        preferences.Commit();
+        Assert.Equal(2, reports);
+        Assert.Equal(2, Load().GetInt("gold"));
+        Assert.Single(Directory.GetFileSystemEntries(folder.Path, "preferences.tmp*"));
     }
 
     [Fact]

@@ -12,26 +12,39 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
     private readonly Thread writer;
     private readonly AutoResetEvent hasWork = new(false);
     private readonly ManualResetEvent isClosing = new(false);
-    private volatile IReadOnlyDictionary<string, object> newest;
+    private readonly Lock fileLock = new();
+    private volatile Snapshot newest;
     private volatile Exception? failure;
-    private IReadOnlyDictionary<string, object> written;
+    private Snapshot written;
 
     /// <summary>Reads the folder's preferences; see <see cref="PreferencesFile.Read"/>.</summary>
     public DiskStore(string folder)
     {
         file = new PreferencesFile(folder);
-        newest = written = file.Read();
+        newest = written = new Snapshot(file.Read(), IsSound: true);
+        WasDamaged = file.WasCurrentDamaged;
+        // What was loaded in its place becomes the current version at once.
+        if (WasDamaged) written = new Snapshot(new Dictionary<string, object>(), IsSound: true);
         writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         writer.Start();
+        if (WasDamaged) hasWork.Set();
     }
 
     public Exception? Failure => failure;
 
-    public IReadOnlyDictionary<string, object> Load() => newest;
+    public bool WasDamaged { get; }
 
-    public void Store(IReadOnlyDictionary<string, object> snapshot)
+    public IReadOnlyDictionary<string, object> Load() => newest.Values;
+
+    public IReadOnlyDictionary<string, object> LoadPrevious()
     {
-        newest = snapshot;
+        // Not while the writer turns the current version into the previous one.
+        lock (fileLock) return file.ReadPrevious() ?? [];
+    }
+
+    public void Store(IReadOnlyDictionary<string, object> snapshot, bool isSound = true)
+    {
+        newest = new Snapshot(snapshot, isSound);
         hasWork.Set();
     }
 
@@ -65,7 +78,7 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
         if (snapshot == written) return;
         try
         {
-            file.Write(snapshot);
+            lock (fileLock) file.Write(snapshot.Values, keepsPrevious: !snapshot.IsSound || !written.IsSound);
             (written, failure) = (snapshot, null);
         }
         catch (Exception error)
@@ -74,4 +87,6 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
             failure = error;
         }
     }
+
+    private sealed record Snapshot(IReadOnlyDictionary<string, object> Values, bool IsSound);
 }

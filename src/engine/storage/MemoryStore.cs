@@ -4,14 +4,22 @@ namespace FiveBanners.Engine;
 public sealed class MemoryStore : IPreferenceStore
 {
     private IReadOnlyDictionary<string, object> stored = new Dictionary<string, object>();
+    private IReadOnlyDictionary<string, object> previous = new Dictionary<string, object>();
+    private bool isStoredSound = true;
 
     /// <summary>While this is set, writes are lost, as on a full disk.</summary>
     public Exception? Failure { get; set; }
 
+    public bool WasDamaged => false;
+
     public IReadOnlyDictionary<string, object> Load() => stored;
 
-    public void Store(IReadOnlyDictionary<string, object> snapshot)
+    public IReadOnlyDictionary<string, object> LoadPrevious() => previous;
+
+    public void Store(IReadOnlyDictionary<string, object> snapshot, bool isSound = true)
     {
-        if (Failure is null) stored = snapshot;
+        if (Failure is not null) return;
+        if (isSound && isStoredSound) previous = stored;
+        (stored, isStoredSound) = (snapshot, isSound);
     }
 }

@@ -9,12 +9,19 @@ public sealed class Preferences(IPreferenceStore store)
     private readonly Dictionary<string, object> values = new(store.Load());
     private bool hasChanged;
     private bool hasReportedFailure;
+    private bool holdsDamage;
 
     /// <summary>Preferences that last no longer than this object.</summary>
     public Preferences() : this(new MemoryStore()) { }
 
-    /// <summary>Raised once in a run, at the end of a frame, when storing has failed. The store keeps trying.</summary>
+    /// <summary>
+    /// Raised at the end of a frame when storing has failed: once, and again each time it fails anew after it had
+    /// come through. The store keeps trying.
+    /// </summary>
     public event Action? WriteFailed;
+
+    /// <summary>The stored values were found damaged at start, and those of the version before were loaded.</summary>
+    public bool WereDamaged => store.WasDamaged;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -24,6 +31,9 @@ public sealed class Preferences(IPreferenceStore store)
         values.GetValueOrDefault(key) is double n ? (float)n : fallback;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>The value in the version stored before the current one. It reads the disk.</summary>
+    public string GetPreviousString(string key) => store.LoadPrevious().GetValueOrDefault(key) as string ?? "";
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -38,12 +48,23 @@ public sealed class Preferences(IPreferenceStore store)
 
     public void Delete(string key) => hasChanged |= values.Remove(key);
 
+    /// <summary>
+    /// Says that a value was found damaged, or that it has been made sound again. Until then no store lets the
+    /// version before the damaged one go.
+    /// </summary>
+    public void MarkDamaged(bool isDamaged)
+    {
+        hasChanged |= holdsDamage != isDamaged;
+        holdsDamage = isDamaged;
+    }
+
     /// <summary>Called by the loop at the end of each frame. It never waits for the disk.</summary>
     public void Commit()
     {
-        if (hasChanged) store.Store(new Dictionary<string, object>(values));
+        if (hasChanged) store.Store(new Dictionary<string, object>(values), isSound: !holdsDamage);
         hasChanged = false;
 
+        if (store.Failure is null) hasReportedFailure = false;
         if (hasReportedFailure || store.Failure is null || WriteFailed is null) return;
         hasReportedFailure = true;
         WriteFailed();

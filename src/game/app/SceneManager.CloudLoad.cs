@@ -34,11 +34,16 @@ public sealed partial class SceneManager
     /// <param name="bytes">Null when the read failed; empty when there is no save.</param>
     private void OnSavedGameDataRead(byte[]? bytes)
     {
+        if (IsReadingAtSignIn)
+        {
+            if (TryRestoreAtSignIn(Unwrap(bytes))) return;
+            if (bytes is null) OfferSignInAgain(ShellText.CloudReadFailed);
+            else OfferNewAccount(isCloudUnreadable: bytes is [_, ..]);
+            return;
+        }
+
         var isRestored = Unwrap(bytes) is { } text && GameManager.Instance.TryRestoreSave(text);
-        if (!IsReadingAtSignIn) ReportRestore(isRestored, hadBytes: bytes is [_, ..]);
-        else if (isRestored) LoadLocalData();
-        else if (bytes is null) OfferSignInAgain(ShellText.CloudReadFailed);
-        else OfferNewAccount();
+        ReportRestore(isRestored, hadBytes: bytes is [_, ..]);
     }
 
     private void ReportRestore(bool isRestored, bool hadBytes)

@@ -61,7 +61,7 @@ public sealed partial class SceneManager
     private void MakeReplaceable(byte[]? bytes, bool isAuto, Action<bool> onDone)
     {
         if (bytes is null) onDone(false);
-        else if (bytes is [] || bytes.SequenceEqual(lastUpload)) onDone(true);
+        else if (bytes is [] || bytes == ISavedGames.SetAsideUnread || bytes.SequenceEqual(lastUpload)) onDone(true);
         else if (SaveReader.TryRead(Unwrap(bytes)) is not { } copy) KeepAside(bytes, "unreadable", onDone);
         else if (SaveReader.TryRead(LocalSaveText) is { } local && !copy.Player.IsAheadOf(local.Player)) onDone(true);
         else if (isAuto) onDone(false);

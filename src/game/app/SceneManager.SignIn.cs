@@ -10,6 +10,14 @@ public sealed partial class SceneManager
     /// <summary>The signed-in player's id: the key of the local save and the name of the cloud save.</summary>
     public string UserId { get; private set; } = "";
 
+    // At a sign-in whose local save failed its checks, the same player's save in the previous version, if sound.
+    private string? previousSave;
+
+    // Once in a run: preferences found damaged at start.
+    private bool hasToldOfDamage;
+
+    private string? noticeOnEntry;
+
     private string LocalSaveText => Preferences.GetString(UserId);
 
     public void GoogleLoginToLoadData()
@@ -42,12 +50,46 @@ public sealed partial class SceneManager
         var isNewPlayer = GameManager.Instance.LoadUserInfo(LocalSaveText);
         if (!isNewPlayer)
         {
+            EnterLoadedPlayer();
+            return;
+        }
+
+        previousSave = GameManager.Instance.WasSaveUnreadable ? GameManager.FindPreviousSave() : null;
+        VersionCheck = VersionCheckState.ReadingCloudAtSignIn;
+        LoadCloud();
+    }
+
+    private void EnterLoadedPlayer()
+    {
+        if (Preferences.WereDamaged && !hasToldOfDamage) noticeOnEntry = ShellText.OlderSaveRestored;
+        hasToldOfDamage |= noticeOnEntry is not null;
+        if (noticeOnEntry is not { } notice)
+        {
             LoadEntryScene(isFirstUser: false);
             return;
         }
 
-        VersionCheck = VersionCheckState.ReadingCloudAtSignIn;
-        LoadCloud();
+        noticeOnEntry = null;
+        ShowNotice(notice);
+        AfterPopup(() => LoadEntryScene(isFirstUser: false));
+    }
+
+    /// <summary>
+    /// At a sign-in without a local save that loads: of the cloud copy and the previous version, the one further
+    /// ahead becomes the local save. False when neither is sound.
+    /// </summary>
+    private bool TryRestoreAtSignIn(string? cloudText)
+    {
+        var (cloud, previous) = (SaveReader.TryRead(cloudText), SaveReader.TryRead(previousSave));
+        var text = previous is not null && (cloud is null || previous.Player.IsAheadOf(cloud.Player))
+            ? previousSave
+            : cloud is not null ? cloudText : null;
+        previousSave = null;
+        if (text is null || !GameManager.Instance.TryRestoreSave(text)) return false;
+
+        if (GameManager.Instance.WasSaveUnreadable) noticeOnEntry = ShellText.OlderSaveRestored;
+        LoadLocalData();
+        return true;
     }
 
     private void WhenSignedIn(Action action, Action? onFailed = null)
@@ -62,22 +104,32 @@ public sealed partial class SceneManager
         Platform.Authentication.Authenticate(Platform.SignIn.IdToken);
     }
 
-    private void OfferNewAccount()
+    private void OfferNewAccount(bool isCloudUnreadable)
     {
         VersionCheck = VersionCheckState.Idle;
-        if (!GameManager.Instance.WasSaveUnreadable)
+        var isLocalLost = GameManager.Instance.WasSaveUnreadable || Preferences.WereDamaged && !hasToldOfDamage;
+        hasToldOfDamage |= isLocalLost;
+        string? notice = (isLocalLost, isCloudUnreadable) switch
+        {
+            (true, true) => ShellText.BothSavesUnreadable,
+            (true, false) => ShellText.LocalSaveUnreadable,
+            (false, true) => ShellText.CloudSaveUnreadable,
+            _ => null,
+        };
+        if (notice is null)
         {
             Intro?.FirstUser();
             return;
         }
 
-        ShowNotice(ShellText.LocalSaveUnreadable);
+        ShowNotice(notice);
         AfterPopup(() => Intro?.FirstUser());
     }
 
     // Whether there is a cloud save is unknown, and a new account would overwrite it.
     private void OfferSignInAgain(string reason)
     {
+        if (TryRestoreAtSignIn(cloudText: null)) return;
         VersionCheck = VersionCheckState.Idle;
         ShowNotice(reason);
         Intro?.LoginFalse();

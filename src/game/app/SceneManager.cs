@@ -111,12 +111,8 @@ public sealed partial class SceneManager : Singleton<SceneManager>
         _IntroPanel?.UIInit();
     }
 
-    // Said once: a full disk stays full, and the game goes on trying.
-    private void OnPreferencesWriteFailed()
-    {
-        Preferences.WriteFailed -= OnPreferencesWriteFailed;
-        AfterPopup(() => ShowNotice(ShellText.DiskWriteFailed));
-    }
+    // Said once for each time the disk stops taking writes; the game goes on trying meanwhile.
+    private void OnPreferencesWriteFailed() => AfterPopup(() => ShowNotice(ShellText.DiskWriteFailed));
 
     /// <summary>A popup with the text of that key; either of its buttons runs the action.</summary>
     internal static void ShowNotice(string key, Action? onClosed = null) =>

@@ -17,4 +17,7 @@ public static class ShellText
     public const string LocalSaveUnreadable = "UI_331";
     public const string DiskWriteFailed = "UI_332";
     public const string PageUnavailable = "UI_333";
+    public const string OlderSaveRestored = "UI_370";
+    public const string CloudSaveUnreadable = "UI_371";
+    public const string BothSavesUnreadable = "UI_372";
 }

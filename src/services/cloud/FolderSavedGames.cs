@@ -16,14 +16,18 @@ internal sealed class FolderSavedGames(LocalLink link, string folder) : ISavedGa
 
     public void Read(SavedGame save, Action<byte[]?> onRead) => Serve(ServiceFault.CloudRead, onRead, () =>
     {
+        var file = FileOf(save.Name, ContentExtension);
         try
         {
-            return File.ReadAllBytes(FileOf(save.Name, ContentExtension));
+            if (AtomicFile.ReadAtMost(file, PreferencesFile.MostBytes) is { } content) return content;
         }
         catch (FileNotFoundException)
         {
             return [];
         }
+
+        AtomicFile.MoveAside(file, n => FileOf($"{save.Name}-oversized-{n}", ContentExtension));
+        return ISavedGames.SetAsideUnread;
     });
 
     public void Commit(SavedGame save, byte[] content, Action<bool> onWritten) =>

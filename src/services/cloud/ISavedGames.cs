@@ -6,6 +6,12 @@ public interface ISavedGames
     /// <summary>Answers null on failure. A save that was never written opens, and reads as no bytes.</summary>
     void Open(string name, Action<SavedGame?> onOpened);
 
+    /// <summary>
+    /// What <see cref="Read"/> answers for content far larger than any save, which it sets aside unread. It is no
+    /// container, so it reads as a damaged one.
+    /// </summary>
+    static readonly byte[] SetAsideUnread = [0xFF];
+
     /// <summary>Answers null on failure.</summary>
     void Read(SavedGame save, Action<byte[]?> onRead);
 

@@ -58,6 +58,12 @@ public sealed class SignInTests
         using var game = TestGame.InLobby();
         game.RestartWithLocalText(localText);
         game.SignIn();
+        if (localText != "")
+        {
+            Assert.True(game.SaysText(ShellText.OlderSaveRestored));
+            game.Back();
+            game.FinishSceneChange();
+        }
 
         Assert.Equal(GameType.Lobby, SceneManager.CurGameType);
         Assert.Equal(TestGame.GroupName, GameManager.Instance.MerGroupName);
@@ -93,13 +99,11 @@ public sealed class SignInTests
         Assert.Equal(TestGame.GroupName, GameManager.Instance.MerGroupName);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_unreadable_cloud_copy_is_kept_before_it_is_replaced(bool hasLocalSave)
+    [Fact]
+    public void An_unreadable_cloud_copy_is_kept_before_it_is_replaced()
     {
         byte[] foreign = Helper.ObjectToByteArraySerialize("enciphered with another key");
-        using var game = hasLocalSave ? TestGame.InLobby() : new TestGame();
+        using var game = TestGame.InLobby();
         game.PutInCloud(foreign);
         game.Restart();
 

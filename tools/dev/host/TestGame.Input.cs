@@ -7,6 +7,11 @@ public sealed partial class TestGame
 
     public void Tap(string control) => Tap(Reach(control));
 
+    /// <summary>Where a tap on the control lands, on the canvas and so in a window of the canvas's size.</summary>
+    public Vector2 PointOf(string control) => Reach(control);
+
+    public Vector2 PointOf(Node control) => Reach(control);
+
     /// <summary>One after another.</summary>
     public void Tap(params string[] controls) => Array.ForEach(controls, Tap);
 

@@ -38,6 +38,14 @@ public sealed partial class TestGame
     public void SignUp()
     {
         SignIn();
+        if (UIManager.Instance.IsActivePopup && IsShown("BtnSignIn") is false)
+        {
+            // A word about the save, read and closed before the way goes on.
+            Back();
+            RunUntil(() => IsShown("MerGroupPop") || SceneManager.Instance.IsChangingScene);
+            FinishSceneChange();
+        }
+
         if (!IsShown("MerGroupPop")) return;
         Type("NameInput", GroupName);
         Tap("BtnCreate");

@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using static FiveBanners.Dev.StoredCopies;
+
 namespace FiveBanners.Dev;
 
 /// <summary>Kills a <see cref="Shopper"/> again and again, and signs in to the account it leaves each time.</summary>
@@ -14,7 +16,23 @@ internal static class KillsVerb
 
     public static int Run(string[] args)
     {
-        var times = new CommandLine(args, "--times").Count("--times");
+        var line = new CommandLine(args, "--times", "--window");
+        var times = line.Count("--times");
+        if (line.Text("--window") is { } program)
+        {
+            using var kills = new WindowKills(program);
+            try
+            {
+                Console.WriteLine(JsonSerializer.Serialize(kills.Run(times)));
+                return 0;
+            }
+            catch (PlayException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        }
+
         var folder = Directory.CreateTempSubdirectory("five-banners-").FullName;
         var worth = OpenAccount(folder);
         var (midWrite, worstLag) = (0, TimeSpan.Zero);
@@ -64,22 +82,14 @@ internal static class KillsVerb
     /// <returns>For how long the game had gone on saving after the first save that is lost.</returns>
     private static TimeSpan CheckAccount(string folder, StdBigNumber worth, List<(int Cards, TimeSpan Time)> saves)
     {
+        StoredCopies.Check(folder);
         using var game = TestGame.InLobby(new TestGameOptions { DataFolder = folder });
         var cards = Shopper.CardsOf(game.Player);
         var lag = saves.Where(save => save.Cards > cards).Select(lost => saves[^1].Time - lost.Time).FirstOrDefault();
-        var cloudCopy = File.ReadAllBytes(Path.Combine(folder, "cloud", $"{SceneManager.Instance.UserId}.sav"));
-
-        Require(Directory.GetFiles(folder, "*damaged*") is [], "The preferences file was damaged.");
         Require(!game.Preferences.Has($"{SceneManager.Instance.UserId}_unreadable"), "The save was unreadable.");
-        Require(GameManager.IsValidSave(Helper.Deserialize<string>(cloudCopy)), "The cloud copy is no save.");
         Require(WorthOf(game.Player) == worth, $"Gems and cards are worth {WorthOf(game.Player)}, not {worth}.");
         Require(cards >= saves[0].Cards - 1 && cards <= saves[^1].Cards, $"No save of this run had {cards} cards.");
         Require(lag <= MostLag, $"The account is {lag.TotalSeconds} s behind its last save.");
         return lag;
-    }
-
-    private static void Require(bool holds, string complaint)
-    {
-        if (!holds) throw new PlayException(complaint);
     }
 }

@@ -11,12 +11,18 @@ public sealed partial class ScriptedPlayer
 
     private const string AdeptIcon = "Skill_4", EnchantIcon = "Skill_5";
 
+    // Steps bought at one sitting, so that no fortune keeps the player at a screen for hours.
+    private const int MostStepsAtASitting = 60;
+
     private void TrainHero()
     {
         Tap("BtnHero");
         var (reserve, chosen) = (ShareOfPrestige(100 - TrainingShare), "");
         var panel = UIManager.Instance.GetUiPanel<HeroPanel>()!;
-        while (NextTraining() is var (icon, price) && Manager.CanAfford(CostType.C_PRESTIGE, price + reserve))
+        for (var steps = 0;
+             steps < MostStepsAtASitting && NextTraining() is var (icon, price)
+             && Manager.CanAfford(CostType.C_PRESTIGE, price + reserve);
+             steps++)
         {
             if (icon != chosen) Tap(chosen = icon);
             Buy(CostType.C_PRESTIGE, () => Tap(panel.BtnGetSkill.Active ? panel.BtnGetSkill : panel.BtnEnchant.Node));
@@ -46,7 +52,10 @@ public sealed partial class ScriptedPlayer
     {
         Tap("BtnFlag");
         var popup = UIManager.Instance.GetUiPanel<FlagPopup>()!;
-        while (MasteryInUse().Where(entry => entry.CanBuy).MinBy(entry => (int)entry.Price) is { } entry)
+        for (var steps = 0;
+             steps < MostStepsAtASitting
+             && MasteryInUse().Where(entry => entry.CanBuy).MinBy(entry => (int)entry.Price) is { } entry;
+             steps++)
         {
             Tap($"{GridOf(entry.Kind)}/{entry.Id}");
             Buy(CostType.C_PRESTIGE, () => Tap(entry.IsOwn ? popup.BtnSkillEnchant : popup.BtnSkillGet));

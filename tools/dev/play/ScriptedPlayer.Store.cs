@@ -6,6 +6,9 @@ public sealed partial class ScriptedPlayer
     // Of the prestige in hand, in per cent: the most that goes into a hero, into cards, and into one wooden box.
     private const int HeroShare = 40, CardShare = 40, WoodBoxShare = 8;
 
+    // A person opens a handful of boxes of a kind at a sitting, however rich; the rest waits for the next visit.
+    private const int MostBoxesAtASitting = 10;
+
     private void VisitStore()
     {
         Tap("BtnStore");
@@ -57,11 +60,14 @@ public sealed partial class ScriptedPlayer
 
     private void OpenBoxes()
     {
-        while (Manager.GetBoxPrice(Rows.Box(BoxType.BOX_WOOD)) <= ShareOfPrestige(WoodBoxShare))
+        for (var opened = 0;
+             opened < MostBoxesAtASitting
+             && Manager.GetBoxPrice(Rows.Box(BoxType.BOX_WOOD)) <= ShareOfPrestige(WoodBoxShare);
+             opened++)
             OpenBox("BoxWood", CostType.C_PRESTIGE);
 
         // Cheap boxes fill the ranks; after that, only the best tier is of use.
-        while (true)
+        for (var opened = 0; opened < MostBoxesAtASitting; opened++)
         {
             var isShortHanded = game.Player.OwnMerList.Count < game.Player.MaxMerCount;
             var (type, button) = isShortHanded ? (BoxType.BOX_SILVER, "BoxSilver") : (BoxType.BOX_CASH, "BoxCash");

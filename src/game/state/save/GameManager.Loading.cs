@@ -25,7 +25,11 @@ public sealed partial class GameManager
         DropPlayer();
         var isLoaded = LoadData(loadXml);
         WasSaveUnreadable = !isLoaded && !string.IsNullOrEmpty(loadXml);
-        if (WasSaveUnreadable) KeepAside(loadXml!, XmlHash);
+        if (WasSaveUnreadable)
+        {
+            KeepAside(loadXml!, XmlHash);
+            Preferences.MarkDamaged(true);
+        }
 
         if (isLoaded) RefundOverLevelledPrestigeFlag();
         else
@@ -48,6 +52,17 @@ public sealed partial class GameManager
         StoreLocally(text, save.Digest);
         status = AccountStatus.Replaced;
         return true;
+    }
+
+    /// <summary>
+    /// The player's save in the version of the preferences stored before the current one, when it passes its checks
+    /// there; null otherwise. It reads the disk.
+    /// </summary>
+    public static string? FindPreviousSave()
+    {
+        var text = Preferences.GetPreviousString(App.UserId);
+        var digest = Preferences.GetPreviousString(DigestKey(App.UserId));
+        return SaveReader.TryRead(text) is { } save && save.HasDigest(digest) ? text : null;
     }
 
     public void Logout(bool isLoadCloud)

@@ -72,6 +72,7 @@ public sealed partial class GameManager
     {
         XmlHash = digest;
         Preferences.SetString(App.UserId, cipherText);
+        Preferences.MarkDamaged(false);
     }
 
     /// <summary>True inside a stage, where a change to wealth or goals waits in memory for the next store.</summary>
