@@ -142,6 +142,25 @@ public sealed class ArtBakeTests : IDisposable
         static float Area(Rect uv) => uv.Width * uv.Height;
     }
 
+    [Theory]
+    [InlineData(100, true)] // a tenth of the picture is clear above the hills' edge
+    [InlineData(20, false)] // too little to pay for more quads
+    public void A_wide_layer_leaves_out_a_clear_band_above_it_once_the_band_pays_for_the_quads(int clear, bool isCut)
+    {
+        studio.Write("maps/land.svg", $"""
+            <svg>
+              <g id="hills">
+                <rect width="100" height="{clear}"/>
+                <rect y="{clear}" width="2080" height="{1000 - clear}"/>
+              </g>
+            </svg>
+            """);
+
+        var sprite = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers[1].Pieces[0].Sprite;
+
+        Assert.Equal(isCut, sprite.Shown.Length > 0);
+    }
+
     private void AssertFault(string drawing, int line, string reason)
     {
         studio.Write("effects/test.svg", drawing);

@@ -13,7 +13,7 @@ internal static class ShownArea
 
     // Below this a picture is drawn whole: the quads would cost more than the pixels they save.
     private const int LeastArea = 64 * 64;
-    private const float LeastSaving = 0.2f;
+    private const float LeastSaving = 0.05f;
 
     /// <summary>In pixels of the picture; none when it is best drawn whole.</summary>
     public static List<SKRectI> Of(SKBitmap picture)
