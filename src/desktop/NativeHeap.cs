@@ -21,6 +21,16 @@ internal static partial class NativeHeap
         SetOption(TrimThreshold, SpareRoom);
     }
 
+    /// <summary>Hands back the free pages inside the heaps: the renderer's threads leave some behind as they work.</summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl")) return;
+        Trim(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

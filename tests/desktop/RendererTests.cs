@@ -35,6 +35,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_decoded_picture_is_let_go_of_once_a_frame_has_loaded_it_and_it_still_shows()
+    {
+        var file = Path.GetTempFileName();
+        using (var picture = new SKBitmap(64, 64))
+        using (var output = File.Create(file))
+        {
+            picture.Erase(SKColors.Lime);
+            picture.Encode(output, SKEncodedImageFormat.Png, 100);
+        }
+
+        canvas.Draw(new Texture(file, 64, 64), Square, Whole, Matrix3x2.Identity, Color.White);
+        offscreen.Renderer.Draw(canvas);
+        Assert.Equal(64 * 64 * Texture.BytesPerPixel, offscreen.Renderer.DecodedBytesHeld);
+
+        offscreen.Renderer.Draw(canvas);
+        Assert.Equal(0, offscreen.Renderer.DecodedBytesHeld);
+        AssertPixel(50, 50, 0, 255, 0);
+        File.Delete(file);
+    }
+
+    [Fact]
     public void A_clip_cuts_only_what_is_drawn_inside_it()
     {
         canvas.PushClip(new Rect(0, 0, 50, 100));

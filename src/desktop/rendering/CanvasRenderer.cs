@@ -38,6 +38,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>The bytes of the textures that the device holds now.</summary>
     public long TextureBytes => textures.BytesHeld;
 
+    /// <summary>The bytes that decoded pictures take on their way to the device.</summary>
+    public long DecodedBytesHeld => textures.DecodedBytesHeld;
+
     internal SDL_Renderer* Handle { get; }
 
     public void Draw(Canvas canvas)

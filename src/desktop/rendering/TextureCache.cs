@@ -18,10 +18,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private long frame;
     private long bytesHeld;
     private long budget = BudgetAtUsualSize;
+    private bool hasDecoded;
 
     public int Count => entries.Count;
 
     public long BytesHeld => bytesHeld;
+
+    public long DecodedBytesHeld => buffer.Bytes;
 
     public SDL_Texture* Get(Texture source, bool isGrey)
     {
@@ -41,6 +44,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     public void BeginFrame(float density)
     {
         frame++;
+        // A picture's pixels are on the device once it is drawn, so they are not kept past the frame that read it.
+        if (hasDecoded) LetGoOfDecoded();
         budget = density > Sprite.GreatestStretch ? 4 * BudgetAtUsualSize : BudgetAtUsualSize;
     }
 
@@ -48,6 +53,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         foreach (var key in entries.Keys) Unload(key);
         buffer.Release();
+    }
+
+    private void LetGoOfDecoded()
+    {
+        hasDecoded = false;
+        buffer.Release();
+        NativeHeap.GiveBack();
     }
 
     private static long SizeOf(Texture source) => (long)source.Width * source.Height * Texture.BytesPerPixel;
@@ -62,6 +74,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         var format = new SKImageInfo(source.Width, source.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         var pixels = buffer.Take(source.Width * source.Height);
+        hasDecoded = true;
         using var codec = SKCodec.Create(source.File);
         fixed (uint* first = pixels)
         {

@@ -64,7 +64,10 @@ internal static class StartBench
     private static void Build(string script)
     {
         const int refused = 2;
-        using var process = Process.Start(new ProcessStartInfo(script, "--help") { RedirectStandardError = true })!;
+        var command = new ProcessStartInfo(script, "--help") { RedirectStandardError = true };
+        // The refusal would wait in a box for a click on the virtual screen that the parts share.
+        command.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+        using var process = Process.Start(command)!;
         var complaints = process.StandardError.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != refused) throw new PlatformException(complaints);
