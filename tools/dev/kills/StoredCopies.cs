@@ -18,11 +18,27 @@ internal static class StoredCopies
         using var reader = new TestGame();
         var previous = Path.Combine(folder, "preferences.previous.json");
         Require(StageIn(Path.Combine(folder, "preferences.json")) is not null, "preferences.json holds no sound save.");
+        // Until the account's first save has been followed by another, the previous version has none to check.
         Require(
-            !File.Exists(previous) || StageIn(previous) is not null, "preferences.previous.json holds no sound save.");
+            !File.Exists(previous) || !HoldsPlayer(previous) || StageIn(previous) is not null,
+            "preferences.previous.json holds no sound save.");
         var cloudCopy = File.ReadAllBytes(Path.Combine(folder, "cloud", $"{PlayerId}.sav"));
         Require(SaveReader.TryRead(Helper.Deserialize<string>(cloudCopy)) is not null, "The cloud copy is no save.");
         Require(Directory.GetFiles(folder, "*damaged*") is [], "A preferences file was damaged.");
+    }
+
+    /// <summary>Whether the file parses and names the player at all, soundly or not.</summary>
+    private static bool HoldsPlayer(string file)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllBytes(file))?.AsObject().ContainsKey(PlayerId) ?? false;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // A file that does not parse is no sound version either.
+            return true;
+        }
     }
 
     /// <summary>
