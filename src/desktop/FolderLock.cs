@@ -26,7 +26,7 @@ internal sealed partial class FolderLock : IDisposable
     {
         // One left by a copy that was killed is taken over; anything but a plain file there was planted.
         var file = Path.Combine(path, "lock");
-        if (AtomicFile.IsTaken(file) && new FileInfo(file) is not { Exists: true, LinkTarget: null })
+        if (AtomicFile.IsTaken(file) && !AtomicFile.IsUnlinkedFile(file))
             AtomicFile.MoveAside(file);
         lockFile = new FileStream(
             file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);

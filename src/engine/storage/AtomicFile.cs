@@ -34,7 +34,7 @@ public static class AtomicFile
             catch (IOException) when (attempt < MostAttempts && IsTaken(path))
             {
                 // A draft that an earlier write left behind goes; anything else may tell how it came there.
-                if (new FileInfo(path) is { Exists: true, LinkTarget: null } file && IsPlain(file)) file.Delete();
+                if (IsUnlinkedFile(path) && IsPlain(new FileInfo(path))) File.Delete(path);
                 else MoveAside(path);
             }
         }
@@ -64,6 +64,13 @@ public static class AtomicFile
     private static bool IsPlain(FileInfo file) =>
         OperatingSystem.IsWindows() || (file.Attributes & (FileAttributes.Device | FileAttributes.ReparsePoint)) == 0;
 
+    /// <summary>A file that is not a link; the game writes no other kind.</summary>
+    public static bool IsUnlinkedFile(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null };
+
+    /// <summary>A directory that is not a link to one.</summary>
+    public static bool IsUnlinkedDirectory(string path) =>
+        Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
+
     /// <summary>Whether a name leads to anything, even a link to nowhere.</summary>
     public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
@@ -73,7 +80,7 @@ public static class AtomicFile
         nameOf ??= n => $"{path}.stray-{n}";
         var aside = Enumerable.InfiniteSequence(1, 1).Select(nameOf).First(name => !IsTaken(name));
         // A link is a file to the system, whatever it leads to; only a real directory moves as one.
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null) Directory.Move(path, aside);
+        if (IsUnlinkedDirectory(path)) Directory.Move(path, aside);
         else File.Move(path, aside);
         return aside;
     }

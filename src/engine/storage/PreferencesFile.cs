@@ -36,7 +36,7 @@ public sealed class PreferencesFile(string folder)
     {
         try
         {
-            return IsOurs(Previous) && AtomicFile.ReadAtMost(Previous, MostBytes) is { } bytes
+            return AtomicFile.IsUnlinkedFile(Previous) && AtomicFile.ReadAtMost(Previous, MostBytes) is { } bytes
                 ? PreferencesJson.Parse(bytes)
                 : null;
         }
@@ -62,23 +62,20 @@ public sealed class PreferencesFile(string folder)
         else File.Move(Temporary, Current, overwrite: true);
     }
 
-    // The game writes only plain files: a link or a device in their place was put there by someone else.
-    private static bool IsOurs(string file) => new FileInfo(file) is { Exists: true, LinkTarget: null };
-
     private string DamagedName(int n) => Path.Combine(folder, $"preferences.damaged-{n}.json");
 
     private Dictionary<string, object>? ReadOrSetAside(string file, out bool isSetAside)
     {
         isSetAside = false;
         if (!AtomicFile.IsTaken(file)) return null;
-        if (Directory.Exists(file) && new DirectoryInfo(file).LinkTarget is null)
+        if (AtomicFile.IsUnlinkedDirectory(file))
         {
             throw new IOException(
                 $"{Path.GetFileName(file)} there is a folder, where the game keeps a file of that name. Move the "
                 + "folder away, then start the game again.");
         }
 
-        if (IsOurs(file) && AtomicFile.ReadAtMost(file, MostBytes) is { } bytes
+        if (AtomicFile.IsUnlinkedFile(file) && AtomicFile.ReadAtMost(file, MostBytes) is { } bytes
             && PreferencesJson.Parse(bytes) is { } values) return values;
 
         AtomicFile.MoveAside(file, DamagedName);
