@@ -20,11 +20,18 @@ public sealed partial class World
         foreach (var node in Root.Children.ToArray())
             if (!node.SurvivesSceneLoads) node.DestroyNow();
 
+        var hadScene = SceneName.Length > 0;
         SceneName = name;
         var scene = new Node(name);
         build(scene);
         Root.AdoptChildrenOf(scene);
+        if (hadScene) GiveBackMemory();
     }
+
+    // The scene that was left is all garbage now, and a curtain hides the frame that builds the next one: the heap is
+    // compacted and what it no longer needs goes back to the system, or it would keep the room of the largest scene.
+    private static void GiveBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Loads the scene at the start of the next frame, outside every component's callback.</summary>
     public SceneLoad LoadSceneAsync(string name)
