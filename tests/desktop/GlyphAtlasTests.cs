@@ -37,7 +37,7 @@ public sealed class GlyphAtlasTests
         var (left, top) = ((int)(glyph.Uv.X * texture.Width), (int)(glyph.Uv.Y * texture.Height));
         for (var y = top; y < top + glyph.Bounds.Height; y++)
             for (var x = left; x < left + glyph.Bounds.Width; x++)
-                ink += texture.Pixels![(y * texture.Width + x) * Texture.BytesPerPixel + 3];
+                ink += texture.Coverage![y * texture.Width + x];
         return ink;
     }
 }

@@ -75,12 +75,13 @@ public sealed class RendererTests : IDisposable
         canvas.Draw(page, Square, Whole, Matrix3x2.Identity, Color.White);
         AssertPixel(7, 3, 0, 0, 0);
 
-        new byte[] { 200, 100, 50, 255 }.CopyTo(page.Pixels!, (3 * page.Width + 7) * Texture.BytesPerPixel);
+        page.Coverage![3 * page.Width + 7] = 200;
         page.MarkChanged(new Rect(7, 3, 1, 1));
-        AssertPixel(7, 3, 200, 100, 50);
+        AssertPixel(7, 3, 200, 200, 200);
+        AssertPixel(8, 3, 0, 0, 0);
 
         offscreen.Renderer.UnloadTextures();
-        AssertPixel(7, 3, 200, 100, 50);
+        AssertPixel(7, 3, 200, 200, 200);
     }
 
     [Fact]

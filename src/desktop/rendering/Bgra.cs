@@ -5,10 +5,10 @@ internal static class Bgra
 {
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
-    public static void FromRgba(ReadOnlySpan<uint> rgba, Span<uint> bgra)
+    /// <summary>Premultiplied white at each coverage.</summary>
+    public static void FromCoverage(ReadOnlySpan<byte> coverage, Span<uint> bgra)
     {
-        for (var i = 0; i < rgba.Length; i++)
-            bgra[i] = (rgba[i] & 0xff00ff00) | BitOperations.RotateLeft(rgba[i] & 0x00ff00ff, 16);
+        for (var i = 0; i < coverage.Length; i++) bgra[i] = coverage[i] * 0x01010101u;
     }
 
     /// <summary>Replaces each colour with its brightness.</summary>

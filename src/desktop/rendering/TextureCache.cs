@@ -93,9 +93,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         (area.w, area.h) = ((int)MathF.Ceiling(changed.Right) - area.x, (int)MathF.Ceiling(changed.Bottom) - area.y);
 
         var pixels = buffer.Take(area.w * area.h);
-        var rgba = MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
+        var coverage = source.Coverage.AsSpan();
         for (var row = 0; row < area.h; row++)
-            Bgra.FromRgba(rgba.Slice((area.y + row) * source.Width + area.x, area.w), pixels[(row * area.w)..]);
+            Bgra.FromCoverage(coverage.Slice((area.y + row) * source.Width + area.x, area.w), pixels[(row * area.w)..]);
         Upload(target, area, pixels, isGrey);
     }
 
@@ -108,7 +108,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             SDL_CreateTexture(renderer, Bgra.Format, access, source.Width, source.Height), "create a texture");
         SDL_SetTextureBlendMode(texture, Premultiplied);
         if (source.File is not null) UploadFile(texture, source, isGrey);
-        if (source.Pixels is not null)
+        if (source.Coverage is not null)
             UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
         return texture;
     }

@@ -8,6 +8,8 @@ internal sealed class GlyphPage
     // Small enough to be added in the middle of a fight without holding up the frame.
     public const int Side = 512;
 
+    private const int AlphaByte = 3;
+
     private int shelfTop;
     private int shelfHeight;
     private int shelfUsed;
@@ -16,7 +18,8 @@ internal sealed class GlyphPage
 
     public void Clear() => shelfTop = shelfHeight = shelfUsed = 0;
 
-    /// <summary>Copies the picture in and says where it lies; null when the page is full.</summary>
+    /// <summary>Copies the picture's coverage in and says where it lies; null when the page is full.</summary>
+    /// <param name="picture">White, premultiplied: every channel holds the coverage.</param>
     public Rect? TryAdd(SKBitmap picture)
     {
         var (width, height) = (picture.Width, picture.Height);
@@ -24,9 +27,13 @@ internal sealed class GlyphPage
         if (shelfTop + height > Side) return null;
 
         var source = picture.GetPixelSpan();
+        var coverage = Texture.Coverage.AsSpan();
         for (var y = 0; y < height; y++)
-            source.Slice(y * picture.RowBytes, width * Texture.BytesPerPixel)
-                .CopyTo(Texture.Pixels.AsSpan(((shelfTop + y) * Side + shelfUsed) * Texture.BytesPerPixel));
+        {
+            var row = source.Slice(y * picture.RowBytes, width * Texture.BytesPerPixel);
+            var target = coverage.Slice((shelfTop + y) * Side + shelfUsed, width);
+            for (var x = 0; x < width; x++) target[x] = row[x * Texture.BytesPerPixel + AlphaByte];
+        }
 
         var area = new Rect(shelfUsed, shelfTop, width, height);
         Texture.MarkChanged(area);

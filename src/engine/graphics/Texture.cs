@@ -10,8 +10,7 @@ public sealed class Texture
 
     public Texture(string file, int width, int height) => (File, Width, Height) = (file, width, height);
 
-    public Texture(int width, int height) =>
-        (Width, Height, Pixels) = (width, height, new byte[width * height * BytesPerPixel]);
+    public Texture(int width, int height) => (Width, Height, Coverage) = (width, height, new byte[width * height]);
 
     private Texture() => (Width, Height) = (Canvas.Width, Canvas.Height);
 
@@ -25,8 +24,11 @@ public sealed class Texture
     /// <summary>A PNG file; null for a run-time texture.</summary>
     public string? File { get; }
 
-    /// <summary>Premultiplied RGBA rows of a run-time texture.</summary>
-    public byte[]? Pixels { get; }
+    /// <summary>
+    /// The rows of a run-time texture, a byte for each pixel: how much of it white covers. Glyphs need no more, and a
+    /// quarter of the memory is all that a copy beside the device's takes.
+    /// </summary>
+    public byte[]? Coverage { get; }
 
     /// <summary>The pixels written since the renderer last took them.</summary>
     public Rect? Changed { get; set; }
