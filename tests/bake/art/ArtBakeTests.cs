@@ -121,6 +121,8 @@ public sealed class ArtBakeTests : IDisposable
         var shown = Rect.Between(area.Min + (solid.Min - uv.Min) * toArea, area.Min + (solid.Max - uv.Min) * toArea);
         var rounded = Rect.Between(Vector2.Round(shown.Min), Vector2.Round(shown.Max));
         Assert.Equal(new Rect(area.X, area.Y + 401, area.Width, 398), rounded);
+        // Opaque cells would add little more than the square, so the picture is not cut into them.
+        Assert.Empty(piece.Sprite.Opaque);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         var sizes = Array.ConvertAll(bitmaps, b => new SKSizeI(b.Width + 2 * Margin, b.Height + 2 * Margin));
         var solids = Array.ConvertAll(bitmaps, SolidArea.Of);
         var shown = Array.ConvertAll(bitmaps, ShownArea.Of);
-        var opaque = Array.ConvertAll(bitmaps, OpaqueCells.Of);
+        var opaque = bitmaps.Select((bitmap, i) => OpaqueCells.Of(bitmap, solids[i])).ToArray();
         // A picture cut into opaque cells shows the rest of its cells blended.
         for (var i = 0; i < shown.Length; i++)
             if (opaque[i].Opaque.Count > 0) shown[i] = opaque[i].Blended;

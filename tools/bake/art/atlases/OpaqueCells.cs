@@ -19,8 +19,13 @@ internal static class OpaqueCells
     private const int LeastTile = 16;
     private const int MostTiles = 24;
 
-    /// <summary>In pixels of the picture; both empty when the picture is best drawn as before.</summary>
-    public static (List<SKRectI> Opaque, List<SKRectI> Blended) Of(SKBitmap picture)
+    // What the cells must make opaque beyond the picture's largest opaque rectangle, to pay for the quads they take:
+    // a share of the picture, or so many pixels of a large one.
+    private const float LeastGain = 0.05f;
+    private const int LeastGainArea = 128 * 128;
+
+    /// <summary>In pixels of the picture; both empty when it is best drawn by its largest opaque rectangle.</summary>
+    public static (List<SKRectI> Opaque, List<SKRectI> Blended) Of(SKBitmap picture, SKRectI solid)
     {
         var (width, height) = (picture.Width, picture.Height);
         if (width * height < LeastArea) return ([], []);
@@ -40,7 +45,9 @@ internal static class OpaqueCells
             opaque.Add(InPixels(tile, width, height));
         }
 
-        return opaque.Count == 0 ? ([], []) : (opaque, Rest(kinds, width, height));
+        var gain = opaque.Sum(tile => (long)tile.Width * tile.Height) - (long)solid.Width * solid.Height;
+        var isWorth = gain >= float.Min(LeastGain * width * height, LeastGainArea);
+        return isWorth ? (opaque, Rest(kinds, width, height)) : ([], []);
     }
 
     private enum Kind : byte
