@@ -124,15 +124,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Opaque_parts_are_drawn_unblended_and_hide_what_is_under_them_and_the_picture_stays_the_same()
     {
-        var file = Path.GetTempFileName();
-        using (var picture = new SKBitmap(16, 16))
-        using (var output = File.Create(file))
-        {
-            for (var y = 0; y < 16; y++)
-                for (var x = 0; x < 16; x++)
-                    picture.SetPixel(x, y, new SKColor((byte)(x * 16), (byte)(y * 16), (byte)(x * y), 255));
-            picture.Encode(output, SKEncodedImageFormat.Png, 100);
-        }
+        var file = WritePicture((x, y) => new SKColor((byte)(x * 16), (byte)(y * 16), (byte)(x * y), 255));
 
         var texture = new Texture(file, 16, 16);
         // Only its middle is opaque; the same picture not known to be so is drawn as a whole, with blending.
@@ -140,14 +132,7 @@ public sealed class RendererTests : IDisposable
         var framed = plain with { Solid = new Rect(0.25f, 0.25f, 0.5f, 0.5f) };
         using var before = offscreen.Render(Paint(plain));
         Paint(framed).HideCovered();
-        using var after = offscreen.Render(canvas);
-        for (var y = 0; y < 320; y++)
-            for (var x = 0; x < 320; x++)
-            {
-                var (was, now) = (before.GetPixel(x, y), after.GetPixel(x, y));
-                var change = new Vector3(was.Red - now.Red, was.Green - now.Green, was.Blue - now.Blue).Length();
-                Assert.True(change < 2, $"({x}, {y}) was {was} and is {now}");
-            }
+        AssertSamePicture(before, 320);
 
         // The small picture lay wholly under the framed one's middle, the turned one under the fill; the large one is
         // left with what shows around the two.
@@ -177,6 +162,43 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Opaque_cells_are_drawn_unblended_however_small_and_the_large_ones_hide_what_is_under_them()
+    {
+        var file = WritePicture((x, y) => new SKColor((byte)(x * 16), (byte)(y * 16), 200, (byte)(x < 9 ? 255 : 90)));
+
+        // The left half is opaque, even to filtering, in a thin cell and a tall one; the right half is blended.
+        var texture = new Texture(file, 16, 16);
+        var whole = new Sprite(texture, Whole, new Rect(0, 0, 16, 16));
+        var cut = whole with
+        {
+            Opaque = [new Rect(0, 0, 0.5f, 0.125f), new Rect(0, 0.125f, 0.5f, 0.875f)],
+            Shown = [new Rect(0.5f, 0, 0.5f, 1)],
+        };
+        using var before = offscreen.Render(Paint(whole));
+        Paint(cut).HideCovered();
+        AssertSamePicture(before, 200);
+
+        // Both opaque cells of the solid picture share a batch; the faded copy is blended throughout; the small
+        // picture under the tall cell is left out.
+        var opaque = canvas.Batches.ToArray().Where(batch => batch is { IsOpaque: true, Texture: not null }).ToArray();
+        Assert.Equal(2, opaque.Sum(batch => batch.QuadCount));
+        Assert.Single(opaque, batch => batch.QuadCount == 2);
+        var quads = canvas.Vertices.ToArray().Chunk(4).ToArray();
+        Assert.DoesNotContain(quads, quad => quad[0].Position == new Vector2(30, 60));
+        File.Delete(file);
+
+        Canvas Paint(Sprite over)
+        {
+            canvas.Clear();
+            canvas.Fill(new Rect(0, 0, 200, 200), Matrix3x2.Identity, Color.Hex(0x2040a0));
+            canvas.Draw(texture, new Rect(30, 60, 30, 30), Whole, Matrix3x2.Identity, Color.White);
+            canvas.Draw(over, Matrix3x2.CreateScale(10), Color.White);
+            canvas.Draw(over, Matrix3x2.CreateScale(5) * Matrix3x2.CreateTranslation(110, 110), Color.White.Faded(.5f));
+            return canvas;
+        }
+    }
+
+    [Fact]
     public void A_picture_whose_opaque_middle_lies_outside_the_clip_is_drawn_as_one_quad()
     {
         var sprite = new Sprite(new Texture("unread.png", 16, 16), Whole, new Rect(0, 0, 16, 16))
@@ -189,6 +211,32 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(4, canvas.Vertices.Length);
         Assert.False(canvas.Batches[0].IsOpaque);
+    }
+
+    /// <summary>A 16 by 16 picture in a file of its own.</summary>
+    private static string WritePicture(Func<int, int, SKColor> colorAt)
+    {
+        var file = Path.GetTempFileName();
+        using var picture = new SKBitmap(16, 16);
+        using var output = File.Create(file);
+        for (var y = 0; y < 16; y++)
+            for (var x = 0; x < 16; x++)
+                picture.SetPixel(x, y, colorAt(x, y));
+        picture.Encode(output, SKEncodedImageFormat.Png, 100);
+        return file;
+    }
+
+    /// <summary>The canvas shows what it showed before, in the square of that size, but for rounding.</summary>
+    private void AssertSamePicture(SKBitmap before, int size)
+    {
+        using var after = offscreen.Render(canvas);
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var (was, now) = (before.GetPixel(x, y), after.GetPixel(x, y));
+                var change = new Vector3(was.Red - now.Red, was.Green - now.Green, was.Blue - now.Blue).Length();
+                Assert.True(change < 2, $"({x}, {y}) was {was} and is {now}");
+            }
     }
 
     private void AssertPixel(int x, int y, int red, int green, int blue)

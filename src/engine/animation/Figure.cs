@@ -75,9 +75,10 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var sprite = piece.Sprite.For(pixelScale * piece.Area.Width / piece.Sprite.Bounds.Width);
             var tint = (piece.Tint * color).Faded(opacity);
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Solid, sprite.Shown);
+            var (solid, shown, opaque) = (sprite.Solid, sprite.Shown, sprite.Opaque);
+            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque);
             var flash = Flash.Faded(tint.A);
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, shown: sprite.Shown);
+            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque);
         }
     }
 

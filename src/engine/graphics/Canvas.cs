@@ -93,13 +93,14 @@ public sealed class Canvas
     public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         var copy = sprite.For(PixelScale(toCanvas));
-        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown);
+        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown, copy.Opaque);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 
     /// <param name="solid">Where the texture is opaque, from the sprite's <see cref="Sprite.Solid"/>.</param>
     /// <param name="shown">Where the texture shows anything, from the sprite's <see cref="Sprite.Shown"/>.</param>
+    /// <param name="opaque">Where whole cells of it are opaque, from the sprite's <see cref="Sprite.Opaque"/>.</param>
     public void Draw(
         Texture? texture,
         Rect area,
@@ -108,35 +109,52 @@ public sealed class Canvas
         Color color,
         Blend blend = Blend.Normal,
         Rect solid = default,
-        Rect[]? shown = null)
+        Rect[]? shown = null,
+        Rect[]? opaque = null)
     {
         if (color.A <= 0) return;
         // Only upright, so that the parts meet edge to edge however they are rounded.
-        if (shown is { Length: > 0 } && toCanvas is { M12: 0, M21: 0 } && uv is { Width: > 0, Height: > 0 })
+        if ((shown is { Length: > 0 } || opaque is { Length: > 0 }) && toCanvas is { M12: 0, M21: 0 } &&
+            uv is { Width: > 0, Height: > 0 })
         {
-            var perUv = area.Size / uv.Size;
-            foreach (var part in shown)
-            {
-                var seen = part.Intersect(uv);
-                if (seen.IsEmpty) continue;
-                var drawn = Rect.Between(
-                    area.Min + (seen.Min - uv.Min) * perUv, area.Min + (seen.Max - uv.Min) * perUv);
-                Draw(texture, drawn, seen, toCanvas, color, blend, solid);
-            }
-
+            // The opaque cells first, so that they share a batch.
+            foreach (var part in opaque ?? []) DrawPart(part, isOpaque: true, toCanvas);
+            foreach (var part in shown ?? []) DrawPart(part, isOpaque: false, toCanvas);
             return;
         }
 
-        var tint = Premultiply(color, blend);
-        Draw(
-            texture,
-            new Vertex(Vector2.Transform(area.Min, toCanvas), tint, uv.Min),
-            new Vertex(Vector2.Transform(new Vector2(area.Right, area.Y), toCanvas), tint, new Vector2(uv.Right, uv.Y)),
-            new Vertex(Vector2.Transform(area.Max, toCanvas), tint, uv.Max),
-            new Vertex(
-                Vector2.Transform(new Vector2(area.X, area.Bottom), toCanvas), tint, new Vector2(uv.X, uv.Bottom)),
-            blend == Blend.Grey,
-            solid);
+        DrawWhole(texture, area, uv, toCanvas, Premultiply(color, blend), blend == Blend.Grey, solid, isOpaque: false);
+
+        void DrawPart(Rect part, bool isOpaque, in Matrix3x2 toCanvas)
+        {
+            var seen = part.Intersect(uv);
+            if (seen.IsEmpty) return;
+            var perUv = area.Size / uv.Size;
+            var drawn = Rect.Between(area.Min + (seen.Min - uv.Min) * perUv, area.Min + (seen.Max - uv.Min) * perUv);
+            DrawWhole(
+                texture, drawn, seen, toCanvas, Premultiply(color, blend), blend == Blend.Grey, isOpaque ? seen : solid,
+                isOpaque);
+        }
+    }
+
+    private void DrawWhole(
+        Texture? texture,
+        Rect area,
+        Rect uv,
+        in Matrix3x2 toCanvas,
+        Vector4 tint,
+        bool isGrey,
+        Rect solid,
+        bool isOpaque)
+    {
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(Vector2.Transform(area.Min, toCanvas), tint, uv.Min),
+            new(Vector2.Transform(new Vector2(area.Right, area.Y), toCanvas), tint, new Vector2(uv.Right, uv.Y)),
+            new(Vector2.Transform(area.Max, toCanvas), tint, uv.Max),
+            new(Vector2.Transform(new Vector2(area.X, area.Bottom), toCanvas), tint, new Vector2(uv.X, uv.Bottom)),
+        ];
+        Draw(texture, corners, isGrey, solid, isOpaque);
     }
 
     /// <summary>Any quad; give the last corner twice for a triangle. One wholly outside the clip is dropped.</summary>
@@ -146,12 +164,26 @@ public sealed class Canvas
     {
         // Named as a span: given to the list directly, the corners would be put in a new array for each quad.
         ReadOnlySpan<Vertex> corners = [a, b, c, d];
+        Draw(texture, corners, isGrey, solid, isOpaque: false);
+    }
+
+    /// <param name="isOpaque">The whole quad is opaque, however small, so it is drawn without blending.</param>
+    private void Draw(Texture? texture, ReadOnlySpan<Vertex> corners, bool isGrey, Rect solid, bool isOpaque)
+    {
         if (Clip.IsEmpty || !BoundsOf(corners).Overlaps(Clip)) return;
 
         if (UprightQuad.Of(corners) is { IsOpaque: true } quad && (texture is null || !solid.IsEmpty))
         {
             var shown = quad.Area.Intersect(DrawnClip(Clip));
-            var covered = texture is null ? shown : quad.AreaOf(solid).Intersect(shown);
+            var covered = texture is null || isOpaque ? shown : quad.AreaOf(solid).Intersect(shown);
+            if (isOpaque && Size(covered) is > 0 and < LeastCover)
+            {
+                // Too small to hide much, but not worth blending.
+                Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1, IsOpaque: true));
+                quad.Cut(covered).AddTo(vertices);
+                return;
+            }
+
             if (Size(covered) >= LeastCover)
             {
                 // The opaque part needs no blending, which takes a software renderer much less time.

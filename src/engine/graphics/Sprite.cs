@@ -15,6 +15,12 @@ public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Borde
     /// <summary>Where in the texture it shows anything, even to filtering; empty where that is all of it.</summary>
     public Rect[] Shown { get; init; } = [];
 
+    /// <summary>
+    /// Where in the texture whole cells are opaque, even to filtering. A sprite that has them shows the rest of what
+    /// it shows by <see cref="Shown"/>.
+    /// </summary>
+    public Rect[] Opaque { get; init; } = [];
+
     /// <summary>Texels for each art pixel.</summary>
     public float Resolution { get; init; } = 1;
 

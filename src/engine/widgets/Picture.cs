@@ -65,7 +65,9 @@ public sealed class Picture : Widget
             canvas.DrawSector(copy, area, FillAmount, toCanvas, color, Blend);
         else if (shown.Border != default) canvas.DrawSliced(shown, Filled(area), toCanvas, color, Blend);
         else
-            canvas.Draw(copy.Texture, Filled(area), Filled(copy.Uv), toCanvas, color, Blend, copy.Solid, copy.Shown);
+            canvas.Draw(
+                copy.Texture, Filled(area), Filled(copy.Uv), toCanvas, color, Blend, copy.Solid, copy.Shown,
+                copy.Opaque);
     }
 
     private Rect AreaOf(Sprite shown)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace FiveBanners.Tests;
 
 /// <summary>What the bake makes of drawings and their scripts.</summary>
@@ -119,6 +121,8 @@ public sealed class ArtBakeTests : IDisposable
         var shown = Rect.Between(area.Min + (solid.Min - uv.Min) * toArea, area.Min + (solid.Max - uv.Min) * toArea);
         var rounded = Rect.Between(Vector2.Round(shown.Min), Vector2.Round(shown.Max));
         Assert.Equal(new Rect(area.X, area.Y + 401, area.Width, 398), rounded);
+        // Opaque cells would add little more than the square, so the picture is not cut into them.
+        Assert.Empty(piece.Sprite.Opaque);
     }
 
     [Fact]
@@ -136,7 +140,7 @@ public sealed class ArtBakeTests : IDisposable
         foreach (var (one, other) in sprite.Shown.SelectMany((a, i) => sprite.Shown.Skip(i + 1).Select(b => (a, b))))
             Assert.False(one.Intersect(other) is { IsEmpty: false }, $"{one} overlaps {other}");
         // A triangle fills half of its box; the cells along its sides are shown too.
-        var shown = sprite.Shown.Sum(Area) / Area(sprite.Uv);
+        var shown = (sprite.Shown.Sum(Area) + sprite.Opaque.Sum(Area)) / Area(sprite.Uv);
         Assert.InRange(shown, 0.5f, 0.8f);
 
         static float Area(Rect uv) => uv.Width * uv.Height;
@@ -149,7 +153,7 @@ public sealed class ArtBakeTests : IDisposable
     {
         studio.Write("maps/land.svg", $"""
             <svg>
-              <g id="hills">
+              <g id="hills" opacity=".5">
                 <rect width="100" height="{clear}"/>
                 <rect y="{clear}" width="2080" height="{1000 - clear}"/>
               </g>
@@ -159,6 +163,47 @@ public sealed class ArtBakeTests : IDisposable
         var sprite = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers[1].Pieces[0].Sprite;
 
         Assert.Equal(isCut, sprite.Shown.Length > 0);
+    }
+
+    [Fact]
+    public void A_large_picture_is_cut_into_cells_that_are_opaque_even_to_filtering_and_a_blended_rest()
+    {
+        studio.Write("maps/land.svg", """
+            <svg>
+              <g id="crag">
+                <polygon points="0,600 400,100 800,600"/>
+                <polygon points="1000,600 1500,200 2080,600"/>
+                <rect x="-16" y="500" width="2100" height="200" fill-opacity=".5"/>
+              </g>
+            </svg>
+            """);
+
+        var sprite = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers[1].Pieces[0].Sprite;
+
+        // In texels, each peak holds opaque cells, and no part is drawn twice.
+        using var texture = SKBitmap.Decode(sprite.Texture.File);
+        var size = new Vector2(texture.Width, texture.Height);
+        var picture = InTexels(sprite.Uv);
+        var opaque = Array.ConvertAll(sprite.Opaque, InTexels);
+        Assert.Contains(opaque, part => part.Center.X < picture.Center.X);
+        Assert.Contains(opaque, part => part.Center.X > picture.Center.X);
+        Rect[] parts = [.. opaque, .. sprite.Shown.Select(InTexels)];
+        foreach (var (one, other) in parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(one.Intersect(other) is { IsEmpty: false }, $"{one} overlaps {other}");
+
+        // Filtering reaches a texel past each opaque cell, so those texels are opaque too, save past the picture.
+        foreach (var part in opaque)
+        {
+            var reach = Rect.Between(part.Min - Vector2.One, part.Max + Vector2.One).Intersect(picture);
+            for (var y = (int)reach.Y; y < reach.Bottom; y++)
+                for (var x = (int)reach.X; x < reach.Right; x++)
+                    Assert.True(texture.GetPixel(x, y).Alpha == 255, $"({x}, {y}) of {part} is not opaque");
+        }
+
+        // The peaks fill a third of the picture; most of them is drawn unblended.
+        Assert.InRange(opaque.Sum(part => part.Width * part.Height) / (picture.Width * picture.Height), 0.2f, 0.34f);
+
+        Rect InTexels(Rect uv) => Rect.Between(Vector2.Round(uv.Min * size), Vector2.Round(uv.Max * size));
     }
 
     private void AssertFault(string drawing, int line, string reason)
