@@ -56,6 +56,20 @@ public sealed unsafe class CanvasRenderer : IDisposable
         DrawBatches(canvas, byte.MaxValue);
     }
 
+    /// <summary>Takes the pictures that the canvas loads from those decoded for it already.</summary>
+    internal void Draw(Canvas canvas, EarlyPictures early)
+    {
+        textures.Early = early;
+        try
+        {
+            Draw(canvas);
+        }
+        finally
+        {
+            textures.Early = null;
+        }
+    }
+
     public void Present() => SDL_RenderPresent(Handle);
 
     /// <summary>Lets go of every texture; each is loaded again when it is next drawn.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace FiveBanners.Desktop;
 
 /// <summary>
@@ -25,6 +23,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     public long BytesHeld => bytesHeld;
 
     public long DecodedBytesHeld => buffer.Bytes;
+
+    /// <summary>Pictures decoded ahead of the frame, which are taken rather than decoded again.</summary>
+    public EarlyPictures? Early { get; set; }
 
     public SDL_Texture* Get(Texture source, bool isGrey)
     {
@@ -72,17 +73,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     private void UploadFile(SDL_Texture* target, Texture source, bool isGrey)
     {
-        var format = new SKImageInfo(source.Width, source.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var pixels = buffer.Take(source.Width * source.Height);
+        var whole = new SDL_Rect { w = source.Width, h = source.Height };
         hasDecoded = true;
-        using var codec = SKCodec.Create(source.File);
-        fixed (uint* first = pixels)
+        if (Early?.Take(source) is { } early)
         {
-            if (codec?.GetPixels(format, (nint)first) is not SKCodecResult.Success)
-                throw new PlatformException($"Cannot read the picture {source.File}.");
+            using (early) Upload(target, whole, early.Pixels, isGrey);
+            return;
         }
 
-        Upload(target, new SDL_Rect { w = source.Width, h = source.Height }, pixels, isGrey);
+        var pixels = buffer.Take(source.Width * source.Height);
+        DecodedPicture.Decode(source, pixels);
+        Upload(target, whole, pixels, isGrey);
     }
 
     private void UploadPixels(SDL_Texture* target, Texture source, Rect changed, bool isGrey)

@@ -17,7 +17,8 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
     private readonly SDL_Window* window;
     private ulong? textInputEnd;
 
-    public GameWindow()
+    /// <param name="whenOpen">Called once the window exists, before its renderer, which takes longer, is made.</param>
+    public GameWindow(Action? whenOpen = null)
     {
         NativeHeap.ReturnLargeBlocks();
         StartVideo();
@@ -27,6 +28,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = Sdl.Check(
             SDL_CreateWindow(Title, (int)(Canvas.Width * scale), (int)(Canvas.Height * scale), flags), "open a window");
+        whenOpen?.Invoke();
         Renderer = new CanvasRenderer(Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw in the window"));
         SDL_SetWindowMinimumSize(window, Canvas.Width / SmallestDivisor, Canvas.Height / SmallestDivisor);
         SetIcon();
