@@ -67,7 +67,7 @@ internal sealed class Opening
             return null;
         }
 
-        return new FirstFrame(canvas, EarlyPictures.Of(canvas));
+        return new FirstFrame(canvas, new EarlyPictures(canvas));
     }
 
     private Opened? Build(string dataPath, int seed)
@@ -132,5 +132,5 @@ internal sealed class Opening
 /// <summary>What the start hands to the main thread, which disposes of it.</summary>
 internal sealed record Opened(DataFolder Data, Worker Worker, World World, LateDevice Device, FirstFrame? FirstFrame);
 
-/// <summary>A frame that the world has ticked and painted, and the pictures that it loads, decoded.</summary>
+/// <summary>A frame that the world has ticked and painted, and the pictures that it loads, being decoded.</summary>
 internal sealed record FirstFrame(Canvas Canvas, EarlyPictures Pictures);

@@ -56,12 +56,16 @@ public sealed unsafe class CanvasRenderer : IDisposable
         DrawBatches(canvas, byte.MaxValue);
     }
 
-    /// <summary>Takes the pictures that the canvas loads from those decoded for it already.</summary>
+    /// <summary>
+    /// Takes the pictures that the canvas loads from those being decoded for it, each as soon as it is decoded.
+    /// </summary>
     internal void Draw(Canvas canvas, EarlyPictures early)
     {
         textures.Early = early;
         try
         {
+            foreach (var (texture, isGrey) in early.Files) textures.MakeAhead(texture, isGrey);
+            foreach (var (texture, isGrey) in early.AsDecoded()) textures.Get(texture, isGrey);
             Draw(canvas);
         }
         finally

@@ -1,52 +1,67 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace FiveBanners.Desktop;
 
 /// <summary>
-/// The picture files that a painted frame draws from, decoded side by side before its renderer asks for them. Each is
-/// handed over once; those that are not taken go with the rest when this is disposed.
+/// The picture files that a painted frame draws from, decoded side by side on the thread pool while the frame waits for
+/// its renderer. Each is handed over once; those that are not taken go with the rest when this is disposed.
 /// </summary>
 internal sealed class EarlyPictures : IDisposable
 {
-    private readonly Dictionary<Texture, DecodedPicture> pictures = [];
+    private readonly Dictionary<Texture, Task<DecodedPicture?>> pictures = [];
+    private readonly BlockingCollection<(Texture, bool IsGrey)> decoded = [];
 
-    private EarlyPictures()
+    /// <summary>Starts decoding each picture file that the canvas draws from, the largest first, since it ends last.</summary>
+    public EarlyPictures(Canvas canvas)
     {
-    }
-
-    /// <summary>
-    /// A picture that cannot be read is left out, so that the renderer meets the fault where it always has.
-    /// </summary>
-    public static EarlyPictures Of(Canvas canvas)
-    {
-        var files = new HashSet<Texture>();
+        var files = new Dictionary<Texture, bool>();
         AddFiles(canvas, files);
         if (canvas.Offstage is { } offstage) AddFiles(offstage.Canvas, files);
-
-        // The largest first, since it ends last.
-        var textures = files.OrderByDescending(texture => (long)texture.Width * texture.Height).ToArray();
-        var decoded = new DecodedPicture?[textures.Length];
-        Parallel.For(0, textures.Length, i => decoded[i] = DecodedPicture.TryRead(textures[i]));
-
-        var early = new EarlyPictures();
-        for (var i = 0; i < textures.Length; i++)
-            if (decoded[i] is { } picture) early.pictures[textures[i]] = picture;
-        return early;
+        foreach (var (texture, isGrey) in files.OrderByDescending(file => (long)file.Key.Width * file.Key.Height))
+        {
+            Files.Add((texture, isGrey));
+            pictures[texture] = Task.Run(() =>
+            {
+                try
+                {
+                    // One that cannot be read is left out, so that the renderer meets the fault where it always has.
+                    return DecodedPicture.TryRead(texture);
+                }
+                finally
+                {
+                    decoded.Add((texture, isGrey));
+                }
+            });
+        }
     }
 
+    /// <summary>The pictures being decoded, with whether each is drawn grey, the largest first.</summary>
+    public List<(Texture Texture, bool IsGrey)> Files { get; } = [];
+
+    /// <summary>Each picture as soon as it is decoded, with whether it is drawn grey, until all are.</summary>
+    public IEnumerable<(Texture Texture, bool IsGrey)> AsDecoded() => decoded.GetConsumingEnumerable().Take(Files.Count);
+
     /// <summary>Null when it was not decoded here; the caller then owns what it gets.</summary>
-    public DecodedPicture? Take(Texture texture) => pictures.Remove(texture, out var picture) ? picture : null;
+    public DecodedPicture? Take(Texture texture) =>
+        pictures.Remove(texture, out var picture) ? picture.GetAwaiter().GetResult() : null;
 
     public void Dispose()
     {
-        foreach (var picture in pictures.Values) picture.Dispose();
+        foreach (var picture in pictures.Values)
+        {
+            ((IAsyncResult)picture).AsyncWaitHandle.WaitOne();
+            if (picture.IsCompletedSuccessfully) picture.Result?.Dispose();
+        }
+
         pictures.Clear();
+        decoded.Dispose();
     }
 
-    private static void AddFiles(Canvas canvas, HashSet<Texture> files)
+    private static void AddFiles(Canvas canvas, Dictionary<Texture, bool> files)
     {
         foreach (ref readonly var batch in canvas.Batches)
-            if (batch.Texture is { File: not null } texture) files.Add(texture);
+            if (batch.Texture is { File: not null } texture) files.TryAdd(texture, batch.IsGrey);
     }
 }
 

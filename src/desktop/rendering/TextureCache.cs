@@ -36,9 +36,26 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             entries[(source, isGrey)] = entry = new Entry(Load(source, isGrey));
             bytesHeld += SizeOf(source);
         }
+        else if (entry.IsBlank)
+        {
+            Fill(entry.Handle, source, isGrey);
+            entry.IsBlank = false;
+        }
 
         entry.LastDrawn = frame;
         return entry.Handle;
+    }
+
+    /// <summary>
+    /// Makes the device's copy of a picture whose pixels are still being decoded, since making a large one takes a
+    /// while too. The first <see cref="Get"/> fills it.
+    /// </summary>
+    public void MakeAhead(Texture source, bool isGrey)
+    {
+        if (entries.ContainsKey((source, isGrey))) return;
+        MakeRoom(SizeOf(source));
+        entries[(source, isGrey)] = new Entry(Create(source)) { IsBlank = true };
+        bytesHeld += SizeOf(source);
     }
 
     /// <param name="density">A window larger than the canvas draws from the copies at twice the resolution.</param>
@@ -102,16 +119,27 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     private SDL_Texture* Load(Texture source, bool isGrey)
     {
+        var texture = Create(source);
+        Fill(texture, source, isGrey);
+        return texture;
+    }
+
+    private SDL_Texture* Create(Texture source)
+    {
         var access = source == Texture.Offstage
             ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
             : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var texture = Sdl.Check(
             SDL_CreateTexture(renderer, Bgra.Format, access, source.Width, source.Height), "create a texture");
         SDL_SetTextureBlendMode(texture, Premultiplied);
+        return texture;
+    }
+
+    private void Fill(SDL_Texture* texture, Texture source, bool isGrey)
+    {
         if (source.File is not null) UploadFile(texture, source, isGrey);
         if (source.Pixels is not null)
             UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
-        return texture;
     }
 
     private void TakeChanges(Texture source, Rect area)
@@ -141,5 +169,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         public SDL_Texture* Handle { get; } = handle;
 
         public long LastDrawn { get; set; }
+
+        /// <summary>Made ahead of its pixels.</summary>
+        public bool IsBlank { get; set; }
     }
 }
