@@ -41,8 +41,14 @@ public sealed class GameLoop : IDisposable
         if (first is null) Frame();
         else
         {
-            Canvas = first.Canvas;
-            using (first.Pictures) Draw(first.Pictures);
+            using var pictures = first.Pictures;
+            // Painted for a density that the window did not get, it is painted again, unticked.
+            if (first.Canvas.Density != window.Renderer.Density) Draw();
+            else
+            {
+                Canvas = first.Canvas;
+                Draw(pictures);
+            }
         }
 
         // Opening a sound device can take a while, so the first picture does not wait for it.

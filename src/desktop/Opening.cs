@@ -12,24 +12,33 @@ internal sealed class Opening
     private const TaskCreationOptions Handing = TaskCreationOptions.RunContinuationsAsynchronously;
 
     private readonly TaskCompletionSource checks = new(Handing);
-    private readonly TaskCompletionSource<bool> windowOpened = new(Handing);
-    private readonly TaskCompletionSource<float?> density = new(Handing);
+    // The density that the window is made for, null when it could not be opened; then whether its renderer was made.
+    private readonly TaskCompletionSource<float?> windowOpened = new(Handing);
+    private readonly TaskCompletionSource<bool> windowMade = new(Handing);
+    private readonly EarlyPictures pictures = new();
+
+    // Read on a thread of its own while the installation is checked, and done before the world reads any art.
+    private readonly Task introArt;
     private readonly Task<Opened?> built;
 
-    public Opening(string dataPath, int seed) => built = Task.Factory.StartNew(
-        () => Build(dataPath, seed), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    public Opening(string dataPath, int seed)
+    {
+        introArt = Task.Run(() => ShellTemplates.ReadIntroArt(Installation.Assets));
+        built = Task.Factory.StartNew(
+            () => Build(dataPath, seed), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
 
     /// <summary>On the main thread. A failure leaves the data folder as it was, unless the window was already open.</summary>
     public GameWindow MakeWindow()
     {
         try
         {
-            return new GameWindow(() => windowOpened.SetResult(true));
+            return new GameWindow(density => windowOpened.SetResult(density));
         }
         catch
         {
-            windowOpened.TrySetResult(false);
-            density.TrySetResult(null);
+            windowOpened.TrySetResult(null);
+            windowMade.TrySetResult(false);
             try
             {
                 built.Wait();
@@ -44,18 +53,41 @@ internal sealed class Opening
         }
     }
 
-    /// <summary>On the main thread: the world, built, with its first frame painted at the density of the window.</summary>
+    /// <summary>
+    /// On the main thread: the world, built, with its first frame painted at the density that the window was made for,
+    /// which the loop checks against its renderer's. Meanwhile the
+    /// textures of the pictures that the frame draws are made as they turn up, while those pictures are decoded.
+    /// </summary>
     public Opened Take(GameWindow window)
     {
-        density.SetResult(window.Renderer.Density);
+        windowMade.SetResult(true);
+        try
+        {
+            window.Renderer.WarmUp();
+            foreach (var picture in pictures.AsFound()) window.Renderer.MakeAhead(picture);
+        }
+        catch
+        {
+            if (built.GetAwaiter().GetResult() is { } abandoned) Dispose(abandoned);
+            throw;
+        }
+
         var opened = built.GetAwaiter().GetResult()!;
         opened.Device.Attach(window);
         return opened;
     }
 
-    private static FirstFrame? Paint(World world, float density)
+    private static void Dispose(Opened opened)
     {
-        var canvas = new Canvas { Density = density };
+        opened.FirstFrame?.Pictures.Dispose();
+        opened.World.Dispose();
+        opened.Worker.Dispose();
+        opened.Data.Dispose();
+    }
+
+    private FirstFrame? Paint(World world, float density)
+    {
+        var canvas = new Canvas { Density = density, Drawing = pictures.Add };
         try
         {
             new Painter().Paint(world, canvas);
@@ -64,13 +96,31 @@ internal sealed class Opening
         {
             // As in the loop: the picture is not shown, and the game goes on.
             world.Report(error);
+            pictures.Dispose();
             return null;
         }
+        finally
+        {
+            canvas.Drawing = null;
+        }
 
-        return new FirstFrame(canvas, new EarlyPictures(canvas));
+        pictures.Seal(canvas);
+        return new FirstFrame(canvas, pictures);
     }
 
     private Opened? Build(string dataPath, int seed)
+    {
+        try
+        {
+            return BuildWorld(dataPath, seed);
+        }
+        finally
+        {
+            pictures.EndFinding();
+        }
+    }
+
+    private Opened? BuildWorld(string dataPath, int seed)
     {
         Settings settings;
         IGlyphSource glyphs;
@@ -87,13 +137,14 @@ internal sealed class Opening
             throw;
         }
 
-        if (!windowOpened.Task.GetAwaiter().GetResult()) return null;
+        if (windowOpened.Task.GetAwaiter().GetResult() is not { } density) return null;
         var data = new DataFolder(dataPath);
         Worker? worker = null;
         World? world = null;
         try
         {
             worker = new Worker();
+            introArt.Wait();
             var device = new LateDevice();
             world = new World(new Host
             {
@@ -108,8 +159,8 @@ internal sealed class Opening
             });
             GameBoot.Start(world, settings, data.Path);
             world.Tick();
-            if (density.Task.GetAwaiter().GetResult() is { } shown)
-                return new Opened(data, worker, world, device, Paint(world, shown));
+            var firstFrame = Paint(world, density);
+            if (windowMade.Task.GetAwaiter().GetResult()) return new Opened(data, worker, world, device, firstFrame);
         }
         catch
         {
@@ -122,6 +173,7 @@ internal sealed class Opening
 
         void LetGo()
         {
+            pictures.Dispose();
             world?.Dispose();
             worker?.Dispose();
             data.Dispose();

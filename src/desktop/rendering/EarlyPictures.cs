@@ -4,43 +4,52 @@ using SkiaSharp;
 namespace FiveBanners.Desktop;
 
 /// <summary>
-/// The picture files that a painted frame draws from, decoded side by side on the thread pool while the frame waits for
-/// its renderer. Each is handed over once; those that are not taken go with the rest when this is disposed.
+/// The picture files of a frame, each decoded on the thread pool from the moment it is first drawn, while the rest of
+/// the frame is painted and while it waits for its renderer. Each is handed over once; those that are not taken go
+/// with the rest when this is disposed.
 /// </summary>
 internal sealed class EarlyPictures : IDisposable
 {
     private readonly Dictionary<Texture, Task<DecodedPicture?>> pictures = [];
-    private readonly BlockingCollection<(Texture, bool IsGrey)> decoded = [];
+    private readonly BlockingCollection<Picture> found = [];
+    private readonly BlockingCollection<Picture> decoded = [];
 
-    /// <summary>Starts decoding each picture file that the canvas draws from, the largest first, since it ends last.</summary>
-    public EarlyPictures(Canvas canvas)
+    /// <summary>On the painting thread: starts decoding a picture file the first time that something is drawn from it.</summary>
+    public void Add(Texture texture, bool isGrey)
     {
-        var files = new Dictionary<Texture, bool>();
-        AddFiles(canvas, files);
-        if (canvas.Offstage is { } offstage) AddFiles(offstage.Canvas, files);
-        foreach (var (texture, isGrey) in files.OrderByDescending(file => (long)file.Key.Width * file.Key.Height))
+        if (texture.File is null || pictures.ContainsKey(texture)) return;
+        var picture = new Picture(texture, isGrey);
+        pictures[texture] = Task.Run(() =>
         {
-            Files.Add((texture, isGrey));
-            pictures[texture] = Task.Run(() =>
+            try
             {
-                try
-                {
-                    // One that cannot be read is left out, so that the renderer meets the fault where it always has.
-                    return DecodedPicture.TryRead(texture);
-                }
-                finally
-                {
-                    decoded.Add((texture, isGrey));
-                }
-            });
-        }
+                // One that cannot be read is left out, so that the renderer meets the fault where it always has.
+                return DecodedPicture.TryRead(texture);
+            }
+            finally
+            {
+                decoded.Add(picture);
+            }
+        });
+        found.Add(picture);
     }
 
-    /// <summary>The pictures being decoded, with whether each is drawn grey, the largest first.</summary>
-    public List<(Texture Texture, bool IsGrey)> Files { get; } = [];
+    /// <summary>On the painting thread, once it has painted: what the frame draws is all there is.</summary>
+    public void Seal(Canvas canvas)
+    {
+        AddFiles(canvas);
+        if (canvas.Offstage is { } offstage) AddFiles(offstage.Canvas);
+        EndFinding();
+    }
 
-    /// <summary>Each picture as soon as it is decoded, with whether it is drawn grey, until all are.</summary>
-    public IEnumerable<(Texture Texture, bool IsGrey)> AsDecoded() => decoded.GetConsumingEnumerable().Take(Files.Count);
+    /// <summary>Ends <see cref="AsFound"/>, also when nothing was painted.</summary>
+    public void EndFinding() => found.CompleteAdding();
+
+    /// <summary>Each picture as it is first drawn, with whether it is drawn grey, until the frame is painted.</summary>
+    public IEnumerable<Picture> AsFound() => found.GetConsumingEnumerable();
+
+    /// <summary>After <see cref="Seal"/>: each picture as soon as it is decoded, until all are.</summary>
+    public IEnumerable<Picture> AsDecoded() => decoded.GetConsumingEnumerable().Take(pictures.Count);
 
     /// <summary>Null when it was not decoded here; the caller then owns what it gets.</summary>
     public DecodedPicture? Take(Texture texture) =>
@@ -55,14 +64,16 @@ internal sealed class EarlyPictures : IDisposable
         }
 
         pictures.Clear();
-        decoded.Dispose();
     }
 
-    private static void AddFiles(Canvas canvas, Dictionary<Texture, bool> files)
+    private void AddFiles(Canvas canvas)
     {
         foreach (ref readonly var batch in canvas.Batches)
-            if (batch.Texture is { File: not null } texture) files.TryAdd(texture, batch.IsGrey);
+            if (batch.Texture is { } texture) Add(texture, batch.IsGrey);
     }
+
+    /// <summary>A picture file of the frame, and whether it is drawn grey.</summary>
+    public sealed record Picture(Texture Texture, bool IsGrey);
 }
 
 /// <summary>A picture file's pixels, premultiplied, in the renderer's order, in memory of their own.</summary>
