@@ -64,6 +64,13 @@ public sealed unsafe class CanvasRenderer : IDisposable
         textures.Early = early;
         try
         {
+            // The textures that are not decoded, such as glyph pages, are filled while the pictures still are.
+            foreach (ref readonly var batch in canvas.Batches)
+            {
+                if (batch.Texture is { File: null } texture && texture != Texture.Offstage)
+                    textures.Get(texture, batch.IsGrey);
+            }
+
             foreach (var (texture, isGrey) in early.AsDecoded()) textures.Get(texture, isGrey);
             Draw(canvas);
         }
