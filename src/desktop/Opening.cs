@@ -12,6 +12,7 @@ internal sealed class Opening
     private const TaskCreationOptions Handing = TaskCreationOptions.RunContinuationsAsynchronously;
 
     private readonly TaskCompletionSource checks = new(Handing);
+
     // The density that the window is made for, null when it could not be opened; then whether its renderer was made.
     private readonly TaskCompletionSource<float?> windowOpened = new(Handing);
     private readonly TaskCompletionSource<bool> windowMade = new(Handing);
@@ -55,8 +56,8 @@ internal sealed class Opening
 
     /// <summary>
     /// On the main thread: the world, built, with its first frame painted at the density that the window was made for,
-    /// which the loop checks against its renderer's. Meanwhile the
-    /// textures of the pictures that the frame draws are made as they turn up, while those pictures are decoded.
+    /// which the loop checks against its renderer's. Meanwhile the textures of the pictures that the frame draws are
+    /// made as they turn up, while those pictures are decoded.
     /// </summary>
     public Opened Take(GameWindow window)
     {
