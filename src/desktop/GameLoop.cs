@@ -31,12 +31,28 @@ public sealed class GameLoop : IDisposable
     /// <summary>The pace to keep now. Frames beyond what the display can show would only warm the room.</summary>
     public int FrameRate => Math.Min(world.TargetFrameRate, window.IsSeen ? window.RefreshRate : UnseenFrameRate);
 
-    public void Run()
+    public void Run() => Run(null);
+
+    /// <param name="first">The first frame, ticked and painted already, which is only drawn.</param>
+    internal void Run(FirstFrame? first)
     {
-        // Opening a sound device can take a while, so the first picture does not wait for it.
-        Frame();
-        using var sound = SoundDevice.TryOpen(world.Mixer);
+        // The first frame was due when it began, and the next is due one frame after it.
         var pacer = new FramePacer(world.Host.Clock);
+        if (first is null) Frame();
+        else
+        {
+            using var pictures = first.Pictures;
+            // Painted for a density that the window did not get, it is painted again, unticked.
+            if (first.Canvas.Density != window.Renderer.Density) Draw();
+            else
+            {
+                Canvas = first.Canvas;
+                Draw(pictures);
+            }
+        }
+
+        // Opening a sound device can take a while, so the first picture does not wait for it.
+        using var sound = SoundDevice.TryOpen(world.Mixer);
         while (!world.HasQuit)
         {
             SDL_DelayNS((ulong)pacer.RestBeforeNextFrame(FrameRate).TotalNanoseconds);
@@ -65,14 +81,20 @@ public sealed class GameLoop : IDisposable
 
     private void AskToEnd(PosixSignalContext signal) => signal.Cancel = isAskedToEnd = true;
 
-    private void Draw()
+    /// <param name="painted">The pictures decoded for a canvas that is painted already.</param>
+    private void Draw(EarlyPictures? painted = null)
     {
         nextCoverPicture = world.Cover is null ? 0 : Time.SinceStartUp + SecondsBetweenCoverPictures;
         try
         {
-            Canvas.Density = window.Renderer.Density;
-            painter.Paint(world, Canvas);
-            window.Renderer.Draw(Canvas);
+            if (painted is null)
+            {
+                Canvas.Density = window.Renderer.Density;
+                painter.Paint(world, Canvas);
+                window.Renderer.Draw(Canvas);
+            }
+            else window.Renderer.Draw(Canvas, painted);
+
             window.Renderer.Present();
         }
         catch (Exception error)

@@ -65,27 +65,16 @@ internal static class Program
 
     private static void Play(string dataPath, int seed)
     {
-        // Whatever can refuse a start comes before the data folder is touched, and the window is shown last.
-        var settings = Settings.FromEnvironment();
-        Installation.Check();
-        var glyphs = Installation.Glyphs;
-        using var window = new GameWindow();
-        using var data = new DataFolder(dataPath);
-        using var worker = new Worker();
-        using var world = new World(new Host
-        {
-            Clock = new SystemClock(),
-            Seed = seed,
-            Assets = Installation.Assets,
-            Preferences = new Preferences(data.Store),
-            Device = window,
-            Glyphs = glyphs,
-            Worker = worker,
-            OnError = error => Console.Error.WriteLine(error),
-        });
-        GameBoot.Start(world, settings, data.Path);
-
-        using (var loop = new GameLoop(world, window)) loop.Run();
+        // Whatever can refuse a start comes before the data folder is touched, and the window is shown last. Making the
+        // window takes longest, so the game is built beside it.
+        NativeHeap.ReturnLargeBlocks();
+        var opening = new Opening(dataPath, seed);
+        using var window = opening.MakeWindow();
+        var opened = opening.Take(window);
+        using var data = opened.Data;
+        using var worker = opened.Worker;
+        using var world = opened.World;
+        using (var loop = new GameLoop(world, window)) loop.Run(opened.FirstFrame);
         data.Store.Dispose();
         if (data.Store.Failure is { } failure)
         {

@@ -59,6 +59,8 @@ public sealed class StartUpTests : IDisposable
 
         var (program, data) = (folder.PathOf("FiveBanners.dll"), folder.PathOf("data"));
         AssertRefusedBy(program, "files.txt is missing", "offscreen", ["--data-dir", data]);
+        // The window is made while the installation is checked, but a refusal of the checks still comes first.
+        AssertRefusedBy(program, "files.txt is missing", "absent", ["--data-dir", data]);
 
         Directory.CreateDirectory(folder.PathOf("content"));
         File.WriteAllText(folder.PathOf("content/files.txt"), "Art/lost.png");

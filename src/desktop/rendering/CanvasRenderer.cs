@@ -56,7 +56,58 @@ public sealed unsafe class CanvasRenderer : IDisposable
         DrawBatches(canvas, byte.MaxValue);
     }
 
+    /// <summary>
+    /// Takes the pictures that the canvas loads from those being decoded for it, each as soon as it is decoded.
+    /// </summary>
+    internal void Draw(Canvas canvas, EarlyPictures early)
+    {
+        textures.Early = early;
+        try
+        {
+            // The textures that are not decoded, such as glyph pages, are filled while the pictures still are.
+            foreach (ref readonly var batch in canvas.Batches)
+            {
+                if (batch.Texture is { File: null } texture && texture != Texture.Offstage)
+                    textures.Get(texture, batch.IsGrey);
+            }
+
+            foreach (var (texture, isGrey) in early.AsDecoded()) textures.Get(texture, isGrey);
+            Draw(canvas);
+        }
+        finally
+        {
+            textures.Early = null;
+        }
+    }
+
     public void Present() => SDL_RenderPresent(Handle);
+
+    /// <summary>
+    /// Draws a dot of each kind that a frame draws where the next frame will clear, so that a renderer that compiles
+    /// its shaders as it first needs them does so now, while the first frame is still being prepared.
+    /// </summary>
+    internal void WarmUp()
+    {
+        var texture = Sdl.Check(
+            SDL_CreateTexture(Handle, Bgra.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, 1, 1), "create a texture");
+        var white = 0xffffffffu;
+        SDL_UpdateTexture(texture, null, (nint)(&white), sizeof(uint));
+        var dot = new SDL_FRect { w = 1, h = 1 };
+        foreach (var mode in (ReadOnlySpan<SDL_BlendMode>)[TextureCache.Premultiplied, SDL_BlendMode.SDL_BLENDMODE_NONE])
+        {
+            SDL_SetTextureBlendMode(texture, mode);
+            SDL_RenderTexture(Handle, texture, null, &dot);
+            SDL_SetRenderDrawBlendMode(Handle, mode);
+            SDL_RenderFillRect(Handle, &dot);
+        }
+
+        SDL_SetRenderDrawBlendMode(Handle, TextureCache.Premultiplied);
+        SDL_FlushRenderer(Handle);
+        SDL_DestroyTexture(texture);
+    }
+
+    /// <summary>Makes the texture of a picture that is still being decoded, for a frame that is still being painted.</summary>
+    internal void MakeAhead(EarlyPictures.Picture picture) => textures.MakeAhead(picture.Texture, picture.IsGrey);
 
     /// <summary>Lets go of every texture; each is loaded again when it is next drawn.</summary>
     public void UnloadTextures() => textures.Clear();

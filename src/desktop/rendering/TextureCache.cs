@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace FiveBanners.Desktop;
 
 /// <summary>
@@ -26,6 +24,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     public long DecodedBytesHeld => buffer.Bytes;
 
+    /// <summary>Pictures decoded ahead of the frame, which are taken rather than decoded again.</summary>
+    public EarlyPictures? Early { get; set; }
+
     public SDL_Texture* Get(Texture source, bool isGrey)
     {
         if (source.Changed is { } area) TakeChanges(source, area);
@@ -35,9 +36,26 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             entries[(source, isGrey)] = entry = new Entry(Load(source, isGrey));
             bytesHeld += SizeOf(source);
         }
+        else if (entry.IsBlank)
+        {
+            Fill(entry.Handle, source, isGrey);
+            entry.IsBlank = false;
+        }
 
         entry.LastDrawn = frame;
         return entry.Handle;
+    }
+
+    /// <summary>
+    /// Makes the device's copy of a picture whose pixels are still being decoded, since making a large one takes a
+    /// while too. The first <see cref="Get"/> fills it.
+    /// </summary>
+    public void MakeAhead(Texture source, bool isGrey)
+    {
+        if (entries.ContainsKey((source, isGrey))) return;
+        MakeRoom(SizeOf(source));
+        entries[(source, isGrey)] = new Entry(Create(source)) { IsBlank = true };
+        bytesHeld += SizeOf(source);
     }
 
     /// <param name="density">A window larger than the canvas draws from the copies at twice the resolution.</param>
@@ -72,17 +90,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     private void UploadFile(SDL_Texture* target, Texture source, bool isGrey)
     {
-        var format = new SKImageInfo(source.Width, source.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var pixels = buffer.Take(source.Width * source.Height);
+        var whole = new SDL_Rect { w = source.Width, h = source.Height };
         hasDecoded = true;
-        using var codec = SKCodec.Create(source.File);
-        fixed (uint* first = pixels)
+        if (Early?.Take(source) is { } early)
         {
-            if (codec?.GetPixels(format, (nint)first) is not SKCodecResult.Success)
-                throw new PlatformException($"Cannot read the picture {source.File}.");
+            using (early) Upload(target, whole, early.Pixels, isGrey);
+            return;
         }
 
-        Upload(target, new SDL_Rect { w = source.Width, h = source.Height }, pixels, isGrey);
+        var pixels = buffer.Take(source.Width * source.Height);
+        DecodedPicture.Decode(source, pixels);
+        Upload(target, whole, pixels, isGrey);
     }
 
     private void UploadPixels(SDL_Texture* target, Texture source, Rect changed, bool isGrey)
@@ -101,16 +119,27 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     private SDL_Texture* Load(Texture source, bool isGrey)
     {
+        var texture = Create(source);
+        Fill(texture, source, isGrey);
+        return texture;
+    }
+
+    private SDL_Texture* Create(Texture source)
+    {
         var access = source == Texture.Offstage
             ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
             : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var texture = Sdl.Check(
             SDL_CreateTexture(renderer, Bgra.Format, access, source.Width, source.Height), "create a texture");
         SDL_SetTextureBlendMode(texture, Premultiplied);
+        return texture;
+    }
+
+    private void Fill(SDL_Texture* texture, Texture source, bool isGrey)
+    {
         if (source.File is not null) UploadFile(texture, source, isGrey);
         if (source.Coverage is not null)
             UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
-        return texture;
     }
 
     private void TakeChanges(Texture source, Rect area)
@@ -140,5 +169,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         public SDL_Texture* Handle { get; } = handle;
 
         public long LastDrawn { get; set; }
+
+        /// <summary>Made ahead of its pixels.</summary>
+        public bool IsBlank { get; set; }
     }
 }

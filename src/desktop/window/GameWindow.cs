@@ -17,7 +17,11 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
     private readonly SDL_Window* window;
     private ulong? textInputEnd;
 
-    public GameWindow()
+    /// <param name="whenOpen">
+    /// Called once the window exists, before its renderer, which takes longer, is made: with the density that the
+    /// window is made for, its pixels for each of the canvas's.
+    /// </param>
+    public GameWindow(Action<float>? whenOpen = null)
     {
         NativeHeap.ReturnLargeBlocks();
         StartVideo();
@@ -27,6 +31,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = Sdl.Check(
             SDL_CreateWindow(Title, (int)(Canvas.Width * scale), (int)(Canvas.Height * scale), flags), "open a window");
+        whenOpen?.Invoke(DensityOf(window));
         Renderer = new CanvasRenderer(Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw in the window"));
         SDL_SetWindowMinimumSize(window, Canvas.Width / SmallestDivisor, Canvas.Height / SmallestDivisor);
         SetIcon();
@@ -136,6 +141,14 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         }
 
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+    }
+
+    // As the renderer's letterbox will fit the canvas into the window's pixels.
+    private static float DensityOf(SDL_Window* window)
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(window, &width, &height)) return 1;
+        return Math.Min((float)width / Canvas.Width, (float)height / Canvas.Height);
     }
 
     private static float FittingScale()

@@ -45,6 +45,9 @@ public sealed class Canvas
     /// <summary>Pixels of the window for each logical pixel, so that text can be rasterised sharp.</summary>
     public float Density { get; set; } = 1;
 
+    /// <summary>Told of the texture of each quad drawn, and whether it is grey, so that it can load meanwhile.</summary>
+    public Action<Texture, bool>? Drawing { get; set; }
+
     /// <summary>A point of a screen (from the centre, y up) on the canvas.</summary>
     public static Vector2 FromScreen(Vector3 point) => new(Width / 2f + point.X, Height / 2f - point.Y);
 
@@ -171,6 +174,7 @@ public sealed class Canvas
     private void Draw(Texture? texture, ReadOnlySpan<Vertex> corners, bool isGrey, Rect solid, bool isOpaque)
     {
         if (Clip.IsEmpty || !BoundsOf(corners).Overlaps(Clip)) return;
+        if (texture is not null) Drawing?.Invoke(texture, isGrey);
 
         if (UprightQuad.Of(corners) is { IsOpaque: true } quad && (texture is null || !solid.IsEmpty))
         {

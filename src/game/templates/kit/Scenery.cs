@@ -22,8 +22,10 @@ internal static class Scenery
         (Art.Map(map) ?? throw new MissingArtException("map", map)).Build(name).SetParent(parent);
 
     /// <summary>A tribe's waving banner, the foot of its pole on the node.</summary>
-    public static Node Banner(this Node parent, TribeLook tribe) =>
-        parent.Effect($"banner_{tribe.Name}", $"scenery/banner_{tribe.Name}");
+    public static Node Banner(this Node parent, TribeLook tribe) => parent.Effect($"banner_{tribe.Name}", BannerOf(tribe));
+
+    /// <summary>The effect that a tribe's banner is.</summary>
+    public static string BannerOf(TribeLook tribe) => $"scenery/banner_{tribe.Name}";
 
     /// <summary>The group's pennant with the label "lv".</summary>
     public static Node GroupFlag(this Node parent, string name, float scale)

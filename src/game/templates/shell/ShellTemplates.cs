@@ -3,6 +3,8 @@ namespace FiveBanners.Game;
 /// <summary>The intro and lobby scenes with their screens, and the screens of the services.</summary>
 public static class ShellTemplates
 {
+    private const string TitleMap = "title";
+
     public static void Register(World world)
     {
         world.RegisterScene(SceneNames.Intro, IntroScene);
@@ -17,9 +19,31 @@ public static class ShellTemplates
         templates.RegisterScreen(ServiceScreens.Video, VideoTemplate.Build);
     }
 
+    /// <summary>
+    /// Reads ahead the art that the intro scene is built from, the index of all art first, so that a start can do it
+    /// on another thread while it waits for the window. What cannot be read is left for the scene to find.
+    /// </summary>
+    public static void ReadIntroArt(Assets assets)
+    {
+        try
+        {
+            var art = ArtLibrary.Of(assets);
+            art.Map(TitleMap);
+            foreach (var tribe in TribeLook.Parade)
+            {
+                art.Effect(Scenery.BannerOf(tribe));
+                art.Figure(tribe.Hero);
+            }
+        }
+        catch (Exception)
+        {
+            // The scene reads it again and reports the fault as it always has.
+        }
+    }
+
     private static void IntroScene(Node scene)
     {
-        scene.Landscape("Title", "title");
+        scene.Landscape("Title", TitleMap);
 
         // Below the root of the other screens, so that confirmations and the curtain cover the intro.
         var root = scene.AddChild(ScreenPaths.Root);
