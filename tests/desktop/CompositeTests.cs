@@ -101,28 +101,38 @@ public sealed class CompositeTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_tiles_that_changed_are_drawn_again_and_a_node_that_changes_all_over_is_drawn_straight()
+    public void Tiles_go_into_the_picture_a_few_at_a_time_once_they_stay_the_same_and_are_drawn_straight_till_then()
     {
-        // The first frame changes everything, the next brings the whole picture up to date.
-        AssertSame(0);
+        var step = 0;
+        AssertSame(step++);
         Assert.False(Composite.IsShown);
-        AssertSame(1);
-        Assert.True(Composite.IsShown);
-        Assert.True(Cleared() > 400 * 720, $"The whole picture is drawn, not {Cleared()} pixels.");
-
-        AssertSame(2);
         Assert.Equal(0, Cleared());
 
+        double caught = 0;
+        for (var cleared = 1.0; cleared > 0; caught += cleared)
+        {
+            AssertSame(step++);
+            cleared = Cleared();
+            Assert.InRange(cleared, 0, Canvas.Width * Canvas.Height / 16);
+        }
+
+        Assert.True(caught > 400 * 720, $"All of it went into the picture, not {caught} pixels.");
+
         marker.LocalPosition = new Vector3(100, 100, 0);
-        AssertSame(3);
+        AssertSame(step++);
+        Assert.Equal(0, Cleared());
+        AssertSame(step++);
         // The tiles that the square left and those it came to, whatever their edges.
         Assert.InRange(Cleared(), 2 * 20 * 20, 2 * (20 + 2 * Composite.Tile) * (20 + 2 * Composite.Tile));
+        AssertSame(step++);
+        Assert.Equal(0, Cleared());
+        // A picture that the device lost is drawn again whole.
+        offscreen.Renderer.UnloadTextures();
+        AssertSame(step++);
 
         still.LocalPosition = new Vector3(0, 3, 0);
-        AssertSame(4);
+        AssertSame(step++);
         Assert.False(Composite.IsShown);
-        AssertSame(5);
-        Assert.True(Composite.IsShown);
     }
 
     [Fact]

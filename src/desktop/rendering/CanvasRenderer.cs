@@ -53,8 +53,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
             SDL_SetRenderTarget(Handle, null);
         }
 
-        foreach (var composite in canvas.Composites)
-            if (composite.IsShown) BringUpToDate(composite);
+        foreach (var composite in canvas.Composites) BringUpToDate(composite);
         DrawBatches(canvas, byte.MaxValue);
     }
 
@@ -81,7 +80,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>Draws the tiles that changed into the kept picture, or all of it where the device lost it.</summary>
     private void BringUpToDate(Composite composite)
     {
-        var isLost = !textures.Holds(composite.Texture);
+        if (!composite.IsShown) return;
+        var isLost = !textures.Holds(composite.Texture) && composite.HoldsAnything;
         SDL_SetRenderTarget(Handle, textures.Get(composite.Texture, isGrey: false));
         if (isLost) DrawBatches(composite.Recorded, backgroundAlpha: 0);
         else
@@ -100,7 +100,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         }
 
         SDL_SetRenderTarget(Handle, null);
-        composite.MarkDrawn();
+        composite.MarkDrawn(isLost);
         // Its pictures are still shown, through it, and are to stay at hand for the tiles that change next.
         foreach (ref readonly var batch in composite.Recorded.Batches)
             if (batch.Texture is { } texture) textures.Touch(texture, batch.IsGrey);

@@ -108,30 +108,17 @@ public sealed class Canvas
         solids.RemoveAll(solid => solid.Quad >= quads);
     }
 
-    /// <summary>All of another canvas drawn onto this one, its opaque quads hiding what is under them here too.</summary>
-    internal void Take(Canvas other)
-    {
-        var taken = other.Vertices;
-        foreach (ref readonly var batch in other.Batches)
-        {
-            var first = vertices.Count / 4;
-            if (batch.IsOpaque)
-                for (var quad = 0; quad < batch.QuadCount; quad++)
-                {
-                    var area = BoundsOf(taken.Slice((batch.FirstQuad + quad) * 4, 4));
-                    if (Size(area) >= LeastCover) Keep(new Solid(area, first + quad));
-                }
-
-            Append(batches, batch with { FirstQuad = first });
-            vertices.AddRange(taken.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
-        }
-    }
-
     /// <summary>A piece of a quad of another canvas, in a batch like its own there.</summary>
     internal void Append(in Batch like, in UprightQuad piece)
     {
         Append(batches, like with { FirstQuad = vertices.Count / 4, QuadCount = 1 });
         piece.AddTo(vertices);
+    }
+
+    /// <summary>Hides what was drawn before the quad of that number in an area that is opaque from there on.</summary>
+    internal void Hide(Rect area, int fromQuad)
+    {
+        if (Size(area) >= LeastCover) Keep(new Solid(area, fromQuad));
     }
 
     /// <summary>Where this frame's large opaque quads so far lie; they hide what was drawn before them.</summary>

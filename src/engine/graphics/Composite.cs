@@ -25,11 +25,17 @@ public sealed class Composite
     private readonly List<Rect> cleared = [];
     private readonly List<Rect> shown = [];
 
-    // Of each tile, the quads that reach it in order, as one number: those of this frame, those that the picture was
-    // last drawn with, and those of the frame before.
+    // Tiles drawn into the picture in one frame, at most: a sixteenth of the canvas. The rest of those that changed
+    // wait, drawn straight meanwhile, so that no frame pays for all of them at once.
+    private const int MostRedrawn = Columns * Rows / 16;
+
+    // Of each tile, the quads that reach it in order, as one number: those of this frame, those of the frame before,
+    // those that the picture holds, and those that it will hold once this frame's tiles are drawn into it.
     private readonly ulong[] tiles = new ulong[Columns * Rows];
-    private readonly ulong[] drawn = new ulong[Columns * Rows];
     private readonly ulong[] previous = new ulong[Columns * Rows];
+    private readonly ulong[] drawn = new ulong[Columns * Rows];
+    private readonly ulong[] pending = new ulong[Columns * Rows];
+    private readonly bool[] isStraight = new bool[Columns * Rows];
     private readonly bool[] isOpaque = new bool[Columns * Rows];
     private readonly bool[] isForced = new bool[Columns * Rows];
     private readonly bool[] isMarked = new bool[Columns * Rows];
@@ -47,22 +53,31 @@ public sealed class Composite
     /// <summary>The part of <see cref="Recorded"/> that falls in the tiles to draw again, each clipped to them.</summary>
     public Canvas Redrawn { get; } = new();
 
-    /// <summary>
-    /// Whether the frame shows the picture. While most of the node changes from frame to frame, it is drawn straight
-    /// onto the frame instead, and the picture waits.
-    /// </summary>
+    /// <summary>Whether the frame shows any tile of the picture.</summary>
     public bool IsShown { get; private set; }
+
+    /// <summary>
+    /// Whether the picture is known to hold any tile yet. One that the device lost while it did is drawn again
+    /// whole; a new one needs only the tiles that are drawn into it, which are cleared first.
+    /// </summary>
+    public bool HoldsAnything { get; private set; }
 
     /// <summary>The tiles to draw again, to be cleared first.</summary>
     public ReadOnlySpan<Rect> Cleared => CollectionsMarshal.AsSpan(cleared);
 
-    /// <summary>Called by the renderer once the picture holds this frame's tiles, when it shows.</summary>
-    public void MarkDrawn() => isTaken = true;
+    /// <summary>Called by the renderer once the picture holds this frame's tiles.</summary>
+    /// <param name="isWhole">All that was recorded was drawn into it, as when the device had lost it.</param>
+    public void MarkDrawn(bool isWhole = false)
+    {
+        if (isWhole) tiles.CopyTo(pending, 0);
+        isTaken = true;
+    }
 
     /// <summary>What the picture holds is no longer known, as when it has not been shown for a while.</summary>
     internal void Forget()
     {
         Array.Clear(drawn);
+        Array.Clear(pending);
         isTaken = false;
     }
 
@@ -81,7 +96,7 @@ public sealed class Composite
         Recorded.PopClip();
         foreach (ref readonly var batch in Recorded.Batches)
             if (batch.Texture == Texture.Offstage) return false;
-        if (isTaken) tiles.CopyTo(drawn, 0);
+        if (isTaken) pending.CopyTo(drawn, 0);
         isTaken = false;
         tiles.CopyTo(previous, 0);
 
@@ -89,25 +104,50 @@ public sealed class Composite
         Recorded.AddOpaqueAreas(opaqueAreas);
         Recorded.HideCovered();
         Measure();
-        var (shown, changed) = (0, 0);
-        for (var at = 0; at < tiles.Length; at++)
-        {
-            if (tiles[at] != Empty) shown++;
-            if (tiles[at] != previous[at]) changed++;
-        }
-
-        // Drawing those tiles into the picture and then the picture would cost more than drawing them straight.
-        IsShown = 2 * changed <= shown;
         cleared.Clear();
         Redrawn.Clear();
-        if (IsShown)
-        {
-            FindRedrawn();
-            Show(canvas);
-            Copy(straight, canvas);
-        }
-        else canvas.Take(Recorded);
+        Sort();
+        Copy(cleared, Redrawn);
+
+        // What was drawn before is hidden under the node's opaque parts, whether they come from the picture or not.
+        var first = canvas.Vertices.Length / 4;
+        Show(canvas);
+        Copy(straight, canvas);
+        foreach (var area in opaqueAreas) canvas.Hide(area, first);
         return true;
+    }
+
+    /// <summary>
+    /// Which tiles the picture shows as it is, which are drawn into it first, and which are drawn straight onto the
+    /// frame: those that changed since the last frame and may well change again, and light over the frame.
+    /// </summary>
+    private void Sort()
+    {
+        drawn.CopyTo(pending, 0);
+        HoldsAnything = drawn.AsSpan().IndexOfAnyExcept(Empty) >= 0;
+        IsShown = false;
+        var room = MostRedrawn;
+        for (var at = 0; at < tiles.Length; at++)
+        {
+            isMarked[at] = false;
+            isStraight[at] = false;
+            if (tiles[at] == Empty) continue;
+            if (isLit[at] && !isOpaque[at]) isStraight[at] = true;
+            else if (tiles[at] == drawn[at] && !isForced[at]) continue;
+            else if (tiles[at] == previous[at] && room > 0)
+            {
+                isMarked[at] = true;
+                pending[at] = tiles[at];
+                room--;
+            }
+            else isStraight[at] = true;
+        }
+
+        for (var at = 0; at < tiles.Length && !IsShown; at++) IsShown = tiles[at] != Empty && !isStraight[at];
+
+        Merge(isMarked, cleared);
+        straight.Clear();
+        Merge(isStraight, straight);
     }
 
     private static int Index(int column, int row) => row * Columns + column;
@@ -166,16 +206,6 @@ public sealed class Composite
                     isOpaque[Index(column, row)] = true;
         }
 
-        // Light added over what the frame shows there is cut off at white with it; over clear pixels of the
-        // picture it is not, and would shine brighter. Such tiles are drawn straight onto the frame.
-        for (var at = 0; at < tiles.Length; at++)
-        {
-            isMarked[at] = isLit[at] && !isOpaque[at] && tiles[at] != Empty;
-            if (isMarked[at]) tiles[at] = Empty;
-        }
-
-        straight.Clear();
-        Merge(isMarked, straight);
     }
 
     /// <summary>Whether a texture's fresh pixels fall under the quad, which then shows them though it is the same.</summary>
@@ -187,15 +217,6 @@ public sealed class Composite
             Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) * size);
         // Filtering reads a texel beyond the edge.
         return Rect.Between(uv.Min - Vector2.One, uv.Max + Vector2.One).Overlaps(changed);
-    }
-
-    private void FindRedrawn()
-    {
-        for (var at = 0; at < tiles.Length; at++)
-            isMarked[at] = tiles[at] != Empty && (tiles[at] != drawn[at] || isForced[at]);
-        Merge(isMarked, cleared);
-
-        Copy(cleared, Redrawn);
     }
 
     /// <summary>What was recorded in those areas, in its order, cut or clipped to their edges.</summary>
@@ -229,7 +250,8 @@ public sealed class Composite
         var size = new Vector2(Texture.Width, Texture.Height);
         foreach (var opaque in (ReadOnlySpan<bool>)[true, false])
         {
-            for (var at = 0; at < tiles.Length; at++) isMarked[at] = tiles[at] != Empty && isOpaque[at] == opaque;
+            for (var at = 0; at < tiles.Length; at++)
+                isMarked[at] = tiles[at] != Empty && !isStraight[at] && isOpaque[at] == opaque;
             shown.Clear();
             Merge(isMarked, shown);
             foreach (var area in shown)
