@@ -53,6 +53,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
             SDL_SetRenderTarget(Handle, null);
         }
 
+        foreach (var composite in canvas.Composites) BringUpToDate(composite);
         DrawBatches(canvas, byte.MaxValue);
     }
 
@@ -127,13 +128,47 @@ public sealed unsafe class CanvasRenderer : IDisposable
         return indices;
     }
 
+    /// <summary>Draws the tiles that changed into the kept picture, or all of it where the device lost it.</summary>
+    private void BringUpToDate(Composite composite)
+    {
+        if (!composite.IsShown) return;
+        var isLost = !textures.Holds(composite.Texture) && composite.HoldsAnything;
+        SDL_SetRenderTarget(Handle, textures.Get(composite.Texture, isGrey: false));
+        if (isLost) DrawBatches(composite.Recorded, backgroundAlpha: 0);
+        else
+        {
+            SDL_SetRenderClipRect(Handle, null);
+            SDL_SetRenderDrawBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawColor(Handle, 0, 0, 0, 0);
+            foreach (var area in composite.Cleared)
+            {
+                var pixels = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+                SDL_RenderFillRect(Handle, &pixels);
+            }
+
+            SDL_SetRenderDrawBlendMode(Handle, TextureCache.Premultiplied);
+            DrawRuns(composite.Redrawn);
+        }
+
+        SDL_SetRenderTarget(Handle, null);
+        composite.MarkDrawn(isLost);
+        // Its pictures are still shown, through it, and are to stay at hand for the tiles that change next.
+        foreach (ref readonly var batch in composite.Recorded.Batches)
+            if (batch.Texture is { } texture) textures.Touch(texture, batch.IsGrey);
+    }
+
     private void DrawBatches(Canvas canvas, byte backgroundAlpha)
     {
         SDL_SetRenderClipRect(Handle, null);
         SDL_SetRenderDrawColor(Handle, 0, 0, 0, backgroundAlpha);
         SDL_RenderClear(Handle);
+        DrawRuns(canvas);
+    }
 
+    private void DrawRuns(Canvas canvas)
+    {
         var clip = Canvas.Bounds;
+        SetClip(clip);
         foreach (ref readonly var batch in canvas.Batches)
         {
             if (batch.Clip != clip) SetClip(clip = batch.Clip);

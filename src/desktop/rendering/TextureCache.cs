@@ -27,6 +27,15 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     /// <summary>Pictures decoded ahead of the frame, which are taken rather than decoded again.</summary>
     public EarlyPictures? Early { get; set; }
 
+    /// <summary>The device has the texture now, and so whatever was last drawn into it.</summary>
+    public bool Holds(Texture source) => entries.ContainsKey((source, false));
+
+    /// <summary>Counts a texture as drawn in this frame, if the device has it, without drawing or loading it.</summary>
+    public void Touch(Texture source, bool isGrey)
+    {
+        if (entries.TryGetValue((source, isGrey), out var entry)) entry.LastDrawn = frame;
+    }
+
     public SDL_Texture* Get(Texture source, bool isGrey)
     {
         if (source.Changed is { } area) TakeChanges(source, area);
@@ -126,7 +135,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     private SDL_Texture* Create(Texture source)
     {
-        var access = source == Texture.Offstage
+        var access = source.IsTarget
             ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
             : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var texture = Sdl.Check(

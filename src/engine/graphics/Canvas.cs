@@ -32,6 +32,10 @@ public sealed class Canvas
     private List<Vertex> shownVertices = [];
     private List<Batch> shownBatches = [];
 
+    // Kept from frame to frame, each for the node that opens it in that place in the order of drawing.
+    private readonly List<Composite> composites = [];
+    private int compositesShown;
+
     /// <summary>Four for each quad, going round it.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -41,6 +45,9 @@ public sealed class Canvas
     public Offstage? Offstage { get; private set; }
 
     public Rect Clip { get; private set; } = Bounds;
+
+    /// <summary>The kept pictures that this frame shows, each to be brought up to date before it is drawn.</summary>
+    public ReadOnlySpan<Composite> Composites => CollectionsMarshal.AsSpan(composites)[..compositesShown];
 
     /// <summary>Pixels of the window for each logical pixel, so that text can be rasterised sharp.</summary>
     public float Density { get; set; } = 1;
@@ -64,6 +71,70 @@ public sealed class Canvas
         batches.Clear();
         solids.Clear();
         Offstage?.Clear();
+        // One that a frame did not show may have been dropped by the renderer, or drawn over by another node.
+        foreach (var unshown in CollectionsMarshal.AsSpan(composites)[compositesShown..]) unshown.Forget();
+        compositesShown = 0;
+    }
+
+    /// <summary>
+    /// Opens a kept picture, onto whose <see cref="Composite.Recorded"/> canvas a node is then drawn, and closed with
+    /// <see cref="EndComposite"/>. Null where a kept picture would not be drawn pixel for pixel.
+    /// </summary>
+    public Composite? BeginComposite()
+    {
+        if (Density != 1) return null;
+        if (compositesShown == composites.Count) composites.Add(new Composite());
+        var composite = composites[compositesShown];
+        composite.Begin(Clip);
+        return composite;
+    }
+
+    /// <summary>
+    /// Draws the picture where the node would have been drawn. False when the node cannot be kept in one: then
+    /// nothing is drawn, and the node is to be drawn onto this canvas as usual.
+    /// </summary>
+    public bool EndComposite(Composite composite)
+    {
+        if (!composite.End(this)) return false;
+        compositesShown++;
+        return true;
+    }
+
+    /// <summary>Forgets what was drawn after the canvas held that many quads in that many batches.</summary>
+    public void Truncate(int quads, int batchCount)
+    {
+        vertices.RemoveRange(quads * 4, vertices.Count - quads * 4);
+        batches.RemoveRange(batchCount, batches.Count - batchCount);
+        // Quads drawn later may have joined the last batch.
+        if (batches is [.., var last] && last.FirstQuad + last.QuadCount > quads)
+            batches[^1] = last with { QuadCount = quads - last.FirstQuad };
+        solids.RemoveAll(solid => solid.Quad >= quads);
+    }
+
+    /// <summary>A piece of a quad of another canvas, in a batch like its own there.</summary>
+    internal void Append(in Batch like, in UprightQuad piece)
+    {
+        Append(batches, like with { FirstQuad = vertices.Count / 4, QuadCount = 1 });
+        piece.AddTo(vertices);
+    }
+
+    /// <summary>Hides what was drawn before the quad of that number in an area that is opaque from there on.</summary>
+    internal void Hide(Rect area, int fromQuad)
+    {
+        if (Size(area) >= LeastCover) Keep(new Solid(area, fromQuad));
+    }
+
+    /// <summary>Where this frame's large opaque quads so far lie; they hide what was drawn before them.</summary>
+    internal void AddOpaqueAreas(List<Rect> areas)
+    {
+        foreach (var solid in solids) areas.Add(solid.Area);
+    }
+
+    /// <summary>A quad taken as it is from another canvas, in a batch like its own there.</summary>
+    internal void Append(in Batch like, ReadOnlySpan<Vertex> corners)
+    {
+        Append(batches, like with { FirstQuad = vertices.Count / 4, QuadCount = 1 });
+        vertices.AddRange(corners);
     }
 
     /// <summary>
@@ -271,7 +342,7 @@ public sealed class Canvas
     }
 
     // The clip as the renderer applies it, in whole pixels.
-    private static Rect DrawnClip(Rect clip) =>
+    internal static Rect DrawnClip(Rect clip) =>
         clip == Bounds ? clip : Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
 
     private static int BandOf(float y) => Math.Clamp((int)(y / BandHeight), 0, Bands - 1);
@@ -335,7 +406,7 @@ public sealed class Canvas
     // What two rectangles that do not meet have in common is empty, not of a negative size.
     private static float Size(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 
-    private static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
+    internal static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
     {
         var (a, b, c, d) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
         return Rect.Between(

@@ -9,6 +9,9 @@ public sealed class Painter
     // One list serves every level of the walk, as a stack of sibling runs.
     private readonly List<Node> siblings = [];
 
+    // While a still node is drawn into its kept picture, the frame's own canvas, which its lively parts go onto.
+    private Canvas? frame;
+
     /// <summary>Children by rising <see cref="Node.Depth"/>, appended to the list: the order of drawing.</summary>
     public static void AppendInDepthOrder(IReadOnlyList<Node> nodes, List<Node> ordered)
     {
@@ -89,6 +92,57 @@ public sealed class Painter
         opacity *= node.Opacity;
         if (opacity <= 0) return;
         var toCanvas = node.IsScreenRoot ? parent : node.ToParent() * parent;
+        if (frame is null && node.Get<StillLayer>() is { IsRunning: true })
+        {
+            PaintStill(node, canvas, toCanvas, opacity);
+            return;
+        }
+
+        if (frame is not null && node.Get<Lively>() is { IsRunning: true })
+        {
+            PaintLively(node, canvas, toCanvas, opacity);
+            return;
+        }
+
+        PaintOwnAndChildren(node, canvas, toCanvas, opacity);
+    }
+
+    /// <summary>Into a kept picture, which the frame then shows in its place.</summary>
+    private void PaintStill(Node node, Canvas canvas, in Matrix3x2 toCanvas, float opacity)
+    {
+        if (canvas.BeginComposite() is not { } composite)
+        {
+            PaintOwnAndChildren(node, canvas, toCanvas, opacity);
+            return;
+        }
+
+        var (quads, batches) = (canvas.Vertices.Length / 4, canvas.Batches.Length);
+        frame = canvas;
+        try
+        {
+            PaintOwnAndChildren(node, composite.Recorded, toCanvas, opacity);
+        }
+        finally
+        {
+            frame = null;
+        }
+
+        if (canvas.EndComposite(composite)) return;
+        // Drawn straight onto the frame after all, the lively parts again with the rest.
+        canvas.Truncate(quads, batches);
+        PaintOwnAndChildren(node, canvas, toCanvas, opacity);
+    }
+
+    /// <summary>Straight onto the frame, under the kept picture, clipped as it would have been there.</summary>
+    private void PaintLively(Node node, Canvas canvas, in Matrix3x2 toCanvas, float opacity)
+    {
+        frame!.PushClip(canvas.Clip);
+        PaintOwnAndChildren(node, frame, toCanvas, opacity);
+        frame.PopClip();
+    }
+
+    private void PaintOwnAndChildren(Node node, Canvas canvas, in Matrix3x2 toCanvas, float opacity)
+    {
 
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)

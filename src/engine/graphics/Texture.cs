@@ -8,14 +8,22 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
+    private static long lastId;
+
     public Texture(string file, int width, int height) => (File, Width, Height) = (file, width, height);
 
     public Texture(int width, int height) => (Width, Height, Coverage) = (width, height, new byte[width * height]);
 
-    private Texture() => (Width, Height) = (Canvas.Width, Canvas.Height);
+    private Texture() => (Width, Height, IsTarget) = (Canvas.Width, Canvas.Height, true);
 
     /// <summary>Stands for the picture that the renderer makes of the frame's <see cref="Engine.Offstage"/>.</summary>
     public static Texture Offstage { get; } = new();
+
+    /// <summary>Told apart from every other texture of the process, however alike.</summary>
+    public long Id { get; } = Interlocked.Increment(ref lastId);
+
+    /// <summary>A picture of the canvas's size that the renderer draws into, and keeps.</summary>
+    public bool IsTarget { get; }
 
     public int Width { get; }
 
@@ -34,4 +42,7 @@ public sealed class Texture
     public Rect? Changed { get; set; }
 
     public void MarkChanged(Rect area) => Changed = Changed?.Union(area) ?? area;
+
+    /// <summary>A new picture for the renderer to draw into.</summary>
+    public static Texture Target() => new();
 }

@@ -8,6 +8,13 @@ internal static class Fill
     {
         double area = 0;
         foreach (ref readonly var batch in canvas.Batches) area += Area(canvas, batch);
+        // The kept pictures' changed tiles, cleared and drawn again before the frame.
+        foreach (var composite in canvas.Composites)
+        {
+            foreach (var cleared in composite.Cleared) area += cleared.Width * cleared.Height;
+            foreach (ref readonly var batch in composite.Redrawn.Batches) area += Area(composite.Redrawn, batch);
+        }
+
         return area / (Canvas.Width * Canvas.Height);
     }
 

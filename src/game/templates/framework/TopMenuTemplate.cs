@@ -12,6 +12,8 @@ internal static class TopMenuTemplate
     public static Node Build()
     {
         var bar = Kit.Screen(Depths.TopBar);
+        // Its counters change now and then; the rest lies still over the field.
+        bar.Add<StillLayer>();
         var band = bar.Image("band", "ui_topbar", Canvas.Width, 88).At(0, Theme.Top - 44).Node;
         band.Add(new TouchArea { Size = new Vector2(Canvas.Width, Theme.TopBarHeight), Offset = new Vector2(0, 6) });
 

@@ -20,6 +20,7 @@ internal static class CombatTextTemplate
     public static UIBoardPanel AddTo(Node hud)
     {
         var board = hud.Group("Board");
+        board.Add<Lively>();
         return board.Add(new UIBoardPanel
         {
             TextTemplate = AddText(board),

@@ -8,6 +8,8 @@ internal static partial class InGameTemplate
     public static Node Build()
     {
         var hud = Kit.Screen();
+        // Little of it changes from one frame to the next, but for the combat texts under it.
+        hud.Add<StillLayer>();
         var board = CombatTextTemplate.AddTo(hud);
         AddPanel(hud);
         var hero = AddHero(hud);

@@ -1,0 +1,7 @@
+namespace FiveBanners.Engine;
+
+/// <summary>
+/// Marks a screen node that changes little from frame to frame, such as a panel of buttons. What it draws is kept in
+/// a picture of its own and drawn again only where it changed; the frame shows that picture instead.
+/// </summary>
+public sealed class StillLayer : Component;

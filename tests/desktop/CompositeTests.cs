@@ -1,0 +1,194 @@
+using SkiaSharp;
+
+namespace FiveBanners.Tests;
+
+/// <summary>A still node, drawn through the picture that the renderer keeps of it, against the same drawn straight.</summary>
+public sealed class CompositeTests : IDisposable
+{
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
+    private readonly TestGame game = new(new TestGameOptions { Boot = _ => { } });
+    private readonly OffscreenRenderer offscreen = new();
+    private readonly Painter painter = new();
+    private readonly Canvas kept = new();
+    private readonly Canvas straight = new();
+    private readonly string file = Path.GetTempFileName();
+    private readonly Texture texture;
+    private readonly Node still;
+    private readonly Node under;
+    private readonly Node marker;
+    private readonly Node spinner;
+    private readonly Node fading;
+
+    public CompositeTests()
+    {
+        using (var picture = new SKBitmap(32, 32))
+        using (var output = File.Create(file))
+        {
+            for (var y = 0; y < 32; y++)
+                for (var x = 0; x < 32; x++)
+                    picture.SetPixel(x, y, new SKColor((byte)(x * 8), 90, (byte)(y * 8), (byte)(40 + x * 6)));
+            picture.Encode(output, SKEncodedImageFormat.Png, 100);
+        }
+
+        texture = new Texture(file, 32, 32);
+        var screen = game.World.CreateNode("Screen");
+        screen.IsScreenRoot = true;
+        Add(screen, "field", (canvas, at, opacity) =>
+        {
+            canvas.Fill(new Rect(-360, -640, 720, 1280), at, Color.Hex(0x203040).Faded(opacity));
+            canvas.Draw(texture, new Rect(-300, -300, 600, 600), Whole, at, Color.White.Faded(opacity));
+            canvas.Fill(new Rect(-260, -260, 120, 120), at, Color.Hex(0xe0e0e0).Faded(opacity));
+        });
+
+        still = screen.AddChild("still");
+        still.Add<StillLayer>();
+        under = Add(still, "under", (canvas, at, opacity) => canvas.Fill(new Rect(0, 0, 40, 40), at, Color.Hex(0xff4040).Faded(opacity)));
+        under.Add<Lively>();
+        Add(still, "panel", (canvas, at, opacity) =>
+        {
+            canvas.Fill(new Rect(-360, 240, 720, 400), at, Color.Hex(0x553366).Faded(opacity));
+            canvas.Draw(texture, new Rect(-200, 300, 400, 200), Whole, at, Color.White.Faded(opacity));
+            canvas.Draw(texture, new Rect(-100, 350, 200, 100), Whole, at, Color.White.Faded(opacity), Blend.Additive);
+            canvas.PushClip(new Rect(100, 900, 300, 50));
+            canvas.Draw(texture, new Rect(-300, 220, 400, 100), Whole, at, Color.White.Faded(0.7f * opacity), Blend.Grey);
+            canvas.PopClip();
+        });
+        marker = Add(still, "marker", (canvas, at, opacity) => canvas.Fill(new Rect(0, 0, 20, 20), at, Color.White.Faded(0.6f * opacity)));
+        spinner = Add(still, "spinner", (canvas, at, opacity) => canvas.Draw(texture, new Rect(-30, -30, 60, 60), Whole, at,
+            Color.White.Faded(opacity)));
+        spinner.LocalPosition = new Vector3(-200, -100, 0);
+        fading = Add(still, "sky", (canvas, at, opacity) =>
+        {
+            canvas.Draw(texture, new Rect(-150, -600, 300, 80), Whole, at, Color.White.Faded(opacity));
+            // Light over the bright field, where the sum is cut off at white, and a picture over the light.
+            canvas.Draw(texture, new Rect(-250, -250, 100, 100), Whole, at, Color.White.Faded(opacity), Blend.Additive);
+            canvas.Draw(texture, new Rect(-220, -220, 100, 100), Whole, at, Color.White.Faded(opacity));
+        });
+        Add(screen, "over", (canvas, at, opacity) => canvas.Fill(new Rect(-50, 250, 100, 100), at, Color.White.Faded(0.5f * opacity)));
+    }
+
+    public void Dispose()
+    {
+        offscreen.Dispose();
+        game.Dispose();
+        File.Delete(file);
+    }
+
+    [Fact]
+    public void A_still_node_looks_the_same_through_its_kept_picture_in_every_frame_as_its_parts_change()
+    {
+        Action[] changes =
+        [
+            () => { },
+            () => marker.LocalPosition = new Vector3(10.3f, -400.6f, 0),
+            () => spinner.LocalAngle = 33,
+            () => fading.Opacity = 0.4f,
+            () => marker.Active = false,
+            offscreen.Renderer.UnloadTextures,
+            () => still.Opacity = 0.8f,
+            () => marker.Active = true,
+            () => { },
+        ];
+        foreach (var (step, change) in changes.Index())
+        {
+            change();
+            under.LocalPosition = new Vector3(step * 7.5f, 0, 0);
+            // A frame painted and never drawn leaves the kept picture as it was.
+            if (step == 4) Paint(kept);
+            AssertSame(step);
+        }
+    }
+
+    [Fact]
+    public void Tiles_go_into_the_picture_a_few_at_a_time_once_they_stay_the_same_and_are_drawn_straight_till_then()
+    {
+        var step = 0;
+        AssertSame(step++);
+        Assert.False(Composite.IsShown);
+        Assert.Equal(0, Cleared());
+
+        double caught = 0;
+        for (var cleared = 1.0; cleared > 0; caught += cleared)
+        {
+            AssertSame(step++);
+            cleared = Cleared();
+            Assert.InRange(cleared, 0, Canvas.Width * Canvas.Height / 16);
+        }
+
+        Assert.True(caught > 400 * 720, $"All of it went into the picture, not {caught} pixels.");
+
+        marker.LocalPosition = new Vector3(100, 100, 0);
+        AssertSame(step++);
+        Assert.Equal(0, Cleared());
+        AssertSame(step++);
+        // The tiles that the square left and those it came to, whatever their edges.
+        Assert.InRange(Cleared(), 2 * 20 * 20, 2 * (20 + 2 * Composite.Tile) * (20 + 2 * Composite.Tile));
+        AssertSame(step++);
+        Assert.Equal(0, Cleared());
+        // A picture that the device lost is drawn again whole.
+        offscreen.Renderer.UnloadTextures();
+        AssertSame(step++);
+
+        still.LocalPosition = new Vector3(0, 3, 0);
+        AssertSame(step++);
+        Assert.False(Composite.IsShown);
+    }
+
+    [Fact]
+    public void A_still_node_that_needs_the_offstage_is_drawn_straight()
+    {
+        Add(still, "fading figure", (canvas, at, opacity) =>
+        {
+            if (canvas.DrawOffstage(new Rect(100, 100, 50, 50), 0.5f) is { } toOffstage)
+                canvas.Offstage!.Canvas.Fill(new Rect(100, 100, 50, 50), toOffstage, Color.Hex(0x40ff40).Faded(opacity));
+        });
+
+        AssertSame(0);
+        Assert.Empty(kept.Composites.ToArray());
+    }
+
+    private Composite Composite => Assert.Single(kept.Composites.ToArray());
+
+    private double Cleared() =>
+        kept.Composites.ToArray().Sum(composite => composite.Cleared.ToArray().Sum(area => area.Width * area.Height));
+
+    private static Node Add(Node parent, string name, Action<Canvas, Matrix3x2, float> draw)
+    {
+        var node = parent.AddChild(name);
+        node.Add(new Scribble { Paint = draw });
+        return node;
+    }
+
+    private void Paint(Canvas canvas)
+    {
+        foreach (var layer in game.World.Root.GetAllInTree<StillLayer>()) layer.Enabled = canvas == kept;
+        painter.Paint(game.World, canvas);
+    }
+
+    // Premultiplied colours kept in bytes between the two blends round once more than drawn straight.
+    private void AssertSame(int step)
+    {
+        Paint(kept);
+        using var through = offscreen.Render(kept);
+        Paint(straight);
+        Assert.Empty(straight.Composites.ToArray());
+        using var direct = offscreen.Render(straight);
+        for (var y = 0; y < Canvas.Height; y++)
+            for (var x = 0; x < Canvas.Width; x++)
+            {
+                var (was, now) = (direct.GetPixel(x, y), through.GetPixel(x, y));
+                var change = Math.Max(Math.Abs(was.Red - now.Red),
+                    Math.Max(Math.Abs(was.Green - now.Green), Math.Abs(was.Blue - now.Blue)));
+                Assert.True(change <= 2, $"In frame {step}, ({x}, {y}) is {now} and should be {was}.");
+            }
+    }
+
+    /// <summary>Draws whatever it is given, around its node.</summary>
+    private sealed class Scribble : Drawable
+    {
+        public required Action<Canvas, Matrix3x2, float> Paint { get; init; }
+
+        public override void Draw(Canvas canvas, in Matrix3x2 toCanvas, float opacity) => Paint(canvas, toCanvas, opacity);
+    }
+}
