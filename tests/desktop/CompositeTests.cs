@@ -126,9 +126,13 @@ public sealed class CompositeTests : IDisposable
         Assert.InRange(Cleared(), 2 * 20 * 20, 2 * (20 + 2 * Composite.Tile) * (20 + 2 * Composite.Tile));
         AssertSame(step++);
         Assert.Equal(0, Cleared());
-        // A picture that the device lost is drawn again whole.
+        // A picture that the device lost is drawn again whole, and the frame says so, for what it fills.
+        Assert.False(Composite.WasDrawnWhole);
         offscreen.Renderer.UnloadTextures();
         AssertSame(step++);
+        Assert.True(Composite.WasDrawnWhole);
+        AssertSame(step++);
+        Assert.False(Composite.WasDrawnWhole);
 
         still.LocalPosition = new Vector3(0, 3, 0);
         AssertSame(step++);

@@ -70,8 +70,12 @@ public sealed class Composite
     public void MarkDrawn(bool isWhole = false)
     {
         if (isWhole) tiles.CopyTo(pending, 0);
+        WasDrawnWhole = isWhole;
         isTaken = true;
     }
+
+    /// <summary>This frame drew all that was recorded into the picture, not only the tiles that changed.</summary>
+    public bool WasDrawnWhole { get; private set; }
 
     /// <summary>What the picture holds is no longer known, as when it has not been shown for a while.</summary>
     internal void Forget()
@@ -94,6 +98,7 @@ public sealed class Composite
     internal bool End(Canvas canvas)
     {
         Recorded.PopClip();
+        WasDrawnWhole = false;
         foreach (ref readonly var batch in Recorded.Batches)
             if (batch.Texture == Texture.Offstage) return false;
         if (isTaken) pending.CopyTo(drawn, 0);

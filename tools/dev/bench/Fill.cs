@@ -8,9 +8,15 @@ internal static class Fill
     {
         double area = 0;
         foreach (ref readonly var batch in canvas.Batches) area += Area(canvas, batch);
-        // The kept pictures' changed tiles, cleared and drawn again before the frame.
+        // The kept pictures' changed tiles, cleared and drawn again before the frame, or all of one the device lost.
         foreach (var composite in canvas.Composites)
         {
+            if (composite.WasDrawnWhole)
+            {
+                foreach (ref readonly var batch in composite.Recorded.Batches) area += Area(composite.Recorded, batch);
+                continue;
+            }
+
             foreach (var cleared in composite.Cleared) area += cleared.Width * cleared.Height;
             foreach (ref readonly var batch in composite.Redrawn.Batches) area += Area(composite.Redrawn, batch);
         }
