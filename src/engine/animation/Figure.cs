@@ -75,9 +75,13 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var sprite = piece.Sprite.For(pixelScale * piece.Area.Width / piece.Sprite.Bounds.Width);
             var tint = (piece.Tint * color).Faded(opacity);
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Solid, sprite.Shown);
+            canvas.Draw(
+                sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Solid, sprite.Shown,
+                sprite.Outline);
             var flash = Flash.Faded(tint.A);
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, shown: sprite.Shown);
+            canvas.Draw(
+                sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, shown: sprite.Shown,
+                outline: sprite.Outline);
         }
     }
 

@@ -81,6 +81,7 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
         {
             Solid = reader.Read<Rect>(),
             Shown = reader.ReadList(reader.Read<Rect>),
+            Outline = reader.ReadList(reader.Read<Vector2>),
         };
     }
 }

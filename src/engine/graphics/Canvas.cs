@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace FiveBanners.Engine;
 
 /// <summary>One frame's quads in drawing order, in logical pixels from the top left corner with y down.</summary>
-public sealed class Canvas
+public sealed partial class Canvas
 {
     public const int Width = 720;
     public const int Height = 1280;
@@ -93,13 +93,16 @@ public sealed class Canvas
     public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         var copy = sprite.For(PixelScale(toCanvas));
-        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown);
+        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown, copy.Outline);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 
     /// <param name="solid">Where the texture is opaque, from the sprite's <see cref="Sprite.Solid"/>.</param>
     /// <param name="shown">Where the texture shows anything, from the sprite's <see cref="Sprite.Shown"/>.</param>
+    /// <param name="outline">
+    /// Around all that the texture shows within the uv, from the sprite's <see cref="Sprite.Outline"/>.
+    /// </param>
     public void Draw(
         Texture? texture,
         Rect area,
@@ -108,7 +111,8 @@ public sealed class Canvas
         Color color,
         Blend blend = Blend.Normal,
         Rect solid = default,
-        Rect[]? shown = null)
+        Rect[]? shown = null,
+        Vector2[]? outline = null)
     {
         if (color.A <= 0) return;
         // Only upright, so that the parts meet edge to edge however they are rounded.
@@ -128,6 +132,12 @@ public sealed class Canvas
         }
 
         var tint = Premultiply(color, blend);
+        if (outline is { Length: >= 3 } && !CanHide(toCanvas, tint, solid))
+        {
+            DrawOutline(texture, area, uv, toCanvas, tint, blend == Blend.Grey, outline);
+            return;
+        }
+
         Draw(
             texture,
             new Vertex(Vector2.Transform(area.Min, toCanvas), tint, uv.Min),

@@ -15,6 +15,12 @@ public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Borde
     /// <summary>Where in the texture it shows anything, even to filtering; empty where that is all of it.</summary>
     public Rect[] Shown { get; init; } = [];
 
+    /// <summary>
+    /// Corners going round a convex polygon in the texture that holds all it shows, even to filtering; empty where it
+    /// is best drawn whole.
+    /// </summary>
+    public Vector2[] Outline { get; init; } = [];
+
     /// <summary>Texels for each art pixel.</summary>
     public float Resolution { get; init; } = 1;
 

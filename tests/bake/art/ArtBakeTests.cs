@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace FiveBanners.Tests;
 
 /// <summary>What the bake makes of drawings and their scripts.</summary>
@@ -143,6 +146,41 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""<path d="M0,0 L120,90 L110,100 L0,10 Z"/>""", true)] // a bar across its box
+    [InlineData("""<circle r="31"/>""", true)]
+    [InlineData("""<circle r="47" fill-opacity="0.02"/>""", true)]
+    [InlineData("""<ellipse rx="50" ry="20" transform="rotate(-60)"/>""", true)]
+    [InlineData("""<circle r="12"/>""", false)] // filtering leaves too little of its corners
+    [InlineData("""<circle r="40"/><rect x="-40" y="-40" width="20" height="20"/>""", false)]
+    public void A_picture_with_clear_corners_carries_a_convex_outline_that_holds_all_it_shows(
+        string shape, bool isOutlined)
+    {
+        studio.Write("effects/test.svg", $"""<svg><g id="piece">{shape}</g></svg>""");
+
+        var sprite = ArtLibrary.Of(studio.Baked()).Effect("test")!.Layers[0].Pieces[0].Sprite;
+
+        Assert.Equal(isOutlined, sprite.Outline.Length > 0);
+        using var page = SKBitmap.Decode(sprite.Texture.File);
+        AssertOutlineHolds(sprite, page);
+    }
+
+    [Fact]
+    public void Every_outline_of_the_game_holds_all_its_picture_shows()
+    {
+        var library = ArtLibrary.Of(Installation.Assets);
+        var outlined = library.SpriteNames.Select(library.Sprite)
+            .SelectMany(sprite => new[] { sprite!, sprite!.Finer, sprite.Coarser }.OfType<Sprite>())
+            .Where(sprite => sprite.Outline.Length > 0).ToList();
+
+        Assert.NotEmpty(outlined);
+        foreach (var onPage in outlined.GroupBy(sprite => sprite.Texture.File))
+        {
+            using var page = SKBitmap.Decode(onPage.Key);
+            foreach (var sprite in onPage) AssertOutlineHolds(sprite, page);
+        }
+    }
+
+    [Theory]
     [InlineData(100, true)] // a tenth of the picture is clear above the hills' edge
     [InlineData(20, false)] // too little to pay for more quads
     public void A_wide_layer_leaves_out_a_clear_band_above_it_once_the_band_pays_for_the_quads(int clear, bool isCut)
@@ -159,6 +197,37 @@ public sealed class ArtBakeTests : IDisposable
         var sprite = ArtLibrary.Of(studio.Baked()).Map("land")!.Layers[1].Pieces[0].Sprite;
 
         Assert.Equal(isCut, sprite.Shown.Length > 0);
+    }
+
+    // Filtering reaches half a pixel beyond each pixel that shows anything; the picture's rectangle ends it.
+    private static void AssertOutlineHolds(Sprite sprite, SKBitmap page)
+    {
+        if (sprite.Outline is not { Length: > 0 } outline) return;
+        Assert.InRange(outline.Length, 3, 8);
+        var size = new Vector2(page.Width, page.Height);
+        var corners = Array.ConvertAll(outline, corner => corner * size);
+        var (from, to) = (Vector2.Round(sprite.Uv.Min * size), Vector2.Round(sprite.Uv.Max * size));
+        var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
+        ReadOnlySpan<Vector2> reaches = [new(-0.5f), new(1.5f), new(-0.5f, 1.5f), new(1.5f, -0.5f)];
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                if (pixels[y * page.Width + x] == 0) continue;
+                foreach (var reach in reaches)
+                {
+                    var point = Vector2.Clamp(new Vector2(x, y) + reach, from, to);
+                    for (var i = 0; i < corners.Length; i++)
+                    {
+                        var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+                        var side = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+                        if (side < -0.01f) Assert.Fail($"{sprite.Texture.File} ({x}, {y}) lies outside its outline");
+                    }
+                }
+            }
+
+        // A corner on an edge may round a little way past it: drawing puts it back.
+        foreach (var corner in corners)
+            Assert.True(Vector2.Distance(Vector2.Clamp(corner, from, to), corner) < 0.01f, $"{corner} is off it");
     }
 
     private void AssertFault(string drawing, int line, string reason)

@@ -23,9 +23,11 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         var sizes = Array.ConvertAll(bitmaps, b => new SKSizeI(b.Width + 2 * Margin, b.Height + 2 * Margin));
         var solids = Array.ConvertAll(bitmaps, SolidArea.Of);
         var shown = Array.ConvertAll(bitmaps, ShownArea.Of);
+        var outlines = Array.ConvertAll(bitmaps, Outline.Of);
         var layout = ShelfPacker.Pack(sizes, PageSize);
         var pages = layout
-            .Select((cells, number) => BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps, solids, shown))
+            .Select((cells, number) =>
+                BakePage($"{Name}@{Resolution}x-{number}", cells, bitmaps, solids, shown, outlines))
             .ToArray();
         foreach (var bitmap in bitmaps) bitmap.Dispose();
         return pages;
@@ -49,7 +51,8 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         List<(int Index, SKRectI Area)> cells,
         SKBitmap[] bitmaps,
         SKRectI[] solids,
-        List<SKRectI>[] shown)
+        List<SKRectI>[] shown,
+        List<SKPoint>[] outlines)
     {
         var (width, height) = (cells.Max(cell => cell.Area.Right), cells.Max(cell => cell.Area.Bottom));
         using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -74,6 +77,8 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
             var solid = solids[cell.Index];
             writer.WriteRaw(solid.IsEmpty ? default : ToUv(InPage(solid)));
             writer.WriteList(shown[cell.Index], part => writer.WriteRaw(ToUv(InPage(part))));
+            writer.WriteList(outlines[cell.Index], corner => writer.WriteRaw(
+                new Vector2((inner.Left + corner.X) / width, (inner.Top + corner.Y) / height)));
 
             SKRect InPage(SKRectI part) =>
                 SKRect.Create(inner.Left + part.Left, inner.Top + part.Top, part.Width, part.Height);
