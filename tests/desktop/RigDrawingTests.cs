@@ -43,35 +43,39 @@ public sealed class RigDrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Blob, 30, 1f, Blend.Normal)]
-    [InlineData(Blob, -72, 2.3f, Blend.Additive)]
-    [InlineData(Blob, 180, 0.6f, Blend.Grey)]
-    [InlineData("""<circle r="40" fill="#fff"/>""", 10, 1.5f, Blend.Normal)]
-    [InlineData("""<ellipse rx="45" ry="20" fill="#08f"/>""", 0, 1f, Blend.Normal)]
+    [InlineData(Blob, 30, 3f, Blend.Normal)]
+    [InlineData(Blob, -72, 4.3f, Blend.Additive)]
+    [InlineData(Blob, 180, 2.6f, Blend.Grey)]
+    [InlineData("""<circle r="40" fill="#fff"/>""", 10, 3.5f, Blend.Normal)]
+    [InlineData("""<ellipse rx="45" ry="20" fill="#08f"/>""", 0, 3f, Blend.Normal)]
     public void A_picture_drawn_by_its_outline_fills_the_pixels_of_its_whole_quad(
         string shape, float degrees, float scale, Blend blend)
     {
         using var world = studio.WorldWithEffect($"""<g id="piece">{shape}</g>""");
         var piece = Art.Effect("test")!.Layers[0].Pieces[0];
         var sprite = piece.Sprite;
-        Assert.InRange(sprite.Outline.Length, 3, 8);
+        Assert.NotEmpty(sprite.Outlines);
         var toCanvas = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateScale(scale) *
             Matrix3x2.CreateTranslation(Canvas.Width / 2f + 0.37f, Canvas.Height / 2f - 0.21f);
 
-        using var whole = Drawn(outline: null);
-        using var outlined = Drawn(sprite.Outline);
+        using var whole = Drawn(outlines: null, out var quad);
+        foreach (var outline in sprite.Outlines)
+        {
+            using var outlined = Drawn([outline], out var fan);
 
-        Assert.True(canvas.Vertices.Length > 4, "drawn as one quad");
-        // Texture coordinates interpolated over other triangles may round the other way.
-        var differences = whole.Pixels.Zip(outlined.Pixels, Difference).ToList();
-        Assert.InRange(differences.Max(), 0, 1);
-        Assert.InRange(differences.Count(difference => difference > 0), 0, 20);
+            Assert.NotEqual(quad, fan);
+            // Texture coordinates interpolated over other triangles may round the other way.
+            var differences = whole.Pixels.Zip(outlined.Pixels, Difference).ToList();
+            Assert.InRange(differences.Max(), 0, 1);
+            Assert.InRange(differences.Count(difference => difference > 0), 0, 20);
+        }
 
-        SKBitmap Drawn(Vector2[]? outline)
+        SKBitmap Drawn(Vector2[][]? outlines, out Vertex[] drawn)
         {
             canvas.Clear();
             canvas.Fill(Canvas.Bounds, Matrix3x2.Identity, Color.Hex(0x204060));
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, outline: outline);
+            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, outlines: outlines);
+            drawn = canvas.Vertices[4..].ToArray();
             return renderer.Render(canvas);
         }
 

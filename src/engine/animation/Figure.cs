@@ -77,11 +77,11 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
             canvas.Draw(
                 sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Solid, sprite.Shown,
-                sprite.Outline);
+                sprite.Outlines);
             var flash = Flash.Faded(tint.A);
             canvas.Draw(
                 sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, shown: sprite.Shown,
-                outline: sprite.Outline);
+                outlines: sprite.Outlines);
         }
     }
 

@@ -81,7 +81,7 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
         {
             Solid = reader.Read<Rect>(),
             Shown = reader.ReadList(reader.Read<Rect>),
-            Outline = reader.ReadList(reader.Read<Vector2>),
+            Outlines = reader.ReadList(() => reader.ReadList(reader.Read<Vector2>)),
         };
     }
 }

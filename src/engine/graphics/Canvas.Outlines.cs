@@ -2,14 +2,31 @@ namespace FiveBanners.Engine;
 
 public sealed partial class Canvas
 {
-    // Far less than the room the outline leaves for filtering.
-    private const float EdgeRoom = 1e-4f;
+    // A software renderer takes about as long over the two triangles of a quad as over this many pixels.
+    private const float PixelsPerQuad = 400;
 
     // An upright opaque picture with an opaque area is drawn as a quad, so that it can hide what lies under it.
     private static bool CanHide(in Matrix3x2 toCanvas, Vector4 tint, Rect solid) =>
         !solid.IsEmpty && tint.W >= 1 && toCanvas is { M12: 0, M21: 0 };
 
-    private static float OnEdge(float along) => along < EdgeRoom ? 0 : along > 1 - EdgeRoom ? 1 : along;
+    /// <summary>
+    /// The outline that costs least, counting each quad it adds as so many pixels; null when that is the whole quad.
+    /// </summary>
+    private Vector2[]? Cheapest(Vector2[][] outlines, Rect area, in Matrix3x2 toCanvas)
+    {
+        var drawn = float.Abs(area.Width * area.Height * toCanvas.GetDeterminant()) * Density * Density;
+        var (cheapest, least) = (default(Vector2[]), drawn);
+        foreach (var outline in outlines)
+        {
+            var twice = 0f;
+            for (var (i, last) = (0, outline.Length - 1); i < outline.Length; last = i++)
+                twice += outline[last].X * outline[i].Y - outline[i].X * outline[last].Y;
+            var cost = drawn * float.Abs(twice) / 2 + PixelsPerQuad * ((outline.Length - 1) / 2 - 1);
+            if (cost < least) (cheapest, least) = (outline, cost);
+        }
+
+        return cheapest;
+    }
 
     /// <summary>
     /// Fills only the convex polygon of the texture that holds all it shows, as a fan of quads that share its first
@@ -23,8 +40,7 @@ public sealed partial class Canvas
         for (var i = 0; i < outline.Length; i++)
         {
             // A corner on the quad's edge lands exactly where the quad's own would, so that no pixel on it changes.
-            var along = (outline[i] - uv.Min) / uv.Size;
-            along = new Vector2(OnEdge(along.X), OnEdge(along.Y));
+            var along = outline[i];
             var position = Vector2.Transform(area.Min + along * area.Size, toCanvas);
             (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
             corners[i] = new Vertex(position, tint, uv.Min + along * uv.Size);

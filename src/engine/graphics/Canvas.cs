@@ -93,15 +93,16 @@ public sealed partial class Canvas
     public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         var copy = sprite.For(PixelScale(toCanvas));
-        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown, copy.Outline);
+        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown, copy.Outlines);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 
     /// <param name="solid">Where the texture is opaque, from the sprite's <see cref="Sprite.Solid"/>.</param>
     /// <param name="shown">Where the texture shows anything, from the sprite's <see cref="Sprite.Shown"/>.</param>
-    /// <param name="outline">
-    /// Around all that the texture shows within the uv, from the sprite's <see cref="Sprite.Outline"/>.
+    /// <param name="outlines">
+    /// Around all that the texture shows within the uv, from the sprite's <see cref="Sprite.Outlines"/>: the same
+    /// pixels are drawn, fewer of them clear.
     /// </param>
     public void Draw(
         Texture? texture,
@@ -112,7 +113,7 @@ public sealed partial class Canvas
         Blend blend = Blend.Normal,
         Rect solid = default,
         Rect[]? shown = null,
-        Vector2[]? outline = null)
+        Vector2[][]? outlines = null)
     {
         if (color.A <= 0) return;
         // Only upright, so that the parts meet edge to edge however they are rounded.
@@ -132,7 +133,8 @@ public sealed partial class Canvas
         }
 
         var tint = Premultiply(color, blend);
-        if (outline is { Length: >= 3 } && !CanHide(toCanvas, tint, solid))
+        if (outlines is { Length: > 0 } && !CanHide(toCanvas, tint, solid) &&
+            Cheapest(outlines, area, toCanvas) is { } outline)
         {
             DrawOutline(texture, area, uv, toCanvas, tint, blend == Blend.Grey, outline);
             return;
@@ -203,13 +205,20 @@ public sealed partial class Canvas
         foreach (var batch in batches)
         {
             var first = shownVertices.Count / 4;
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            // Quads shown whole are copied a run at a time.
+            var (run, end) = (batch.FirstQuad, batch.FirstQuad + batch.QuadCount);
+            for (var quad = batch.FirstQuad; quad < end; quad++)
             {
                 while (firstLater < solids.Count && solids[firstLater].Quad <= quad) firstLater++;
+                if (firstLater == solids.Count) break;
                 var corners = CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4);
-                Show(corners, DrawnClip(batch.Clip), firstLater, covers, pieces);
+                if (IsShownWhole(corners, firstLater, covers, out var found)) continue;
+                shownVertices.AddRange(CollectionsMarshal.AsSpan(vertices)[(run * 4)..(quad * 4)]);
+                ShowPart(corners, DrawnClip(batch.Clip), covers[..found], pieces);
+                run = quad + 1;
             }
 
+            shownVertices.AddRange(CollectionsMarshal.AsSpan(vertices)[(run * 4)..(end * 4)]);
             var count = shownVertices.Count / 4 - first;
             if (count > 0) Append(shownBatches, batch with { FirstQuad = first, QuadCount = count });
         }
@@ -250,12 +259,12 @@ public sealed partial class Canvas
 
     private static int BandOf(float y) => Math.Clamp((int)(y / BandHeight), 0, Bands - 1);
 
-    private void Show(
-        ReadOnlySpan<Vertex> corners, Rect clip, int firstLater, Span<Rect> covers, Span<UprightQuad> pieces)
+    /// <summary>Whether no later opaque area hides any of the quad; if one may, the covers to cut it by.</summary>
+    private bool IsShownWhole(ReadOnlySpan<Vertex> corners, int firstLater, Span<Rect> covers, out int found)
     {
         // The largest covers first, so that small ones do not break the quad up before a large one hides it.
         var bounds = BoundsOf(corners);
-        var found = 0;
+        found = 0;
         var nearby = 0ul;
         for (var band = BandOf(bounds.Y); band <= BandOf(bounds.Bottom); band++) nearby |= solidsInBand[band];
         if (firstLater < MostSolids) nearby &= ulong.MaxValue << firstLater;
@@ -272,23 +281,22 @@ public sealed partial class Canvas
             covers[at] = cover;
         }
 
-        if (found == 0)
-        {
-            shownVertices.AddRange(corners);
-            return;
-        }
+        if (found == 0) return true;
+        if (UprightQuad.Of(corners) is not null) return false;
+        foreach (var cover in covers[..found])
+            if (Holds(cover, bounds)) return false;
+        return true;
+    }
 
-        if (UprightQuad.Of(corners) is not { } upright)
-        {
-            foreach (var cover in covers[..found])
-                if (Holds(cover, bounds)) return;
-            shownVertices.AddRange(corners);
-            return;
-        }
+    /// <summary>What covers leave of a quad: nothing of one that is not upright, else the pieces around them.</summary>
+    private void ShowPart(
+        ReadOnlySpan<Vertex> corners, Rect clip, ReadOnlySpan<Rect> covers, Span<UprightQuad> pieces)
+    {
+        if (UprightQuad.Of(corners) is not { } upright) return;
 
         var count = 0;
         if (upright.Area.Intersect(clip) is { IsEmpty: false } inside) pieces[count++] = upright.Cut(inside);
-        foreach (var cover in covers[..found])
+        foreach (var cover in covers)
         {
             for (var piece = count - 1; piece >= 0; piece--)
             {

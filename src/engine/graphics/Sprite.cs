@@ -16,10 +16,10 @@ public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Borde
     public Rect[] Shown { get; init; } = [];
 
     /// <summary>
-    /// Corners going round a convex polygon in the texture that holds all it shows, even to filtering; empty where it
-    /// is best drawn whole.
+    /// Convex polygons that hold all it shows, even to filtering, the fewest corners first: corners going round, from
+    /// 0 to 1 across its rectangle. None where it is best drawn whole.
     /// </summary>
-    public Vector2[] Outline { get; init; } = [];
+    public Vector2[][] Outlines { get; init; } = [];
 
     /// <summary>Texels for each art pixel.</summary>
     public float Resolution { get; init; } = 1;

@@ -150,8 +150,8 @@ public sealed class ArtBakeTests : IDisposable
     [InlineData("""<circle r="31"/>""", true)]
     [InlineData("""<circle r="47" fill-opacity="0.02"/>""", true)]
     [InlineData("""<ellipse rx="50" ry="20" transform="rotate(-60)"/>""", true)]
-    [InlineData("""<circle r="12"/>""", false)] // filtering leaves too little of its corners
-    [InlineData("""<circle r="40"/><rect x="-40" y="-40" width="20" height="20"/>""", false)]
+    [InlineData("""<circle r="12"/>""", true)]
+    [InlineData("""<rect width="60" height="50"/><circle cx="60" cy="50" r="3"/>""", false)] // nearly fills its box
     public void A_picture_with_clear_corners_carries_a_convex_outline_that_holds_all_it_shows(
         string shape, bool isOutlined)
     {
@@ -159,7 +159,10 @@ public sealed class ArtBakeTests : IDisposable
 
         var sprite = ArtLibrary.Of(studio.Baked()).Effect("test")!.Layers[0].Pieces[0].Sprite;
 
-        Assert.Equal(isOutlined, sprite.Outline.Length > 0);
+        Assert.Equal(isOutlined, sprite.Outlines.Length > 0);
+        var corners = sprite.Outlines.Select(outline => outline.Length).ToList();
+        Assert.Equal(corners.Order(), corners);
+        Assert.All(corners, count => Assert.InRange(count, 3, 8));
         using var page = SKBitmap.Decode(sprite.Texture.File);
         AssertOutlineHolds(sprite, page);
     }
@@ -170,7 +173,7 @@ public sealed class ArtBakeTests : IDisposable
         var library = ArtLibrary.Of(Installation.Assets);
         var outlined = library.SpriteNames.Select(library.Sprite)
             .SelectMany(sprite => new[] { sprite!, sprite!.Finer, sprite.Coarser }.OfType<Sprite>())
-            .Where(sprite => sprite.Outline.Length > 0).ToList();
+            .Where(sprite => sprite.Outlines.Length > 0).ToList();
 
         Assert.NotEmpty(outlined);
         foreach (var onPage in outlined.GroupBy(sprite => sprite.Texture.File))
@@ -202,10 +205,13 @@ public sealed class ArtBakeTests : IDisposable
     // Filtering reaches half a pixel beyond each pixel that shows anything; the picture's rectangle ends it.
     private static void AssertOutlineHolds(Sprite sprite, SKBitmap page)
     {
-        if (sprite.Outline is not { Length: > 0 } outline) return;
-        Assert.InRange(outline.Length, 3, 8);
+        foreach (var outline in sprite.Outlines) AssertOutlineHolds(sprite, outline, page);
+    }
+
+    private static void AssertOutlineHolds(Sprite sprite, Vector2[] outline, SKBitmap page)
+    {
         var size = new Vector2(page.Width, page.Height);
-        var corners = Array.ConvertAll(outline, corner => corner * size);
+        var corners = Array.ConvertAll(outline, along => (sprite.Uv.Min + along * sprite.Uv.Size) * size);
         var (from, to) = (Vector2.Round(sprite.Uv.Min * size), Vector2.Round(sprite.Uv.Max * size));
         var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
         ReadOnlySpan<Vector2> reaches = [new(-0.5f), new(1.5f), new(-0.5f, 1.5f), new(1.5f, -0.5f)];
@@ -219,8 +225,9 @@ public sealed class ArtBakeTests : IDisposable
                     for (var i = 0; i < corners.Length; i++)
                     {
                         var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
-                        var side = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
-                        if (side < -0.01f) Assert.Fail($"{sprite.Texture.File} ({x}, {y}) lies outside its outline");
+                        var cross = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+                        var inside = cross / Vector2.Distance(a, b);
+                        if (inside < -0.01f) Assert.Fail($"{sprite.Texture.File} ({x}, {y}) lies outside its outline");
                     }
                 }
             }

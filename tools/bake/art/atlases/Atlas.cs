@@ -52,7 +52,7 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         SKBitmap[] bitmaps,
         SKRectI[] solids,
         List<SKRectI>[] shown,
-        List<SKPoint>[] outlines)
+        List<List<SKPoint>>[] outlines)
     {
         var (width, height) = (cells.Max(cell => cell.Area.Right), cells.Max(cell => cell.Area.Bottom));
         using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -77,8 +77,11 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
             var solid = solids[cell.Index];
             writer.WriteRaw(solid.IsEmpty ? default : ToUv(InPage(solid)));
             writer.WriteList(shown[cell.Index], part => writer.WriteRaw(ToUv(InPage(part))));
-            writer.WriteList(outlines[cell.Index], corner => writer.WriteRaw(
-                new Vector2((inner.Left + corner.X) / width, (inner.Top + corner.Y) / height)));
+            writer.WriteList(outlines[cell.Index], outline => writer.WriteList(outline, corner =>
+            {
+                var across = new Vector2(corner.X / inner.Width, corner.Y / inner.Height);
+                writer.WriteRaw(Vector2.Clamp(across, Vector2.Zero, Vector2.One));
+            }));
 
             SKRect InPage(SKRectI part) =>
                 SKRect.Create(inner.Left + part.Left, inner.Top + part.Top, part.Width, part.Height);

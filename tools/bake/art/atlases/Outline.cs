@@ -4,26 +4,25 @@ using SkiaSharp;
 namespace FiveBanners.Bake;
 
 /// <summary>
-/// A small convex polygon inside a picture's rectangle that holds every pixel filtering can see, so that a picture
-/// drawn turned or scaled fills little more than it shows.
+/// Small convex polygons inside a picture's rectangle that hold every pixel filtering can see, so that a picture drawn
+/// turned or scaled fills little more than it shows. A software renderer pays for each triangle too, so there is one
+/// for each number of quads: four corners cost what the rectangle does, six one quad more and eight two more.
 /// </summary>
 internal static class Outline
 {
-    // A software renderer pays for each triangle too: a polygon of eight corners is drawn as six triangles.
-    private const int MostCorners = 8;
+    // Fewer each time, so that each outline is cut down from the one before.
+    private static readonly int[] Corners = [8, 6, 4];
 
-    // Below this a picture is drawn whole, and so it is when the outline saves too little of it.
+    // Below this a picture is drawn whole, and an outline is kept only when it saves this much more than the one
+    // with fewer corners, or the rectangle.
     private const int LeastArea = 24 * 24;
-    private const float LeastSaving = 0.12f;
-
-    // A corner that saves less than this share of the rectangle is not worth its triangle.
-    private const float LeastCornerSaving = 0.015f;
+    private const float LeastSaving = 0.05f;
 
     // Filtering reaches half a pixel beyond a pixel; the rest is room for rounding.
     private const float Reach = 1;
 
-    /// <summary>Corners going round, in pixels of the picture; none when it is best drawn whole.</summary>
-    public static List<SKPoint> Of(SKBitmap picture)
+    /// <summary>Corners going round, in pixels of the picture, the fewest first; none if best drawn whole.</summary>
+    public static List<List<SKPoint>> Of(SKBitmap picture)
     {
         var (width, height) = (picture.Width, picture.Height);
         if (width * height < LeastArea) return [];
@@ -40,10 +39,39 @@ internal static class Outline
             ends.Add(new SKPoint(last + 1 + Reach, y + 1 + Reach));
         }
 
-        if (ends.Count == 0) return [];
-        var corners = Simplified(ClipToBox(Hull(ends), width, height), width, height);
-        var whole = (float)width * height;
-        return corners.Count <= MostCorners && Area(corners) <= (1 - LeastSaving) * whole ? corners : [];
+        List<List<SKPoint>> kept = [];
+        if (ends.Count == 0) return kept;
+        var hull = WithoutStraightCorners(ClipToBox(Hull(ends), width, height));
+        var polygon = hull;
+        var largest = (1 - LeastSaving) * width * height;
+        foreach (var most in Corners)
+        {
+            polygon = Simplified(polygon, most, width, height);
+            if (polygon.Count > most || !Holds(polygon, hull)) break;
+            var area = Area(polygon);
+            if (area > largest) break;
+            // One with more corners is kept only if it saves enough over this one.
+            if (kept is [.., var more] && Area(more) > area - LeastSaving * width * height)
+                kept.RemoveAt(kept.Count - 1);
+            kept.Add([.. polygon]);
+        }
+
+        kept.Reverse();
+        return kept;
+    }
+
+    // Rounding must not have turned a corner inwards anywhere.
+    private static bool Holds(List<SKPoint> outline, List<SKPoint> inner)
+    {
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Count]);
+            var length = Math.Max(1, SKPoint.Distance(a, b));
+            foreach (var point in inner)
+                if (Cross(a, b, point) / length < -1e-3) return false;
+        }
+
+        return true;
     }
 
     /// <summary>The area of a polygon whose corners go round.</summary>
@@ -109,14 +137,13 @@ internal static class Outline
     }
 
     /// <summary>
-    /// Fewer corners that hold the same polygon: each step drops the side whose neighbours, drawn on until they meet,
-    /// add the least area, for as long as there are too many corners or a corner saves too little.
+    /// No more than so many corners that hold the same polygon: each step drops the side whose neighbours, drawn on
+    /// until they meet, add the least area. It stops short when no side can go without leaving the rectangle.
     /// </summary>
-    private static List<SKPoint> Simplified(List<SKPoint> corners, int width, int height)
+    private static List<SKPoint> Simplified(List<SKPoint> corners, int most, int width, int height)
     {
-        corners = WithoutStraightCorners(corners);
-        var leastSaving = LeastCornerSaving * width * height;
-        while (corners.Count > 4)
+        corners = [.. corners];
+        while (corners.Count > most)
         {
             var (best, bestAdded, bestPoint) = (-1, double.MaxValue, default(SKPoint));
             for (var i = 0; i < corners.Count; i++)
@@ -131,10 +158,11 @@ internal static class Outline
                 if (added < bestAdded) (best, bestAdded, bestPoint) = (i, added, meeting);
             }
 
-            if (best < 0 || (corners.Count <= MostCorners && bestAdded >= leastSaving)) break;
+            if (best < 0) break;
             var next = (best + 1) % corners.Count;
             corners[best] = bestPoint;
             corners.RemoveAt(next);
+            corners = WithoutStraightCorners(corners);
         }
 
         return corners;
@@ -147,7 +175,8 @@ internal static class Outline
         var denominator = (double)d1.X * d2.Y - (double)d1.Y * d2.X;
         if (Math.Abs(denominator) < 1e-9) return null;
         var t = (((double)b.X - a.X) * d2.Y - ((double)b.Y - a.Y) * d2.X) / denominator;
-        if (t < 0) return null;
+        var back = ((double)d1.X * ((double)b.Y - a.Y) - (double)d1.Y * ((double)b.X - a.X)) / denominator;
+        if (t < 0 || back < 0) return null;
         var meeting = new SKPoint((float)(a.X + d1.X * t), (float)(a.Y + d1.Y * t));
         // It must lie on the far side of the dropped one, so that the polygon only grows.
         return Cross(a, b, meeting) <= 0 ? meeting : null;
