@@ -10,6 +10,10 @@ public sealed class RigDrawingTests : IDisposable
         <g id="front" data-node=""><rect y="-40" width="40" height="80" fill="#f00"/></g>
         """;
 
+    private const string Blob = """
+        <circle r="30" fill="#f80" fill-opacity="0.7"/><path d="M-30,0 L40,-38 L34,-30 Z" fill="#0ff"/>
+        """;
+
     private readonly Studio studio = new();
     private readonly OffscreenRenderer renderer = new();
     private readonly Painter painter = new();
@@ -36,6 +40,49 @@ public sealed class RigDrawingTests : IDisposable
         Assert.Equal(new SKColor(153, 0, 0), PixelAt(-10, 0));
         Assert.Equal(new SKColor(0, 0, 153), PixelAt(30, 0));
         Assert.Equal(SKColors.Black, PixelAt(44, 0));
+    }
+
+    [Theory]
+    [InlineData(Blob, 30, 3f, Blend.Normal)]
+    [InlineData(Blob, -72, 4.3f, Blend.Additive)]
+    [InlineData(Blob, 180, 2.6f, Blend.Grey)]
+    [InlineData("""<circle r="40" fill="#fff"/>""", 10, 3.5f, Blend.Normal)]
+    [InlineData("""<ellipse rx="45" ry="20" fill="#08f"/>""", 0, 3f, Blend.Normal)]
+    public void A_picture_drawn_by_its_outline_fills_the_pixels_of_its_whole_quad(
+        string shape, float degrees, float scale, Blend blend)
+    {
+        using var world = studio.WorldWithEffect($"""<g id="piece">{shape}</g>""");
+        var piece = Art.Effect("test")!.Layers[0].Pieces[0];
+        var sprite = piece.Sprite;
+        Assert.NotEmpty(sprite.Outlines);
+        var toCanvas = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateScale(scale) *
+            Matrix3x2.CreateTranslation(Canvas.Width / 2f + 0.37f, Canvas.Height / 2f - 0.21f);
+
+        using var whole = Drawn(outlines: null, out var quad);
+        foreach (var outline in sprite.Outlines)
+        {
+            using var outlined = Drawn([outline], out var fan);
+
+            Assert.NotEqual(quad, fan);
+            // Texture coordinates interpolated over other triangles may round the other way.
+            var differences = whole.Pixels.Zip(outlined.Pixels, Difference).ToList();
+            Assert.InRange(differences.Max(), 0, 1);
+            Assert.InRange(differences.Count(difference => difference > 0), 0, 20);
+        }
+
+        SKBitmap Drawn(Vector2[][]? outlines, out Vertex[] drawn)
+        {
+            canvas.Clear();
+            canvas.Fill(Canvas.Bounds, Matrix3x2.Identity, Color.Hex(0x204060));
+            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, outlines: outlines);
+            drawn = canvas.Vertices[4..].ToArray();
+            return renderer.Render(canvas);
+        }
+
+        static int Difference(SKColor one, SKColor other) => new[]
+        {
+            Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue),
+        }.Max();
     }
 
     [Fact]

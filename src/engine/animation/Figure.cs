@@ -75,10 +75,11 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var sprite = piece.Sprite.For(pixelScale * piece.Area.Width / piece.Sprite.Bounds.Width);
             var tint = (piece.Tint * color).Faded(opacity);
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
-            var (solid, shown, opaque) = (sprite.Solid, sprite.Shown, sprite.Opaque);
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque);
+            var (solid, shown, opaque, outlines) = (sprite.Solid, sprite.Shown, sprite.Opaque, sprite.Outlines);
+            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque, outlines);
             var flash = Flash.Faded(tint.A);
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque);
+            canvas.Draw(
+                sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque, outlines);
         }
     }
 

@@ -82,6 +82,7 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
             Solid = reader.Read<Rect>(),
             Shown = reader.ReadList(reader.Read<Rect>),
             Opaque = reader.ReadList(reader.Read<Rect>),
+            Outlines = reader.ReadList(() => reader.ReadList(reader.Read<Vector2>)),
         };
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace FiveBanners.Engine;
 
 /// <summary>One frame's quads in drawing order, in logical pixels from the top left corner with y down.</summary>
-public sealed class Canvas
+public sealed partial class Canvas
 {
     public const int Width = 720;
     public const int Height = 1280;
@@ -167,7 +167,9 @@ public sealed class Canvas
     public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         var copy = sprite.For(PixelScale(toCanvas));
-        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown, copy.Opaque);
+        Draw(
+            copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown, copy.Opaque,
+            copy.Outlines);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
@@ -175,6 +177,10 @@ public sealed class Canvas
     /// <param name="solid">Where the texture is opaque, from the sprite's <see cref="Sprite.Solid"/>.</param>
     /// <param name="shown">Where the texture shows anything, from the sprite's <see cref="Sprite.Shown"/>.</param>
     /// <param name="opaque">Where whole cells of it are opaque, from the sprite's <see cref="Sprite.Opaque"/>.</param>
+    /// <param name="outlines">
+    /// Around all that the texture shows within the uv, from the sprite's <see cref="Sprite.Outlines"/>: the same
+    /// pixels are drawn, fewer of them clear.
+    /// </param>
     public void Draw(
         Texture? texture,
         Rect area,
@@ -184,7 +190,8 @@ public sealed class Canvas
         Blend blend = Blend.Normal,
         Rect solid = default,
         Rect[]? shown = null,
-        Rect[]? opaque = null)
+        Rect[]? opaque = null,
+        Vector2[][]? outlines = null)
     {
         if (color.A <= 0) return;
         // Only upright, so that the parts meet edge to edge however they are rounded.
@@ -197,7 +204,15 @@ public sealed class Canvas
             return;
         }
 
-        DrawWhole(texture, area, uv, toCanvas, Premultiply(color, blend), blend == Blend.Grey, solid, isOpaque: false);
+        var tint = Premultiply(color, blend);
+        if (outlines is { Length: > 0 } && !CanHide(toCanvas, tint, solid) &&
+            Cheapest(outlines, area, toCanvas) is { } outline)
+        {
+            DrawOutline(texture, area, uv, toCanvas, tint, blend == Blend.Grey, outline);
+            return;
+        }
+
+        DrawWhole(texture, area, uv, toCanvas, tint, blend == Blend.Grey, solid, isOpaque: false);
 
         void DrawPart(Rect part, bool isOpaque, in Matrix3x2 toCanvas)
         {
@@ -300,13 +315,20 @@ public sealed class Canvas
         foreach (var batch in batches)
         {
             var first = shownVertices.Count / 4;
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            // Quads shown whole are copied a run at a time.
+            var (run, end) = (batch.FirstQuad, batch.FirstQuad + batch.QuadCount);
+            for (var quad = batch.FirstQuad; quad < end; quad++)
             {
                 while (firstLater < solids.Count && solids[firstLater].Quad <= quad) firstLater++;
+                if (firstLater == solids.Count) break;
                 var corners = CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4);
-                Show(corners, DrawnClip(batch.Clip), firstLater, covers, pieces);
+                if (IsShownWhole(corners, firstLater, covers, out var found)) continue;
+                shownVertices.AddRange(CollectionsMarshal.AsSpan(vertices)[(run * 4)..(quad * 4)]);
+                ShowPart(corners, DrawnClip(batch.Clip), covers[..found], pieces);
+                run = quad + 1;
             }
 
+            shownVertices.AddRange(CollectionsMarshal.AsSpan(vertices)[(run * 4)..(end * 4)]);
             var count = shownVertices.Count / 4 - first;
             if (count > 0) Append(shownBatches, batch with { FirstQuad = first, QuadCount = count });
         }
@@ -347,12 +369,12 @@ public sealed class Canvas
 
     private static int BandOf(float y) => Math.Clamp((int)(y / BandHeight), 0, Bands - 1);
 
-    private void Show(
-        ReadOnlySpan<Vertex> corners, Rect clip, int firstLater, Span<Rect> covers, Span<UprightQuad> pieces)
+    /// <summary>Whether no later opaque area hides any of the quad; if one may, the covers to cut it by.</summary>
+    private bool IsShownWhole(ReadOnlySpan<Vertex> corners, int firstLater, Span<Rect> covers, out int found)
     {
         // The largest covers first, so that small ones do not break the quad up before a large one hides it.
         var bounds = BoundsOf(corners);
-        var found = 0;
+        found = 0;
         var nearby = 0ul;
         for (var band = BandOf(bounds.Y); band <= BandOf(bounds.Bottom); band++) nearby |= solidsInBand[band];
         if (firstLater < MostSolids) nearby &= ulong.MaxValue << firstLater;
@@ -369,23 +391,22 @@ public sealed class Canvas
             covers[at] = cover;
         }
 
-        if (found == 0)
-        {
-            shownVertices.AddRange(corners);
-            return;
-        }
+        if (found == 0) return true;
+        if (UprightQuad.Of(corners) is not null) return false;
+        foreach (var cover in covers[..found])
+            if (Holds(cover, bounds)) return false;
+        return true;
+    }
 
-        if (UprightQuad.Of(corners) is not { } upright)
-        {
-            foreach (var cover in covers[..found])
-                if (Holds(cover, bounds)) return;
-            shownVertices.AddRange(corners);
-            return;
-        }
+    /// <summary>What covers leave of a quad: nothing of one that is not upright, else the pieces around them.</summary>
+    private void ShowPart(
+        ReadOnlySpan<Vertex> corners, Rect clip, ReadOnlySpan<Rect> covers, Span<UprightQuad> pieces)
+    {
+        if (UprightQuad.Of(corners) is not { } upright) return;
 
         var count = 0;
         if (upright.Area.Intersect(clip) is { IsEmpty: false } inside) pieces[count++] = upright.Cut(inside);
-        foreach (var cover in covers[..found])
+        foreach (var cover in covers)
         {
             for (var piece = count - 1; piece >= 0; piece--)
             {

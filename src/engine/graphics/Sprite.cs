@@ -21,6 +21,12 @@ public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Borde
     /// </summary>
     public Rect[] Opaque { get; init; } = [];
 
+    /// <summary>
+    /// Convex polygons that hold all it shows, even to filtering, the fewest corners first: corners going round, from
+    /// 0 to 1 across its rectangle. None where it is best drawn whole.
+    /// </summary>
+    public Vector2[][] Outlines { get; init; } = [];
+
     /// <summary>Texels for each art pixel.</summary>
     public float Resolution { get; init; } = 1;
 

@@ -57,7 +57,8 @@ public sealed record Emitter(Sprite Sprite, EmitterMotion Motion, Keyframe[] Sca
         var color = ColorAt(progress).Faded(opacity * Math.Clamp(Keyframe.Sample(Opacity, progress), 0, 1));
         canvas.Draw(
             sprite.Texture, sprite.Bounds, sprite.Uv, place * toCanvas, color, motion.Blend, shown: sprite.Shown,
-            opaque: sprite.Opaque);
+            opaque: sprite.Opaque,
+            outlines: sprite.Outlines);
     }
 
     private Color ColorAt(float progress)

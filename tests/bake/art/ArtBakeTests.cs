@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace FiveBanners.Tests;
@@ -147,6 +148,44 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""<path d="M0,0 L120,90 L110,100 L0,10 Z"/>""", true)] // a bar across its box
+    [InlineData("""<circle r="31"/>""", true)]
+    [InlineData("""<circle r="47" fill-opacity="0.02"/>""", true)]
+    [InlineData("""<ellipse rx="50" ry="20" transform="rotate(-60)"/>""", true)]
+    [InlineData("""<circle r="12"/>""", true)]
+    [InlineData("""<rect width="60" height="50"/><circle cx="60" cy="50" r="3"/>""", false)] // nearly fills its box
+    public void A_picture_with_clear_corners_carries_a_convex_outline_that_holds_all_it_shows(
+        string shape, bool isOutlined)
+    {
+        studio.Write("effects/test.svg", $"""<svg><g id="piece">{shape}</g></svg>""");
+
+        var sprite = ArtLibrary.Of(studio.Baked()).Effect("test")!.Layers[0].Pieces[0].Sprite;
+
+        Assert.Equal(isOutlined, sprite.Outlines.Length > 0);
+        var corners = sprite.Outlines.Select(outline => outline.Length).ToList();
+        Assert.Equal(corners.Order(), corners);
+        Assert.All(corners, count => Assert.InRange(count, 3, 8));
+        using var page = SKBitmap.Decode(sprite.Texture.File);
+        AssertOutlineHolds(sprite, page);
+    }
+
+    [Fact]
+    public void Every_outline_of_the_game_holds_all_its_picture_shows()
+    {
+        var library = ArtLibrary.Of(Installation.Assets);
+        var outlined = library.SpriteNames.Select(library.Sprite)
+            .SelectMany(sprite => new[] { sprite!, sprite!.Finer, sprite.Coarser }.OfType<Sprite>())
+            .Where(sprite => sprite.Outlines.Length > 0).ToList();
+
+        Assert.NotEmpty(outlined);
+        foreach (var onPage in outlined.GroupBy(sprite => sprite.Texture.File))
+        {
+            using var page = SKBitmap.Decode(onPage.Key);
+            foreach (var sprite in onPage) AssertOutlineHolds(sprite, page);
+        }
+    }
+
+    [Theory]
     [InlineData(100, true)] // a tenth of the picture is clear above the hills' edge
     [InlineData(20, false)] // too little to pay for more quads
     public void A_wide_layer_leaves_out_a_clear_band_above_it_once_the_band_pays_for_the_quads(int clear, bool isCut)
@@ -204,6 +243,41 @@ public sealed class ArtBakeTests : IDisposable
         Assert.InRange(opaque.Sum(part => part.Width * part.Height) / (picture.Width * picture.Height), 0.2f, 0.34f);
 
         Rect InTexels(Rect uv) => Rect.Between(Vector2.Round(uv.Min * size), Vector2.Round(uv.Max * size));
+    }
+
+    // Filtering reaches half a pixel beyond each pixel that shows anything; the picture's rectangle ends it.
+    private static void AssertOutlineHolds(Sprite sprite, SKBitmap page)
+    {
+        foreach (var outline in sprite.Outlines) AssertOutlineHolds(sprite, outline, page);
+    }
+
+    private static void AssertOutlineHolds(Sprite sprite, Vector2[] outline, SKBitmap page)
+    {
+        var size = new Vector2(page.Width, page.Height);
+        var corners = Array.ConvertAll(outline, along => (sprite.Uv.Min + along * sprite.Uv.Size) * size);
+        var (from, to) = (Vector2.Round(sprite.Uv.Min * size), Vector2.Round(sprite.Uv.Max * size));
+        var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
+        ReadOnlySpan<Vector2> reaches = [new(-0.5f), new(1.5f), new(-0.5f, 1.5f), new(1.5f, -0.5f)];
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                if (pixels[y * page.Width + x] == 0) continue;
+                foreach (var reach in reaches)
+                {
+                    var point = Vector2.Clamp(new Vector2(x, y) + reach, from, to);
+                    for (var i = 0; i < corners.Length; i++)
+                    {
+                        var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+                        var cross = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+                        var inside = cross / Vector2.Distance(a, b);
+                        if (inside < -0.01f) Assert.Fail($"{sprite.Texture.File} ({x}, {y}) lies outside its outline");
+                    }
+                }
+            }
+
+        // A corner on an edge may round a little way past it: drawing puts it back.
+        foreach (var corner in corners)
+            Assert.True(Vector2.Distance(Vector2.Clamp(corner, from, to), corner) < 0.01f, $"{corner} is off it");
     }
 
     private void AssertFault(string drawing, int line, string reason)

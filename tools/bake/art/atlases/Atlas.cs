@@ -27,10 +27,12 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         // A picture cut into opaque cells shows the rest of its cells blended.
         for (var i = 0; i < shown.Length; i++)
             if (opaque[i].Opaque.Count > 0) shown[i] = opaque[i].Blended;
+        var outlines = Array.ConvertAll(bitmaps, Outline.Of);
         var layout = ShelfPacker.Pack(sizes, PageSize);
         var pages = layout
             .Select((cells, number) => BakePage(
-                $"{Name}@{Resolution}x-{number}", cells, bitmaps, solids, shown, [.. opaque.Select(o => o.Opaque)]))
+                $"{Name}@{Resolution}x-{number}", cells, bitmaps, solids, shown, [.. opaque.Select(o => o.Opaque)],
+                outlines))
             .ToArray();
         foreach (var bitmap in bitmaps) bitmap.Dispose();
         return pages;
@@ -55,7 +57,8 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         SKBitmap[] bitmaps,
         SKRectI[] solids,
         List<SKRectI>[] shown,
-        List<SKRectI>[] opaque)
+        List<SKRectI>[] opaque,
+        List<List<SKPoint>>[] outlines)
     {
         var (width, height) = (cells.Max(cell => cell.Area.Right), cells.Max(cell => cell.Area.Bottom));
         using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -81,6 +84,11 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
             writer.WriteRaw(solid.IsEmpty ? default : ToUv(InPage(solid)));
             writer.WriteList(shown[cell.Index], part => writer.WriteRaw(ToUv(InPage(part))));
             writer.WriteList(opaque[cell.Index], part => writer.WriteRaw(ToUv(InPage(part))));
+            writer.WriteList(outlines[cell.Index], outline => writer.WriteList(outline, corner =>
+            {
+                var across = new Vector2(corner.X / inner.Width, corner.Y / inner.Height);
+                writer.WriteRaw(Vector2.Clamp(across, Vector2.Zero, Vector2.One));
+            }));
 
             SKRect InPage(SKRectI part) =>
                 SKRect.Create(inner.Left + part.Left, inner.Top + part.Top, part.Width, part.Height);

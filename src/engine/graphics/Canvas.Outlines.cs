@@ -1,0 +1,59 @@
+namespace FiveBanners.Engine;
+
+public sealed partial class Canvas
+{
+    // A software renderer takes about as long over the two triangles of a quad as over this many pixels.
+    private const float PixelsPerQuad = 400;
+
+    // An upright opaque picture with an opaque area is drawn as a quad, so that it can hide what lies under it.
+    private static bool CanHide(in Matrix3x2 toCanvas, Vector4 tint, Rect solid) =>
+        !solid.IsEmpty && tint.W >= 1 && toCanvas is { M12: 0, M21: 0 };
+
+    /// <summary>
+    /// The outline that costs least, counting each quad it adds as so many pixels; null when that is the whole quad.
+    /// </summary>
+    private Vector2[]? Cheapest(Vector2[][] outlines, Rect area, in Matrix3x2 toCanvas)
+    {
+        var drawn = float.Abs(area.Width * area.Height * toCanvas.GetDeterminant()) * Density * Density;
+        var (cheapest, least) = (default(Vector2[]), drawn);
+        foreach (var outline in outlines)
+        {
+            var twice = 0f;
+            for (var (i, last) = (0, outline.Length - 1); i < outline.Length; last = i++)
+                twice += outline[last].X * outline[i].Y - outline[i].X * outline[last].Y;
+            var cost = drawn * float.Abs(twice) / 2 + PixelsPerQuad * ((outline.Length - 1) / 2 - 1);
+            if (cost < least) (cheapest, least) = (outline, cost);
+        }
+
+        return cheapest;
+    }
+
+    /// <summary>
+    /// Fills only the convex polygon of the texture that holds all it shows, as a fan of quads that share its first
+    /// corner. The pixels drawn are those of the whole quad, less ones that would have stayed clear.
+    /// </summary>
+    private void DrawOutline(
+        Texture? texture, Rect area, Rect uv, in Matrix3x2 toCanvas, Vector4 tint, bool isGrey, Vector2[] outline)
+    {
+        Span<Vertex> corners = stackalloc Vertex[outline.Length];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < outline.Length; i++)
+        {
+            // A corner on the quad's edge lands exactly where the quad's own would, so that no pixel on it changes.
+            var along = outline[i];
+            var position = Vector2.Transform(area.Min + along * area.Size, toCanvas);
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+            corners[i] = new Vertex(position, tint, uv.Min + along * uv.Size);
+        }
+
+        if (Clip.IsEmpty || !Rect.Between(min, max).Overlaps(Clip)) return;
+        var quads = (outline.Length - 1) / 2;
+        Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, quads));
+        for (var i = 1; i + 1 < corners.Length; i += 2)
+        {
+            var last = corners[Math.Min(i + 2, corners.Length - 1)];
+            ReadOnlySpan<Vertex> quad = [corners[0], corners[i], corners[i + 1], last];
+            vertices.AddRange(quad);
+        }
+    }
+}
