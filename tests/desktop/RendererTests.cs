@@ -190,6 +190,33 @@ public sealed class RendererTests : IDisposable
         Assert.False(canvas.Batches[0].IsOpaque);
     }
 
+    [Fact]
+    public void What_the_offstage_held_in_an_earlier_frame_does_not_show_through_a_later_one()
+    {
+        Compose(new Rect(0, 0, 700, 1200));
+        using (offscreen.Render(canvas)) { }
+
+        // The second does not fit beside the first, so it goes on a row of its own.
+        Compose(new Rect(0, 0, 400, 400), new Rect(300, 500, 400, 400));
+        AssertPixel(250, 250, 0, 0, 0);
+        AssertPixel(10, 10, 255, 0, 0);
+        AssertPixel(550, 750, 0, 0, 0);
+        AssertPixel(310, 510, 255, 0, 0);
+
+        // Each is see-through but for a small square in its corner.
+        void Compose(params Rect[] areas)
+        {
+            canvas.Clear();
+            foreach (var area in areas)
+            {
+                var toOffstage = canvas.DrawOffstage(area, 1)!.Value;
+                var corner = area with { Width = Math.Min(area.Width, 20), Height = Math.Min(area.Height, 20) };
+                var shown = areas.Length == 1 ? area : corner;
+                canvas.Offstage!.Canvas.Fill(shown, toOffstage, Color.Hex(0xff0000));
+            }
+        }
+    }
+
     private void AssertPixel(int x, int y, int red, int green, int blue)
     {
         using var picture = offscreen.Render(canvas);

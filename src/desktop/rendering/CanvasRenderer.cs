@@ -49,11 +49,14 @@ public sealed unsafe class CanvasRenderer : IDisposable
         if (canvas.Offstage is { Canvas.Batches.IsEmpty: false } offstage)
         {
             SDL_SetRenderTarget(Handle, textures.Get(Texture.Offstage, isGrey: false));
-            DrawBatches(offstage.Canvas, backgroundAlpha: 0);
+            ClearOffstage(offstage.Used);
+            DrawBatches(offstage.Canvas);
             SDL_SetRenderTarget(Handle, null);
         }
 
-        DrawBatches(canvas, byte.MaxValue);
+        SDL_SetRenderDrawColor(Handle, 0, 0, 0, byte.MaxValue);
+        SDL_RenderClear(Handle);
+        DrawBatches(canvas);
     }
 
     public void Present() => SDL_RenderPresent(Handle);
@@ -76,12 +79,23 @@ public sealed unsafe class CanvasRenderer : IDisposable
         return indices;
     }
 
-    private void DrawBatches(Canvas canvas, byte backgroundAlpha)
+    /// <summary>
+    /// Makes clear only the part that this frame's pictures lie in, and the texels around it that filtering reaches: a
+    /// clear of the whole texture takes a software renderer about as long as filling a sixth of the window.
+    /// </summary>
+    private void ClearOffstage(Rect used)
     {
         SDL_SetRenderClipRect(Handle, null);
-        SDL_SetRenderDrawColor(Handle, 0, 0, 0, backgroundAlpha);
-        SDL_RenderClear(Handle);
+        SDL_SetRenderDrawColor(Handle, 0, 0, 0, 0);
+        SDL_SetRenderDrawBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        var area = new SDL_FRect { w = used.Right + 1, h = used.Bottom + 1 };
+        SDL_RenderFillRect(Handle, &area);
+        SDL_SetRenderDrawBlendMode(Handle, TextureCache.Premultiplied);
+    }
 
+    private void DrawBatches(Canvas canvas)
+    {
+        SDL_SetRenderClipRect(Handle, null);
         var clip = Canvas.Bounds;
         foreach (ref readonly var batch in canvas.Batches)
         {
