@@ -217,6 +217,26 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, true, 0, 0, 255)]
+    [InlineData(0.6f, false, 0, 0, 0)]
+    public void A_frame_is_cleared_first_unless_opaque_pictures_take_every_pixel(
+        float left, bool isCovered, int red, int green, int blue)
+    {
+        canvas.Fill(Canvas.Bounds, Matrix3x2.Identity, Color.White);
+        canvas.HideCovered();
+        using (offscreen.Render(canvas)) { }
+
+        canvas.Clear();
+        canvas.Fill(new Rect(left, 0, Canvas.Width - left, Canvas.Height / 2), Matrix3x2.Identity, Color.Hex(0x0000ff));
+        canvas.Fill(new Rect(0, Canvas.Height / 2, Canvas.Width, Canvas.Height / 2), Matrix3x2.Identity, Color.Hex(0x0000ff));
+        canvas.HideCovered();
+
+        Assert.Equal(isCovered, canvas.IsCovered);
+        AssertPixel(0, 10, red, green, blue);
+        AssertPixel(10, 10, 0, 0, 255);
+    }
+
     private void AssertPixel(int x, int y, int red, int green, int blue)
     {
         using var picture = offscreen.Render(canvas);

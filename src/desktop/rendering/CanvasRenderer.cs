@@ -54,8 +54,14 @@ public sealed unsafe class CanvasRenderer : IDisposable
             SDL_SetRenderTarget(Handle, null);
         }
 
-        SDL_SetRenderDrawColor(Handle, 0, 0, 0, byte.MaxValue);
-        SDL_RenderClear(Handle);
+        // Where opaque pictures take every pixel, a clear would only be drawn over: it costs a software renderer about
+        // as much as filling a tenth of the window.
+        if (!canvas.IsCovered || !FillsOutput())
+        {
+            SDL_SetRenderDrawColor(Handle, 0, 0, 0, byte.MaxValue);
+            SDL_RenderClear(Handle);
+        }
+
         DrawBatches(canvas);
     }
 
@@ -68,6 +74,16 @@ public sealed unsafe class CanvasRenderer : IDisposable
     {
         textures.Clear();
         SDL_DestroyRenderer(Handle);
+    }
+
+    /// <summary>False while bars of the window lie beside the canvas.</summary>
+    private bool FillsOutput()
+    {
+        SDL_FRect area;
+        int width, height;
+        return SDL_GetRenderLogicalPresentationRect(Handle, &area) &&
+            SDL_GetCurrentRenderOutputSize(Handle, &width, &height) &&
+            area is { x: 0, y: 0 } && area.w == width && area.h == height;
     }
 
     private static ushort[] BuildQuadIndices()

@@ -42,6 +42,12 @@ public sealed class Canvas
 
     public Rect Clip { get; private set; } = Bounds;
 
+    /// <summary>
+    /// Set by <see cref="HideCovered"/> when opaque areas drawn under no clip take every pixel, so that the frame does
+    /// not depend on what the window held before it.
+    /// </summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>Pixels of the window for each logical pixel, so that text can be rasterised sharp.</summary>
     public float Density { get; set; } = 1;
 
@@ -60,6 +66,7 @@ public sealed class Canvas
         vertices.Clear();
         batches.Clear();
         solids.Clear();
+        IsCovered = false;
         Offstage?.Clear();
     }
 
@@ -155,7 +162,7 @@ public sealed class Canvas
             if (Size(covered) >= LeastCover)
             {
                 // The opaque part needs no blending, which takes a software renderer much less time.
-                Keep(new Solid(covered, vertices.Count / 4));
+                Keep(new Solid(covered, vertices.Count / 4, Clip == Bounds));
                 Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1, IsOpaque: true));
                 quad.Cut(covered).AddTo(vertices);
                 Span<UprightQuad> around = stackalloc UprightQuad[4];
@@ -179,6 +186,7 @@ public sealed class Canvas
     /// </summary>
     public void HideCovered()
     {
+        IsCovered = SolidsTakeEveryPixel();
         if (solids.Count == 0) return;
         solids.Sort(static (a, b) => a.Quad.CompareTo(b.Quad));
         shownVertices.Clear();
@@ -207,6 +215,44 @@ public sealed class Canvas
         (vertices, shownVertices) = (shownVertices, vertices);
         (batches, shownBatches) = (shownBatches, batches);
         solids.Clear();
+    }
+
+    /// <summary>
+    /// Whether the unclipped opaque areas together take every pixel of the canvas. Only the whole pixels inside each
+    /// count, so that no pixel between two of them is taken for covered.
+    /// </summary>
+    private bool SolidsTakeEveryPixel()
+    {
+        Span<float> edges = stackalloc float[MostSolids * 2];
+        Span<(float Left, float Right)> runs = stackalloc (float, float)[MostSolids];
+        var count = 0;
+        foreach (var solid in solids)
+        {
+            if (!solid.IsUnclipped) continue;
+            edges[count++] = MathF.Ceiling(solid.Area.Y);
+            edges[count++] = MathF.Floor(solid.Area.Bottom);
+        }
+
+        edges = edges[..count];
+        edges.Sort();
+        var top = 0f;
+        foreach (var edge in edges)
+        {
+            if (edge <= top) continue;
+            // No area begins or ends between the rows top and edge, so each holds those rows wholly or not at all.
+            var found = 0;
+            foreach (var solid in solids)
+                if (solid.IsUnclipped && MathF.Ceiling(solid.Area.Y) <= top && MathF.Floor(solid.Area.Bottom) >= edge)
+                    runs[found++] = (MathF.Ceiling(solid.Area.X), MathF.Floor(solid.Area.Right));
+            runs[..found].Sort();
+            var reached = 0f;
+            foreach (var (left, right) in runs[..found])
+                if (left <= reached) reached = float.Max(reached, right);
+            if (reached < Width) return false;
+            if ((top = edge) >= Height) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The largest opaque areas are kept, as many as the masks can tell apart.</summary>
@@ -310,5 +356,5 @@ public sealed class Canvas
         outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
 
     /// <summary>An opaque area, and the quad that fills it: those drawn before it are hidden there.</summary>
-    private readonly record struct Solid(Rect Area, int Quad);
+    private readonly record struct Solid(Rect Area, int Quad, bool IsUnclipped);
 }
