@@ -239,6 +239,53 @@ public sealed class RendererTests : IDisposable
             }
     }
 
+    [Fact]
+    public void What_the_offstage_held_in_an_earlier_frame_does_not_show_through_a_later_one()
+    {
+        Compose(new Rect(0, 0, 700, 1200));
+        using (offscreen.Render(canvas)) { }
+
+        // The second does not fit beside the first, so it goes on a row of its own.
+        Compose(new Rect(0, 0, 400, 400), new Rect(300, 500, 400, 400));
+        AssertPixel(250, 250, 0, 0, 0);
+        AssertPixel(10, 10, 255, 0, 0);
+        AssertPixel(550, 750, 0, 0, 0);
+        AssertPixel(310, 510, 255, 0, 0);
+
+        // Each is see-through but for a small square in its corner.
+        void Compose(params Rect[] areas)
+        {
+            canvas.Clear();
+            foreach (var area in areas)
+            {
+                var toOffstage = canvas.DrawOffstage(area, 1)!.Value;
+                var corner = area with { Width = Math.Min(area.Width, 20), Height = Math.Min(area.Height, 20) };
+                var shown = areas.Length == 1 ? area : corner;
+                canvas.Offstage!.Canvas.Fill(shown, toOffstage, Color.Hex(0xff0000));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true, 0, 0, 255)]
+    [InlineData(0.6f, false, 0, 0, 0)]
+    public void A_frame_is_cleared_first_unless_opaque_pictures_take_every_pixel(
+        float left, bool isCovered, int red, int green, int blue)
+    {
+        canvas.Fill(Canvas.Bounds, Matrix3x2.Identity, Color.White);
+        canvas.HideCovered();
+        using (offscreen.Render(canvas)) { }
+
+        canvas.Clear();
+        canvas.Fill(new Rect(left, 0, Canvas.Width - left, Canvas.Height / 2), Matrix3x2.Identity, Color.Hex(0x0000ff));
+        canvas.Fill(new Rect(0, Canvas.Height / 2, Canvas.Width, Canvas.Height / 2), Matrix3x2.Identity, Color.Hex(0x0000ff));
+        canvas.HideCovered();
+
+        Assert.Equal(isCovered, canvas.IsCovered);
+        AssertPixel(0, 10, red, green, blue);
+        AssertPixel(10, 10, 0, 0, 255);
+    }
+
     private void AssertPixel(int x, int y, int red, int green, int blue)
     {
         using var picture = offscreen.Render(canvas);

@@ -49,12 +49,16 @@ public sealed unsafe class CanvasRenderer : IDisposable
         if (canvas.Offstage is { Canvas.Batches.IsEmpty: false } offstage)
         {
             SDL_SetRenderTarget(Handle, textures.Get(Texture.Offstage, isGrey: false));
-            DrawBatches(offstage.Canvas, backgroundAlpha: 0);
+            ClearOffstage(offstage.Used);
+            DrawRuns(offstage.Canvas);
             SDL_SetRenderTarget(Handle, null);
         }
 
         foreach (var composite in canvas.Composites) BringUpToDate(composite);
-        DrawBatches(canvas, byte.MaxValue);
+        // Where opaque pictures take every pixel, a clear would only be drawn over: it costs a software renderer about
+        // as much as filling a tenth of the window.
+        if (canvas.IsCovered && FillsOutput()) DrawRuns(canvas);
+        else DrawBatches(canvas, byte.MaxValue);
     }
 
     /// <summary>
@@ -119,6 +123,16 @@ public sealed unsafe class CanvasRenderer : IDisposable
         SDL_DestroyRenderer(Handle);
     }
 
+    /// <summary>False while bars of the window lie beside the canvas.</summary>
+    private bool FillsOutput()
+    {
+        SDL_FRect area;
+        int width, height;
+        return SDL_GetRenderLogicalPresentationRect(Handle, &area) &&
+            SDL_GetCurrentRenderOutputSize(Handle, &width, &height) &&
+            area is { x: 0, y: 0 } && area.w == width && area.h == height;
+    }
+
     private static ushort[] BuildQuadIndices()
     {
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
@@ -126,6 +140,20 @@ public sealed unsafe class CanvasRenderer : IDisposable
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (ushort)(i / corners.Length * 4 + corners[i % corners.Length]);
         return indices;
+    }
+
+    /// <summary>
+    /// Makes clear only the part that this frame's pictures lie in, and the texels around it that filtering reaches: a
+    /// clear of the whole texture takes a software renderer about as long as filling a sixth of the window.
+    /// </summary>
+    private void ClearOffstage(Rect used)
+    {
+        SDL_SetRenderClipRect(Handle, null);
+        SDL_SetRenderDrawColor(Handle, 0, 0, 0, 0);
+        SDL_SetRenderDrawBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        var area = new SDL_FRect { w = used.Right + 1, h = used.Bottom + 1 };
+        SDL_RenderFillRect(Handle, &area);
+        SDL_SetRenderDrawBlendMode(Handle, TextureCache.Premultiplied);
     }
 
     /// <summary>Draws the tiles that changed into the kept picture, or all of it where the device lost it.</summary>

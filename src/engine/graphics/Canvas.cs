@@ -49,6 +49,12 @@ public sealed partial class Canvas
     /// <summary>The kept pictures that this frame shows, each to be brought up to date before it is drawn.</summary>
     public ReadOnlySpan<Composite> Composites => CollectionsMarshal.AsSpan(composites)[..compositesShown];
 
+    /// <summary>
+    /// Set by <see cref="HideCovered"/> when opaque areas drawn under no clip take every pixel, so that the frame does
+    /// not depend on what the window held before it.
+    /// </summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>Pixels of the window for each logical pixel, so that text can be rasterised sharp.</summary>
     public float Density { get; set; } = 1;
 
@@ -70,6 +76,7 @@ public sealed partial class Canvas
         vertices.Clear();
         batches.Clear();
         solids.Clear();
+        IsCovered = false;
         Offstage?.Clear();
         // One that a frame did not show may have been dropped by the renderer, or drawn over by another node.
         foreach (var unshown in CollectionsMarshal.AsSpan(composites)[compositesShown..]) unshown.Forget();
@@ -118,10 +125,13 @@ public sealed partial class Canvas
         piece.AddTo(vertices);
     }
 
-    /// <summary>Hides what was drawn before the quad of that number in an area that is opaque from there on.</summary>
+    /// <summary>
+    /// Hides what was drawn before the quad of that number in an area that is opaque from there on. Such an area does
+    /// not count towards covering the frame: it may be drawn in pieces, some of them clipped.
+    /// </summary>
     internal void Hide(Rect area, int fromQuad)
     {
-        if (Size(area) >= LeastCover) Keep(new Solid(area, fromQuad));
+        if (Size(area) >= LeastCover) Keep(new Solid(area, fromQuad, IsUnclipped: false));
     }
 
     /// <summary>Where this frame's large opaque quads so far lie; they hide what was drawn before them.</summary>
@@ -277,7 +287,7 @@ public sealed partial class Canvas
             if (Size(covered) >= LeastCover)
             {
                 // The opaque part needs no blending, which takes a software renderer much less time.
-                Keep(new Solid(covered, vertices.Count / 4));
+                Keep(new Solid(covered, vertices.Count / 4, Clip == Bounds));
                 Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1, IsOpaque: true));
                 quad.Cut(covered).AddTo(vertices);
                 Span<UprightQuad> around = stackalloc UprightQuad[4];
@@ -301,6 +311,7 @@ public sealed partial class Canvas
     /// </summary>
     public void HideCovered()
     {
+        IsCovered = SolidsTakeEveryPixel();
         if (solids.Count == 0) return;
         solids.Sort(static (a, b) => a.Quad.CompareTo(b.Quad));
         shownVertices.Clear();
@@ -336,6 +347,44 @@ public sealed partial class Canvas
         (vertices, shownVertices) = (shownVertices, vertices);
         (batches, shownBatches) = (shownBatches, batches);
         solids.Clear();
+    }
+
+    /// <summary>
+    /// Whether the unclipped opaque areas together take every pixel of the canvas. Only the whole pixels inside each
+    /// count, so that no pixel between two of them is taken for covered.
+    /// </summary>
+    private bool SolidsTakeEveryPixel()
+    {
+        Span<float> edges = stackalloc float[MostSolids * 2];
+        Span<(float Left, float Right)> runs = stackalloc (float, float)[MostSolids];
+        var count = 0;
+        foreach (var solid in solids)
+        {
+            if (!solid.IsUnclipped) continue;
+            edges[count++] = MathF.Ceiling(solid.Area.Y);
+            edges[count++] = MathF.Floor(solid.Area.Bottom);
+        }
+
+        edges = edges[..count];
+        edges.Sort();
+        var top = 0f;
+        foreach (var edge in edges)
+        {
+            if (edge <= top) continue;
+            // No area begins or ends between the rows top and edge, so each holds those rows wholly or not at all.
+            var found = 0;
+            foreach (var solid in solids)
+                if (solid.IsUnclipped && MathF.Ceiling(solid.Area.Y) <= top && MathF.Floor(solid.Area.Bottom) >= edge)
+                    runs[found++] = (MathF.Ceiling(solid.Area.X), MathF.Floor(solid.Area.Right));
+            runs[..found].Sort();
+            var reached = 0f;
+            foreach (var (left, right) in runs[..found])
+                if (left <= reached) reached = float.Max(reached, right);
+            if (reached < Width) return false;
+            if ((top = edge) >= Height) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The largest opaque areas are kept, as many as the masks can tell apart.</summary>
@@ -438,5 +487,5 @@ public sealed partial class Canvas
         outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
 
     /// <summary>An opaque area, and the quad that fills it: those drawn before it are hidden there.</summary>
-    private readonly record struct Solid(Rect Area, int Quad);
+    private readonly record struct Solid(Rect Area, int Quad, bool IsUnclipped);
 }

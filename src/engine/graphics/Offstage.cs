@@ -8,8 +8,12 @@ public sealed class Offstage
 {
     private Vector2 cursor;
     private float rowBottom;
+    private float right;
 
     public Canvas Canvas { get; } = new();
+
+    /// <summary>The corner of the offstage that this frame's pictures lie in.</summary>
+    public Rect Used => new(0, 0, right, rowBottom);
 
     /// <summary>Room for a picture of whole pixels; null when this frame has none left.</summary>
     internal Rect? Reserve(Vector2 size)
@@ -18,12 +22,13 @@ public sealed class Offstage
         var cell = Rect.Between(corner, corner + size);
         if (cell.Right > Canvas.Width || cell.Bottom > Canvas.Height) return null;
         (cursor, rowBottom) = (new Vector2(cell.Right, cell.Y), Math.Max(rowBottom, cell.Bottom));
+        right = Math.Max(right, cell.Right);
         return cell;
     }
 
     internal void Clear()
     {
         Canvas.Clear();
-        (cursor, rowBottom) = (Vector2.Zero, 0);
+        (cursor, rowBottom, right) = (Vector2.Zero, 0, 0);
     }
 }

@@ -6,6 +6,8 @@ namespace FiveBanners.Dev;
 /// <summary>Baselines made of SDL alone, in a window of the game's size.</summary>
 internal static unsafe class EmptyWindow
 {
+    public const int FramesBetweenCounts = 10;
+
     public static Color Fill => new(1, 0, 1);
 
     /// <summary>Fills the window with one colour as fast as it can, until the process is ended.</summary>
@@ -25,7 +27,8 @@ internal static unsafe class EmptyWindow
 
     /// <summary>
     /// The least that a frame of the game can cost: one see-through texture over the whole window, blended as the
-    /// game blends, at the display's pace, until the process is ended.
+    /// game blends, at the display's pace, until the process is ended. It prints how many frames it has shown, every
+    /// <see cref="FramesBetweenCounts"/>.
     /// </summary>
     public static int ShowBlended()
     {
@@ -41,13 +44,14 @@ internal static unsafe class EmptyWindow
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
 
         var pacer = new FramePacer(new SystemClock());
-        while (SDL_SetRenderDrawColorFloat(renderer, Fill.R, Fill.G, Fill.B, Fill.A))
+        for (var frames = 1L; SDL_SetRenderDrawColorFloat(renderer, Fill.R, Fill.G, Fill.B, Fill.A); frames++)
         {
             SDL_DelayNS((ulong)pacer.RestBeforeNextFrame(RefreshRate(renderer)).TotalNanoseconds);
             SDL_RenderClear(renderer);
             SDL_RenderTexture(renderer, texture, null, null);
             SDL_RenderPresent(renderer);
             SDL_PumpEvents();
+            if (frames % FramesBetweenCounts == 0) Console.WriteLine(frames);
         }
 
         return 1;

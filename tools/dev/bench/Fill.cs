@@ -3,7 +3,7 @@ namespace FiveBanners.Dev;
 /// <summary>How much of the window a frame's quads cover, each counted again where they overlap.</summary>
 internal static class Fill
 {
-    /// <summary>The area filled, clipped as it is drawn, in canvases.</summary>
+    /// <summary>The area filled, clipped as it is drawn, in canvases; what is put together offstage counts too.</summary>
     public static double Screens(Canvas canvas)
     {
         double area = 0;
@@ -19,6 +19,14 @@ internal static class Fill
 
             foreach (var cleared in composite.Cleared) area += cleared.Width * cleared.Height;
             foreach (ref readonly var batch in composite.Redrawn.Batches) area += Area(composite.Redrawn, batch);
+        }
+
+        if (canvas.Offstage is { Canvas: var offstage })
+        {
+            // Drawn in the window's pixels.
+            double offstageArea = 0;
+            foreach (ref readonly var batch in offstage.Batches) offstageArea += Area(offstage, batch);
+            area += offstageArea / (canvas.Density * canvas.Density);
         }
 
         return area / (Canvas.Width * Canvas.Height);

@@ -8,6 +8,7 @@ internal sealed class PacedFight : IDisposable
     private readonly Worker worker = new();
     private readonly GameLoop loop;
     private readonly SoundDevice? sound;
+    private long frames;
 
     /// <param name="framesPerSecond">The game's clock keeps step with the real one at this pace.</param>
     public PacedFight(int framesPerSecond)
@@ -24,6 +25,7 @@ internal sealed class PacedFight : IDisposable
             Thread.Sleep(pacer.RestBeforeNextFrame(loop.FrameRate));
             BusiestFight.Stoke();
             loop.Frame();
+            frames++;
         };
     }
 
@@ -31,13 +33,18 @@ internal sealed class PacedFight : IDisposable
 
     public TestGame Game { get; }
 
+    /// <summary>The frames that the last measured stretch drew in each second of real time.</summary>
+    public double FrameRate { get; private set; }
+
     /// <summary>The processor time of the whole process, every thread included, over the real time.</summary>
     public double ShareOfACore(double settleSeconds, double measuredSeconds)
     {
         Game.Run(settleSeconds);
-        var (used, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        var (used, start, first) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp(), frames);
         Game.Run(measuredSeconds);
-        return (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(start);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        FrameRate = (frames - first) / elapsed.TotalSeconds;
+        return (Environment.CpuUsage.TotalTime - used) / elapsed;
     }
 
     public void Dispose()
