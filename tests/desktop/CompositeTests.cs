@@ -131,6 +131,8 @@ public sealed class CompositeTests : IDisposable
         offscreen.Renderer.UnloadTextures();
         AssertSame(step++);
         Assert.True(Composite.WasDrawnWhole);
+        // The same frame drawn once more, as the benchmark's replay does, keeps what the first drawing cost.
+        using (offscreen.Render(kept)) Assert.True(Composite.WasDrawnWhole);
         AssertSame(step++);
         Assert.False(Composite.WasDrawnWhole);
 

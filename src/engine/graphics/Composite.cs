@@ -70,11 +70,14 @@ public sealed class Composite
     public void MarkDrawn(bool isWhole = false)
     {
         if (isWhole) tiles.CopyTo(pending, 0);
-        WasDrawnWhole = isWhole;
+        WasDrawnWhole |= isWhole;
         isTaken = true;
     }
 
-    /// <summary>This frame drew all that was recorded into the picture, not only the tiles that changed.</summary>
+    /// <summary>
+    /// This frame drew all that was recorded into the picture, not only the tiles that changed, however often the frame
+    /// was drawn.
+    /// </summary>
     public bool WasDrawnWhole { get; private set; }
 
     /// <summary>What the picture holds is no longer known, as when it has not been shown for a while.</summary>
