@@ -146,13 +146,20 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// Makes clear only the part that this frame's pictures lie in, and the texels around it that filtering reaches: a
     /// clear of the whole texture takes a software renderer about as long as filling a sixth of the window.
     /// </summary>
-    private void ClearOffstage(Rect used)
+    private void ClearOffstage(Rect used) => MakeClear([new Rect(0, 0, used.Right + 1, used.Bottom + 1)]);
+
+    /// <summary>Makes those areas of the target wholly clear, whatever they held.</summary>
+    private void MakeClear(ReadOnlySpan<Rect> areas)
     {
         SDL_SetRenderClipRect(Handle, null);
         SDL_SetRenderDrawColor(Handle, 0, 0, 0, 0);
         SDL_SetRenderDrawBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        var area = new SDL_FRect { w = used.Right + 1, h = used.Bottom + 1 };
-        SDL_RenderFillRect(Handle, &area);
+        foreach (var area in areas)
+        {
+            var pixels = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+            SDL_RenderFillRect(Handle, &pixels);
+        }
+
         SDL_SetRenderDrawBlendMode(Handle, TextureCache.Premultiplied);
     }
 
@@ -165,16 +172,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         if (isLost) DrawBatches(composite.Recorded, backgroundAlpha: 0);
         else
         {
-            SDL_SetRenderClipRect(Handle, null);
-            SDL_SetRenderDrawBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_SetRenderDrawColor(Handle, 0, 0, 0, 0);
-            foreach (var area in composite.Cleared)
-            {
-                var pixels = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-                SDL_RenderFillRect(Handle, &pixels);
-            }
-
-            SDL_SetRenderDrawBlendMode(Handle, TextureCache.Premultiplied);
+            MakeClear(composite.Cleared);
             DrawRuns(composite.Redrawn);
         }
 

@@ -204,6 +204,7 @@ public sealed partial class Canvas
         Vector2[][]? outlines = null)
     {
         if (color.A <= 0) return;
+        var tint = Premultiply(color, blend);
         // Only upright, so that the parts meet edge to edge however they are rounded.
         if ((shown is { Length: > 0 } || opaque is { Length: > 0 }) && toCanvas is { M12: 0, M21: 0 } &&
             uv is { Width: > 0, Height: > 0 })
@@ -214,7 +215,6 @@ public sealed partial class Canvas
             return;
         }
 
-        var tint = Premultiply(color, blend);
         if (outlines is { Length: > 0 } && !CanHide(toCanvas, tint, solid) &&
             Cheapest(outlines, area, toCanvas) is { } outline)
         {
@@ -231,7 +231,7 @@ public sealed partial class Canvas
             var perUv = area.Size / uv.Size;
             var drawn = Rect.Between(area.Min + (seen.Min - uv.Min) * perUv, area.Min + (seen.Max - uv.Min) * perUv);
             DrawWhole(
-                texture, drawn, seen, toCanvas, Premultiply(color, blend), blend == Blend.Grey, isOpaque ? seen : solid,
+                texture, drawn, seen, toCanvas, tint, blend == Blend.Grey, isOpaque ? seen : solid,
                 isOpaque);
         }
     }
