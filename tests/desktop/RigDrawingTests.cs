@@ -14,6 +14,16 @@ public sealed class RigDrawingTests : IDisposable
         <circle r="30" fill="#f80" fill-opacity="0.7"/><path d="M-30,0 L40,-38 L34,-30 Z" fill="#0ff"/>
         """;
 
+    private const string Ring = """<circle r="90" fill="none" stroke="#fc8" stroke-opacity=".6" stroke-width="8"/>""";
+
+    private const string Rays = """
+        <path d="M-10-95h20L-10 95h20zM-95-10v20L95-10v20z" fill="#8cf" fill-opacity=".5"/>
+        """;
+
+    private const string WideRing = """
+        <circle r="80" fill="none" stroke="#fff" stroke-opacity=".4" stroke-width="30"/>
+        """;
+
     private readonly Studio studio = new();
     private readonly OffscreenRenderer renderer = new();
     private readonly Painter painter = new();
@@ -72,17 +82,43 @@ public sealed class RigDrawingTests : IDisposable
 
         SKBitmap Drawn(Vector2[][]? outlines, out Vertex[] drawn)
         {
-            canvas.Clear();
-            canvas.Fill(Canvas.Bounds, Matrix3x2.Identity, Color.Hex(0x204060));
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, outlines: outlines);
+            var picture = DrawnOverBackground(() =>
+                canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, outlines: outlines));
             drawn = canvas.Vertices[4..].ToArray();
-            return renderer.Render(canvas);
+            return picture;
         }
+    }
 
-        static int Difference(SKColor one, SKColor other) => new[]
+    // Half-clear, so that a seam drawn twice between two slices would show, and so would a crack.
+    [Theory]
+    [InlineData(Ring, 20, 2.1f, Blend.Normal)]
+    [InlineData(Rays, -33, 1.7f, Blend.Additive)]
+    [InlineData(WideRing, 0, 2.4f, Blend.Normal)]
+    public void A_round_picture_drawn_by_its_slices_fills_the_pixels_of_its_whole_quad(
+        string shape, float degrees, float scale, Blend blend)
+    {
+        using var world = studio.WorldWithEffect($"""<g id="piece">{shape}</g>""");
+        var piece = Art.Effect("test")!.Layers[0].Pieces[0];
+        var sprite = piece.Sprite;
+        Assert.NotEmpty(sprite.Sectors);
+        var toCanvas = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateScale(scale) *
+            Matrix3x2.CreateTranslation(Canvas.Width / 2f + 0.37f, Canvas.Height / 2f - 0.21f);
+
+        using var whole = Drawn(sectors: null, out var quads);
+        using var sliced = Drawn(sprite.Sectors, out var slices);
+
+        Assert.True(slices > quads);
+        var differences = whole.Pixels.Zip(sliced.Pixels, Difference).ToList();
+        Assert.InRange(differences.Max(), 0, 1);
+        Assert.InRange(differences.Count(difference => difference > 0), 0, 40);
+
+        SKBitmap Drawn(Vector2[][]? sectors, out int drawn)
         {
-            Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue),
-        }.Max();
+            var picture = DrawnOverBackground(() =>
+                canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, sectors: sectors));
+            drawn = canvas.Vertices.Length / 4 - 1;
+            return picture;
+        }
     }
 
     [Fact]
@@ -183,6 +219,19 @@ public sealed class RigDrawingTests : IDisposable
                 painter.Paint(world.World, canvas);
             }
         }
+    }
+
+    private static int Difference(SKColor one, SKColor other) => new[]
+    {
+        Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue),
+    }.Max();
+
+    private SKBitmap DrawnOverBackground(Action draw)
+    {
+        canvas.Clear();
+        canvas.Fill(Canvas.Bounds, Matrix3x2.Identity, Color.Hex(0x204060));
+        draw();
+        return renderer.Render(canvas);
     }
 
     private static Node Show(bool isOnScreen = false)

@@ -76,10 +76,13 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var tint = (piece.Tint * color).Faded(opacity);
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
             var (solid, shown, opaque, outlines) = (sprite.Solid, sprite.Shown, sprite.Opaque, sprite.Outlines);
-            canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque, outlines);
+            canvas.Draw(
+                sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque, outlines,
+                sprite.Sectors);
             var flash = Flash.Faded(tint.A);
             canvas.Draw(
-                sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque, outlines);
+                sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque,
+                outlines, sprite.Sectors);
         }
     }
 

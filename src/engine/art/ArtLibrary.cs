@@ -83,6 +83,7 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
             Shown = reader.ReadList(reader.Read<Rect>),
             Opaque = reader.ReadList(reader.Read<Rect>),
             Outlines = reader.ReadList(() => reader.ReadList(reader.Read<Vector2>)),
+            Sectors = reader.ReadList(() => reader.ReadList(reader.Read<Vector2>)),
         };
     }
 }

@@ -179,7 +179,7 @@ public sealed partial class Canvas
         var copy = sprite.For(PixelScale(toCanvas));
         Draw(
             copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown, copy.Opaque,
-            copy.Outlines);
+            copy.Outlines, copy.Sectors);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
@@ -191,6 +191,7 @@ public sealed partial class Canvas
     /// Around all that the texture shows within the uv, from the sprite's <see cref="Sprite.Outlines"/>: the same
     /// pixels are drawn, fewer of them clear.
     /// </param>
+    /// <param name="sectors">Slices of a round texture, from the sprite's <see cref="Sprite.Sectors"/>, alike.</param>
     public void Draw(
         Texture? texture,
         Rect area,
@@ -201,10 +202,18 @@ public sealed partial class Canvas
         Rect solid = default,
         Rect[]? shown = null,
         Rect[]? opaque = null,
-        Vector2[][]? outlines = null)
+        Vector2[][]? outlines = null,
+        Vector2[][]? sectors = null)
     {
         if (color.A <= 0) return;
         var tint = Premultiply(color, blend);
+        if (sectors is { Length: > 0 } && opaque is not { Length: > 0 } && !CanHide(toCanvas, tint, solid) &&
+            SectorsPay(sectors, area, uv, toCanvas, shown, outlines))
+        {
+            foreach (var sector in sectors) DrawOutline(texture, area, uv, toCanvas, tint, blend == Blend.Grey, sector);
+            return;
+        }
+
         // Only upright, so that the parts meet edge to edge however they are rounded.
         if ((shown is { Length: > 0 } || opaque is { Length: > 0 }) && toCanvas is { M12: 0, M21: 0 } &&
             uv is { Width: > 0, Height: > 0 })

@@ -27,6 +27,13 @@ public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Borde
     /// </summary>
     public Vector2[][] Outlines { get; init; } = [];
 
+    /// <summary>
+    /// Convex slices around the middle of a round picture that together hold all it shows, even to filtering, and
+    /// share their corners where they meet: corners going round, from 0 to 1 across its rectangle. None where an
+    /// outline or the whole rectangle costs less.
+    /// </summary>
+    public Vector2[][] Sectors { get; init; } = [];
+
     /// <summary>Texels for each art pixel.</summary>
     public float Resolution { get; init; } = 1;
 

@@ -58,7 +58,8 @@ public sealed record Emitter(Sprite Sprite, EmitterMotion Motion, Keyframe[] Sca
         canvas.Draw(
             sprite.Texture, sprite.Bounds, sprite.Uv, place * toCanvas, color, motion.Blend, shown: sprite.Shown,
             opaque: sprite.Opaque,
-            outlines: sprite.Outlines);
+            outlines: sprite.Outlines,
+            sectors: sprite.Sectors);
     }
 
     private Color ColorAt(float progress)

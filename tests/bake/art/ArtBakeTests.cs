@@ -185,6 +185,50 @@ public sealed class ArtBakeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_slices_of_every_round_picture_of_the_game_hold_all_it_shows_and_meet_side_to_side()
+    {
+        var library = ArtLibrary.Of(Installation.Assets);
+        var sliced = library.SpriteNames.Select(library.Sprite)
+            .SelectMany(sprite => new[] { sprite!, sprite!.Finer, sprite.Coarser }.OfType<Sprite>())
+            .Where(sprite => sprite.Sectors.Length > 0).ToList();
+
+        Assert.Contains(sliced, sprite => sprite.Texture.File!.Contains("particles"));
+        foreach (var onPage in sliced.GroupBy(sprite => sprite.Texture.File))
+        {
+            using var page = SKBitmap.Decode(onPage.Key);
+            foreach (var sprite in onPage)
+            {
+                AssertSlicesHold(sprite, page);
+                AssertSlicesMeetSideToSide(sprite);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("""<circle r="90" fill="none" stroke="#fff" stroke-width="6"/>""", 0.25f)] // a ring
+    [InlineData("""<path d="M-8-90h16L-8 90h8zM-90-8v16L90-8v16z"/>""", 0.6f)] // four rays that meet in the middle
+    [InlineData("""<circle r="70" fill="none" stroke="#fff" stroke-opacity=".5" stroke-width="40"/>""", 0.66f)]
+    public void A_round_picture_is_cut_into_slices_that_hold_it_closer_than_its_outline(string shape, float most)
+    {
+        studio.Write("effects/test.svg", $"""<svg><g id="piece">{shape}</g></svg>""");
+
+        var sprite = ArtLibrary.Of(studio.Baked()).Effect("test")!.Layers[0].Pieces[0].Sprite;
+
+        Assert.NotEmpty(sprite.Sectors);
+        Assert.InRange(sprite.Sectors.Sum(AreaOf), 0, most);
+        Assert.True(sprite.Sectors.Sum(AreaOf) < sprite.Outlines.Min(AreaOf));
+        using var page = SKBitmap.Decode(sprite.Texture.File);
+        AssertSlicesHold(sprite, page);
+        AssertSlicesMeetSideToSide(sprite);
+
+        static float AreaOf(Vector2[] polygon) => Math.Abs(polygon.Select((a, i) =>
+        {
+            var b = polygon[(i + 1) % polygon.Length];
+            return a.X * b.Y - b.X * a.Y;
+        }).Sum()) / 2;
+    }
+
     [Theory]
     [InlineData(100, true)] // a tenth of the picture is clear above the hills' edge
     [InlineData(20, false)] // too little to pay for more quads
@@ -253,9 +297,27 @@ public sealed class ArtBakeTests : IDisposable
 
     private static void AssertOutlineHolds(Sprite sprite, Vector2[] outline, SKBitmap page)
     {
-        var size = new Vector2(page.Width, page.Height);
-        var corners = Array.ConvertAll(outline, along => (sprite.Uv.Min + along * sprite.Uv.Size) * size);
-        var (from, to) = (Vector2.Round(sprite.Uv.Min * size), Vector2.Round(sprite.Uv.Max * size));
+        var corners = InTexels(sprite, outline, page);
+        AssertReachedPointsLieIn(sprite, page, "its outline", point => Holds(corners, point, both: false));
+
+        // A corner on an edge may round a little way past it: drawing puts it back.
+        var (from, to) = TexelsOf(sprite, page);
+        foreach (var corner in corners)
+            Assert.True(Vector2.Distance(Vector2.Clamp(corner, from, to), corner) < 0.01f, $"{corner} is off it");
+    }
+
+    // Every point that filtering reaches lies in one slice or another.
+    private static void AssertSlicesHold(Sprite sprite, SKBitmap page)
+    {
+        var slices = sprite.Sectors.Select(slice => InTexels(sprite, slice, page)).ToList();
+        AssertReachedPointsLieIn(
+            sprite, page, "its slices", point => slices.Any(corners => Holds(corners, point, both: true)));
+    }
+
+    // Filtering reaches half a pixel beyond each pixel that shows anything; the picture's rectangle ends it.
+    private static void AssertReachedPointsLieIn(Sprite sprite, SKBitmap page, string shape, Func<Vector2, bool> holds)
+    {
+        var (from, to) = TexelsOf(sprite, page);
         var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
         ReadOnlySpan<Vector2> reaches = [new(-0.5f), new(1.5f), new(-0.5f, 1.5f), new(1.5f, -0.5f)];
         for (var y = (int)from.Y; y < (int)to.Y; y++)
@@ -263,21 +325,58 @@ public sealed class ArtBakeTests : IDisposable
             {
                 if (pixels[y * page.Width + x] == 0) continue;
                 foreach (var reach in reaches)
+                    if (!holds(Vector2.Clamp(new Vector2(x, y) + reach, from, to)))
+                        Assert.Fail($"{sprite.Texture.File} ({x}, {y}) lies outside {shape}");
+            }
+    }
+
+    private static (Vector2 From, Vector2 To) TexelsOf(Sprite sprite, SKBitmap page)
+    {
+        var size = new Vector2(page.Width, page.Height);
+        return (Vector2.Round(sprite.Uv.Min * size), Vector2.Round(sprite.Uv.Max * size));
+    }
+
+    private static Vector2[] InTexels(Sprite sprite, Vector2[] polygon, SKBitmap page) => Array.ConvertAll(
+        polygon, along => (sprite.Uv.Min + along * sprite.Uv.Size) * new Vector2(page.Width, page.Height));
+
+    // Within a hundredth of a texel of a side counts as on it. Outlines go round one way; slices either.
+    private static bool Holds(Vector2[] corners, Vector2 point, bool both)
+    {
+        var sign = 0f;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+            if (a == b) continue;
+            var inside = ((b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X)) / Vector2.Distance(a, b);
+            if (!both && inside < -0.01f) return false;
+            if (Math.Abs(inside) < 0.01f) continue;
+            if (sign != 0 && Math.Sign(inside) != Math.Sign(sign)) return false;
+            sign = inside;
+        }
+
+        return true;
+    }
+
+    // A corner of one slice that lies inside a side of another would leave a crack, or a seam drawn twice, there.
+    private static void AssertSlicesMeetSideToSide(Sprite sprite)
+    {
+        var texels = sprite.Uv.Size * new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        var slices = sprite.Sectors.Select(slice => Array.ConvertAll(slice, along => along * texels)).ToList();
+        var corners = slices.SelectMany(slice => slice).Distinct().ToList();
+        foreach (var slice in slices)
+            for (var i = 0; i < slice.Length; i++)
+            {
+                var (a, b) = (slice[i], slice[(i + 1) % slice.Length]);
+                var length = Vector2.Distance(a, b);
+                foreach (var corner in corners)
                 {
-                    var point = Vector2.Clamp(new Vector2(x, y) + reach, from, to);
-                    for (var i = 0; i < corners.Length; i++)
-                    {
-                        var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
-                        var cross = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
-                        var inside = cross / Vector2.Distance(a, b);
-                        if (inside < -0.01f) Assert.Fail($"{sprite.Texture.File} ({x}, {y}) lies outside its outline");
-                    }
+                    if (Vector2.Distance(corner, a) < 0.01f || Vector2.Distance(corner, b) < 0.01f) continue;
+                    var along = Vector2.Dot(corner - a, b - a) / (length * length);
+                    var off = Math.Abs((b.X - a.X) * (corner.Y - a.Y) - (b.Y - a.Y) * (corner.X - a.X)) / length;
+                    if (along is > 0 and < 1 && off < 0.001f)
+                        Assert.Fail($"{sprite.Texture.File}: a corner {corner} lies inside the side {a}-{b}");
                 }
             }
-
-        // A corner on an edge may round a little way past it: drawing puts it back.
-        foreach (var corner in corners)
-            Assert.True(Vector2.Distance(Vector2.Clamp(corner, from, to), corner) < 0.01f, $"{corner} is off it");
     }
 
     private void AssertFault(string drawing, int line, string reason)

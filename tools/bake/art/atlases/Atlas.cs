@@ -28,11 +28,15 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         for (var i = 0; i < shown.Length; i++)
             if (opaque[i].Opaque.Count > 0) shown[i] = opaque[i].Blended;
         var outlines = Array.ConvertAll(bitmaps, Outline.Of);
+        var sectors = new List<List<SKPoint>>[bitmaps.Length];
+        // Opaque cells hide what lies under them, which slices cannot.
+        Parallel.For(
+            0, bitmaps.Length, i => sectors[i] = opaque[i].Opaque.Count > 0 ? [] : Sectors.Of(bitmaps[i], outlines[i]));
         var layout = ShelfPacker.Pack(sizes, PageSize);
         var pages = layout
             .Select((cells, number) => BakePage(
                 $"{Name}@{Resolution}x-{number}", cells, bitmaps, solids, shown, [.. opaque.Select(o => o.Opaque)],
-                outlines))
+                outlines, sectors))
             .ToArray();
         foreach (var bitmap in bitmaps) bitmap.Dispose();
         return pages;
@@ -58,7 +62,8 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
         SKRectI[] solids,
         List<SKRectI>[] shown,
         List<SKRectI>[] opaque,
-        List<List<SKPoint>>[] outlines)
+        List<List<SKPoint>>[] outlines,
+        List<List<SKPoint>>[] sectors)
     {
         var (width, height) = (cells.Max(cell => cell.Area.Right), cells.Max(cell => cell.Area.Bottom));
         using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -84,11 +89,14 @@ internal sealed record Atlas(string Name, float Resolution, List<Cutting> Cuttin
             writer.WriteRaw(solid.IsEmpty ? default : ToUv(InPage(solid)));
             writer.WriteList(shown[cell.Index], part => writer.WriteRaw(ToUv(InPage(part))));
             writer.WriteList(opaque[cell.Index], part => writer.WriteRaw(ToUv(InPage(part))));
-            writer.WriteList(outlines[cell.Index], outline => writer.WriteList(outline, corner =>
+            writer.WriteList(outlines[cell.Index], WritePolygon);
+            writer.WriteList(sectors[cell.Index], WritePolygon);
+
+            void WritePolygon(List<SKPoint> polygon) => writer.WriteList(polygon, corner =>
             {
                 var across = new Vector2(corner.X / inner.Width, corner.Y / inner.Height);
                 writer.WriteRaw(Vector2.Clamp(across, Vector2.Zero, Vector2.One));
-            }));
+            });
 
             SKRect InPage(SKRectI part) =>
                 SKRect.Create(inner.Left + part.Left, inner.Top + part.Top, part.Width, part.Height);
