@@ -14,6 +14,9 @@ internal static class Sectors
     private const int Bins = 180;
     private const int WidestSlice = 20;
 
+    // The first cut is tried at every so many bins: nearly as good as at each, and that much quicker to bake.
+    private const int StartStep = 3;
+
     // Below this a picture is drawn by its outline; beyond this it is no particle, and the bake would take long.
     private const int LeastArea = 64 * 64;
     private const int GreatestArea = 1024 * 1024;
@@ -104,7 +107,7 @@ internal static class Sectors
         var (bestCuts, bestCost) = (new List<int>(), double.MaxValue);
         var cost = new double[Bins + 1];
         var from = new int[Bins + 1];
-        for (var start = 0; start < Bins; start++)
+        for (var start = 0; start < Bins; start += StartStep)
         {
             Array.Fill(cost, double.MaxValue);
             cost[0] = 0;
