@@ -1,10 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace FiveBanners.Engine;
 
 public sealed partial class Node
 {
     private readonly List<Component> components = [];
 
+    // Components are never taken off a node, so these are kept as they are added: the painter asks for them in every
+    // frame, of every node it walks.
+    // Made with the first of them: most nodes draw nothing.
+    private List<Drawable>? drawables;
+
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components that draw, in the order they were attached.</summary>
+    internal ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(drawables);
+
+    /// <summary>Whether a <see cref="StillLayer"/> or a <see cref="Lively"/> was attached.</summary>
+    internal bool IsMarked { get; private set; }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -13,6 +26,8 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        if (component is Drawable drawable) (drawables ??= []).Add(drawable);
+        IsMarked |= component is StillLayer or Lively;
         component.Sync();
         return component;
     }
