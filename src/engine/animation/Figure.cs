@@ -77,6 +77,8 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
             var (solid, shown, opaque, outlines) = (sprite.Solid, sprite.Shown, sprite.Opaque, sprite.Outlines);
             canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque, outlines);
+            // Most figures are not lit at all, and a clear colour draws nothing.
+            if (Flash.A <= 0) continue;
             var flash = Flash.Faded(tint.A);
             canvas.Draw(
                 sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque, outlines);
