@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace FiveBanners.Engine;
 
 public sealed partial class Node
@@ -7,14 +5,13 @@ public sealed partial class Node
     private readonly List<Component> components = [];
 
     // Components are never taken off a node, so these are kept as they are added: the painter asks for them in every
-    // frame, of every node it walks.
-    // Made with the first of them: most nodes draw nothing.
-    private List<Drawable>? drawables;
+    // frame, of every node it walks. Exactly as long as needed, since most nodes draw nothing, and most others with one.
+    private Drawable[] drawables = [];
 
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The components that draw, in the order they were attached.</summary>
-    internal ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(drawables);
+    internal ReadOnlySpan<Drawable> Drawables => drawables;
 
     /// <summary>Whether a <see cref="StillLayer"/> or a <see cref="Lively"/> was attached.</summary>
     internal bool IsMarked { get; private set; }
@@ -26,7 +23,7 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
-        if (component is Drawable drawable) (drawables ??= []).Add(drawable);
+        if (component is Drawable drawable) drawables = [.. drawables, drawable];
         IsMarked |= component is StillLayer or Lively;
         component.Sync();
         return component;
