@@ -79,6 +79,8 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             canvas.Draw(
                 sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque, outlines,
                 sprite.Sectors);
+            // Most figures are not lit at all, and a clear colour draws nothing.
+            if (Flash.A <= 0) continue;
             var flash = Flash.Faded(tint.A);
             canvas.Draw(
                 sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque,

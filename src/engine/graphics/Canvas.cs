@@ -281,7 +281,9 @@ public sealed partial class Canvas
         if (Clip.IsEmpty || !BoundsOf(corners).Overlaps(Clip)) return;
         if (texture is not null) Drawing?.Invoke(texture, isGrey);
 
-        if (UprightQuad.Of(corners) is { IsOpaque: true } quad && (texture is null || !solid.IsEmpty))
+        // The cheap tests first: most quads are blended, or have no opaque part to hide with.
+        if ((texture is null || !solid.IsEmpty) && corners[0].Color.W >= 1 &&
+            UprightQuad.Of(corners) is { IsOpaque: true } quad)
         {
             var shown = quad.Area.Intersect(DrawnClip(Clip));
             var covered = texture is null || isOpaque ? shown : quad.AreaOf(solid).Intersect(shown);

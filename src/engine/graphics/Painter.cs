@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace FiveBanners.Engine;
 
 /// <summary>Walks the scene and fills a canvas: the field through the camera, then the screens over it.</summary>
@@ -17,12 +19,15 @@ public sealed class Painter
     {
         var first = ordered.Count;
         for (var i = 0; i < nodes.Count; i++)
-        {
-            if (!nodes[i].IsRunning) continue;
-            var at = ordered.Count;
-            while (at > first && ordered[at - 1].Depth > nodes[i].Depth) at--;
-            ordered.Insert(at, nodes[i]);
-        }
+            if (nodes[i].IsRunning) Insert(nodes[i], ordered, first);
+    }
+
+    /// <inheritdoc cref="AppendInDepthOrder(IReadOnlyList{Node}, List{Node})"/>
+    public static void AppendInDepthOrder(List<Node> nodes, List<Node> ordered)
+    {
+        var first = ordered.Count;
+        foreach (var node in CollectionsMarshal.AsSpan(nodes))
+            if (node.IsRunning) Insert(node, ordered, first);
     }
 
     public void Paint(World world, Canvas canvas)
@@ -71,14 +76,21 @@ public sealed class Painter
         height += position.Y;
         opacity *= node.Opacity;
 
-        for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Drawable { IsRunning: true } drawable)
-                field.Add(new FieldItem(drawable, toCanvas, opacity, height, field.Count));
-        for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i].IsRunning) Gather(node.Children[i], toCanvas, height, opacity);
+        foreach (var drawable in node.Drawables)
+            if (drawable.IsRunning) field.Add(new FieldItem(drawable, toCanvas, opacity, height, field.Count));
+        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
+            if (child.IsRunning) Gather(child, toCanvas, height, opacity);
     }
 
-    private void PaintScreenNodes(IReadOnlyList<Node> nodes, Canvas canvas, in Matrix3x2 parent, float opacity)
+    /// <summary>Puts a node after those of its run that are not deeper than it.</summary>
+    private static void Insert(Node node, List<Node> ordered, int first)
+    {
+        var at = ordered.Count;
+        while (at > first && ordered[at - 1].Depth > node.Depth) at--;
+        ordered.Insert(at, node);
+    }
+
+    private void PaintScreenNodes(List<Node> nodes, Canvas canvas, in Matrix3x2 parent, float opacity)
     {
         var first = siblings.Count;
         AppendInDepthOrder(nodes, siblings);
@@ -92,13 +104,13 @@ public sealed class Painter
         opacity *= node.Opacity;
         if (opacity <= 0) return;
         var toCanvas = node.IsScreenRoot ? parent : node.ToParent() * parent;
-        if (frame is null && node.Get<StillLayer>() is { IsRunning: true })
+        if (node.IsMarked && frame is null && node.Get<StillLayer>() is { IsRunning: true })
         {
             PaintStill(node, canvas, toCanvas, opacity);
             return;
         }
 
-        if (frame is not null && node.Get<Lively>() is { IsRunning: true })
+        if (node.IsMarked && frame is not null && node.Get<Lively>() is { IsRunning: true })
         {
             PaintLively(node, canvas, toCanvas, opacity);
             return;
@@ -143,14 +155,12 @@ public sealed class Painter
 
     private void PaintOwnAndChildren(Node node, Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
-
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Drawable { IsRunning: true } drawable) drawable.Draw(canvas, toCanvas, opacity);
-        PaintScreenNodes(node.Children, canvas, toCanvas, opacity);
-        for (var i = components.Count - 1; i >= 0; i--)
-            if (components[i] is Drawable { IsRunning: true } drawable)
-                drawable.DrawAfterChildren(canvas, toCanvas, opacity);
+        var drawables = node.Drawables;
+        foreach (var drawable in drawables)
+            if (drawable.IsRunning) drawable.Draw(canvas, toCanvas, opacity);
+        PaintScreenNodes(node.ChildList, canvas, toCanvas, opacity);
+        for (var i = drawables.Length - 1; i >= 0; i--)
+            if (drawables[i].IsRunning) drawables[i].DrawAfterChildren(canvas, toCanvas, opacity);
     }
 
     /// <summary>A drawable of the field, waiting to be sorted.</summary>

@@ -4,7 +4,17 @@ public sealed partial class Node
 {
     private readonly List<Component> components = [];
 
+    // Components are never taken off a node, so these are kept as they are added: the painter asks for them in every
+    // frame, of every node it walks. Exactly as long as needed, since most nodes draw nothing, and most others with one.
+    private Drawable[] drawables = [];
+
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components that draw, in the order they were attached.</summary>
+    internal ReadOnlySpan<Drawable> Drawables => drawables;
+
+    /// <summary>Whether a <see cref="StillLayer"/> or a <see cref="Lively"/> was attached.</summary>
+    internal bool IsMarked { get; private set; }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -13,6 +23,8 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        if (component is Drawable drawable) drawables = [.. drawables, drawable];
+        IsMarked |= component is StillLayer or Lively;
         component.Sync();
         return component;
     }

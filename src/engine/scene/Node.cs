@@ -18,6 +18,9 @@ public sealed partial class Node(string name)
     /// <summary>In the order they were attached. Loop by index: enumerating the interface allocates.</summary>
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>The same list as <see cref="Children"/>, for a walk in every frame without interface calls.</summary>
+    internal List<Node> ChildList => children;
+
     /// <summary>The world this node lives in; null while it is dormant.</summary>
     public World? World { get; private set; }
 

@@ -5,8 +5,13 @@ public partial class Unit
 {
     private const string KnockBackEffect = "eff_hit/eff_hit_knockback";
 
-    /// <summary>The states that act on every step. The others wait for a clip event or for a buff to run out.</summary>
-    private readonly Dictionary<State, Action> AIStateDic = [];
+    private static readonly int StateCount = Enum.GetValues<State>().Length;
+
+    /// <summary>
+    /// By state, what the states that act on every step do; looked up on every unit's every fixed step. The others
+    /// wait for a clip event or for a buff to run out.
+    /// </summary>
+    private readonly Action?[] stepActions = new Action?[StateCount];
 
     /// <summary>While a skill's clip plays, only death and a stun can change the state.</summary>
     public bool IsSkillMotion { get; private set; }
@@ -50,19 +55,19 @@ public partial class Unit
         if (CurState == State.None || !InGameInfo.IsGameStart) return;
         if (IsDead) ChangeState(State.Dead);
         else AdvanceTimers(Time.Delta);
-        if (AIStateDic.TryGetValue(CurState, out var handler)) handler();
+        stepActions[(int)CurState]?.Invoke();
     }
 
     protected virtual void InitState()
     {
-        if (AIStateDic.Count > 0) return;
-        AIStateDic[State.TouchMove] = TouchState;
-        AIStateDic[State.Idle] = IdleState;
-        AIStateDic[State.Dead] = DeadState;
-        AIStateDic[State.ChaseMove] = ChaseWalkState;
-        AIStateDic[State.AttackDelay_01] = AttackDelay_01_State;
-        AIStateDic[State.Stay] = StayState;
-        AIStateDic[State.Push] = PushState;
+        if (stepActions[(int)State.Idle] is not null) return;
+        stepActions[(int)State.TouchMove] = TouchState;
+        stepActions[(int)State.Idle] = IdleState;
+        stepActions[(int)State.Dead] = DeadState;
+        stepActions[(int)State.ChaseMove] = ChaseWalkState;
+        stepActions[(int)State.AttackDelay_01] = AttackDelay_01_State;
+        stepActions[(int)State.Stay] = StayState;
+        stepActions[(int)State.Push] = PushState;
     }
 
     protected virtual void StartState(State state)
