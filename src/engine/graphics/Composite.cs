@@ -55,8 +55,8 @@ public sealed class Composite
     private readonly ulong[] isPicked = new ulong[Rows];
 
     // The quads of the frame before and of this one, each as the number that it adds to a tile's.
-    private HashSet<ulong> quadsBefore = [];
-    private HashSet<ulong> quadsNow = [];
+    private HashedSet quadsBefore = new();
+    private HashedSet quadsNow = new();
 
     private readonly List<Rect> pieces = [];
     private readonly List<int> openPieces = [];
@@ -214,6 +214,15 @@ public sealed class Composite
     private static ulong Mix(ulong hash, ulong word) =>
         BitOperations.RotateLeft(hash ^ BitOperations.RotateLeft(word * Prime2, 31) * Prime1, 27) * Prime1 + Prime3;
 
+    /// <summary>Four words at a time, each into a hash of its own, which a processor works out side by side.</summary>
+    private static ulong Hash(ulong kind, ReadOnlySpan<ulong> words)
+    {
+        var (a, b, c, d) = (kind, Prime1, Prime2, Prime3);
+        for (var i = 0; i + 3 < words.Length; i += 4)
+            (a, b, c, d) = (Mix(a, words[i]), Mix(b, words[i + 1]), Mix(c, words[i + 2]), Mix(d, words[i + 3]));
+        return Mix(Mix(Mix(a, b), c), d);
+    }
+
     private static ulong Word(float a, float b) =>
         (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b);
 
@@ -251,8 +260,7 @@ public sealed class Composite
                 var area = bounds[quad] = Canvas.BoundsOf(corners).Intersect(clip);
                 if (area.IsEmpty) continue;
 
-                var hash = kind;
-                foreach (var word in MemoryMarshal.Cast<Vertex, ulong>(corners)) hash = Mix(hash, word);
+                var hash = Hash(kind, MemoryMarshal.Cast<Vertex, ulong>(corners));
                 var isNew = !quadsBefore.Contains(hash);
                 quadsNow.Add(hash);
                 var isChanged = batch.Texture is { Changed: { } changed } texture && Touches(corners, texture, changed);
