@@ -326,7 +326,7 @@ public sealed class Composite
                 if (bounds[quad].IsEmpty) continue;
                 var (left, top, right, bottom) = Reach(bounds[quad]);
                 var columns = ColumnsBetween(left, right);
-                var isAny = false;
+                var (isAny, isAll) = (false, true);
                 for (var row = top; row < bottom; row++)
                 {
                     var picked = marked[row] & columns;
@@ -338,12 +338,20 @@ public sealed class Composite
 
                     isPicked[row] = picked;
                     isAny |= picked != 0;
+                    isAll &= picked == columns;
                 }
 
                 if (!isAny) continue;
+                var corners = vertices.Slice(quad * 4, 4);
+                // Where it lies wholly in those tiles, as it was drawn.
+                if (isAll)
+                {
+                    onto.Append(batch, corners);
+                    continue;
+                }
+
                 pieces.Clear();
                 Merge(isPicked.AsSpan(top, bottom - top), top, pieces);
-                var corners = vertices.Slice(quad * 4, 4);
                 var upright = UprightQuad.Of(corners);
                 foreach (var piece in pieces)
                 {
