@@ -35,10 +35,10 @@ public sealed class Composite
     // Of each tile, the quads that reach it in order, as one number: all of this frame's, those of them that the
     // picture is to hold, both as they were in the frame before, what the picture holds, and what it will hold once
     // this frame's tiles are drawn into it.
-    private readonly ulong[] tiles = new ulong[Columns * Rows];
-    private readonly ulong[] kept = new ulong[Columns * Rows];
-    private readonly ulong[] previous = new ulong[Columns * Rows];
-    private readonly ulong[] previousKept = new ulong[Columns * Rows];
+    private ulong[] tiles = new ulong[Columns * Rows];
+    private ulong[] kept = new ulong[Columns * Rows];
+    private ulong[] previous = new ulong[Columns * Rows];
+    private ulong[] previousKept = new ulong[Columns * Rows];
     private readonly ulong[] drawn = new ulong[Columns * Rows];
     private readonly ulong[] pending = new ulong[Columns * Rows];
 
@@ -152,8 +152,8 @@ public sealed class Composite
             if (batch.Texture == Texture.Offstage) return false;
         if (isTaken) pending.CopyTo(drawn, 0);
         isTaken = false;
-        tiles.CopyTo(previous, 0);
-        kept.CopyTo(previousKept, 0);
+        (previous, tiles) = (tiles, previous);
+        (previousKept, kept) = (kept, previousKept);
 
         opaqueAreas.Clear();
         Recorded.AddOpaqueAreas(opaqueAreas);
@@ -277,7 +277,7 @@ public sealed class Composite
         }
     }
 
-    /// <summary>Of the tiles in a row from that column on, what a new quad, a changed texture or light means.</summary>
+    /// <summary>Of the tiles in a row from left up to right, what a new quad, a changed texture or light means.</summary>
     private void Note(int quad, int row, int left, int right, bool isNew, bool isChanged, bool isLight)
     {
         for (var column = left; column < right; column++)
