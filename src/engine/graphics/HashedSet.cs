@@ -1,7 +1,7 @@
 namespace FiveBanners.Engine;
 
 /// <summary>
-/// A set of numbers that are well-mixed hashes already, so that their low bits pick the slot: open addressing, with
+/// A set of numbers that are well-mixed hashes already, so that their high bits pick the slot: open addressing, with
 /// nothing allocated once it has grown to the most it holds. Zero counts as held.
 /// </summary>
 internal sealed class HashedSet
@@ -18,7 +18,7 @@ internal sealed class HashedSet
     public bool Contains(ulong number)
     {
         var mask = slots.Length - 1;
-        for (var at = (int)number & mask; ; at = (at + 1) & mask)
+        for (var at = Slot(number); ; at = (at + 1) & mask)
         {
             if (slots[at] == number) return true;
             if (slots[at] == 0) return false;
@@ -39,11 +39,14 @@ internal sealed class HashedSet
         if (Put(number)) count++;
     }
 
+    // The bits of a product that every bit of its factors reaches.
+    private int Slot(ulong number) => (int)(number >> (64 - BitOperations.Log2((uint)slots.Length)));
+
     /// <summary>False where it was held already.</summary>
     private bool Put(ulong number)
     {
         var mask = slots.Length - 1;
-        var at = (int)number & mask;
+        var at = Slot(number);
         for (; slots[at] != 0; at = (at + 1) & mask)
             if (slots[at] == number) return false;
         slots[at] = number;
