@@ -142,6 +142,30 @@ public sealed class CompositeTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_changes_or_lights_is_drawn_straight_over_the_picture_of_what_lies_under_it()
+    {
+        var (panelTint, veilTint) = (Canvas.Premultiply(Color.Hex(0x553366)), Canvas.Premultiply(Color.Hex(0x3060a0).Faded(0.5f)));
+        // Over the panel, and a veil over the bright field with light over it that stays the same.
+        spinner.LocalPosition = new Vector3(0, 400, 0);
+        Add(still, "veil", (canvas, at, opacity) =>
+        {
+            canvas.Fill(new Rect(100, -280, 160, 120), at, Color.Hex(0x3060a0).Faded(0.5f * opacity));
+            canvas.Draw(texture, new Rect(120, -270, 120, 100), Whole, at, Color.White.Faded(opacity), Blend.Additive);
+        });
+
+        for (var step = 0; step < 14; step++)
+        {
+            spinner.LocalAngle = 11 * step;
+            if (step == 12) offscreen.Renderer.UnloadTextures();
+            AssertSame(step);
+            if (step < 10) continue;
+            var redrawnStraight = kept.Vertices.ToArray().Count(corner => corner.Color == panelTint || corner.Color == veilTint);
+            Assert.True(redrawnStraight == 0, $"In frame {step}, {redrawnStraight / 4} quads of the panel or veil were drawn straight.");
+            Assert.Equal(step == 12, Composite.WasDrawnWhole);
+        }
+    }
+
+    [Fact]
     public void A_still_node_that_needs_the_offstage_is_drawn_straight()
     {
         Add(still, "fading figure", (canvas, at, opacity) =>

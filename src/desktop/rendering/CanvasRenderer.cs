@@ -169,7 +169,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         if (!composite.IsShown) return;
         var isLost = !textures.Holds(composite.Texture) && composite.HoldsAnything;
         SDL_SetRenderTarget(Handle, textures.Get(composite.Texture, isGrey: false));
-        if (isLost) DrawBatches(composite.Recorded, backgroundAlpha: 0);
+        if (isLost) DrawBatches(composite.Restored, backgroundAlpha: 0);
         else
         {
             MakeClear(composite.Cleared);

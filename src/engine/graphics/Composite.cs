@@ -18,6 +18,9 @@ public sealed class Composite
     // A tile that shows nothing.
     private const ulong Empty = 0;
 
+    // No quad of the tile is drawn straight.
+    private const int Kept = int.MaxValue;
+
     // Those of a well-known 64-bit hash, which mixes every bit of a word into all of its own.
     private const ulong Prime1 = 0x9E3779B185EBCA87, Prime2 = 0xC2B2AE3D27D4EB4F, Prime3 = 0x165667B19E3779F9;
 
@@ -29,18 +32,37 @@ public sealed class Composite
     // wait, drawn straight meanwhile, so that no frame pays for all of them at once.
     private const int MostRedrawn = Columns * Rows / 16;
 
-    // Of each tile, the quads that reach it in order, as one number: those of this frame, those of the frame before,
-    // those that the picture holds, and those that it will hold once this frame's tiles are drawn into it.
-    private readonly ulong[] tiles = new ulong[Columns * Rows];
-    private readonly ulong[] previous = new ulong[Columns * Rows];
+    // Of each tile, the quads that reach it in order, as one number: all of this frame's, those of them that the
+    // picture is to hold, both as they were in the frame before, what the picture holds, and what it will hold once
+    // this frame's tiles are drawn into it.
+    private ulong[] tiles = new ulong[Columns * Rows];
+    private ulong[] kept = new ulong[Columns * Rows];
+    private ulong[] previous = new ulong[Columns * Rows];
+    private ulong[] previousKept = new ulong[Columns * Rows];
     private readonly ulong[] drawn = new ulong[Columns * Rows];
     private readonly ulong[] pending = new ulong[Columns * Rows];
-    private readonly bool[] isStraight = new bool[Columns * Rows];
-    private readonly bool[] isOpaque = new bool[Columns * Rows];
+
+    // Of each tile, the first quad drawn straight over the picture, or all of them where the picture does not show it:
+    // the first one new in this frame, or the first light over what is not opaque.
+    private readonly int[] straightFrom = new int[Columns * Rows];
     private readonly bool[] isForced = new bool[Columns * Rows];
-    private readonly bool[] isMarked = new bool[Columns * Rows];
-    private readonly bool[] isLit = new bool[Columns * Rows];
-    private readonly List<Rect> straight = [];
+
+    // Of each row, a bit for each column.
+    private readonly ulong[] isOpaque = new ulong[Rows];
+    private readonly ulong[] isShownThere = new ulong[Rows];
+    private readonly ulong[] isRedrawn = new ulong[Rows];
+    private readonly ulong[] isStraight = new ulong[Rows];
+    private readonly ulong[] isPicked = new ulong[Rows];
+
+    // The quads of the frame before and of this one, each as the number that it adds to a tile's.
+    private HashedSet quadsBefore = new();
+    private HashedSet quadsNow = new();
+
+    private readonly List<Rect> pieces = [];
+    private readonly List<int> openPieces = [];
+    private readonly List<int> nextPieces = [];
+    private readonly Canvas restored = new();
+    private bool isRestored;
     private Rect[] bounds = [];
     private bool isTaken;
 
@@ -52,6 +74,22 @@ public sealed class Composite
 
     /// <summary>The part of <see cref="Recorded"/> that falls in the tiles to draw again, each clipped to them.</summary>
     public Canvas Redrawn { get; } = new();
+
+    /// <summary>
+    /// All that the picture is to hold in this frame, for one that the device lost: of each tile that it shows, the
+    /// quads that are not drawn straight over it.
+    /// </summary>
+    public Canvas Restored
+    {
+        get
+        {
+            if (isRestored) return restored;
+            restored.Clear();
+            Copy(isShownThere, restored, isKept: true);
+            isRestored = true;
+            return restored;
+        }
+    }
 
     /// <summary>Whether the frame shows any tile of the picture.</summary>
     public bool IsShown { get; private set; }
@@ -66,16 +104,23 @@ public sealed class Composite
     public ReadOnlySpan<Rect> Cleared => CollectionsMarshal.AsSpan(cleared);
 
     /// <summary>Called by the renderer once the picture holds this frame's tiles.</summary>
-    /// <param name="isWhole">All that was recorded was drawn into it, as when the device had lost it.</param>
+    /// <param name="isWhole">
+    /// The picture was cleared and <see cref="Restored"/> drawn into it, as when the device had lost it.
+    /// </param>
     public void MarkDrawn(bool isWhole = false)
     {
-        if (isWhole) tiles.CopyTo(pending, 0);
+        if (isWhole)
+        {
+            for (var at = 0; at < tiles.Length; at++)
+                pending[at] = (isShownThere[at / Columns] >> at % Columns & 1) != 0 ? kept[at] : Empty;
+        }
+
         WasDrawnWhole |= isWhole;
         isTaken = true;
     }
 
     /// <summary>
-    /// This frame drew all that was recorded into the picture, not only the tiles that changed, however often the frame
+    /// This frame drew all that the picture shows into it, not only the tiles that changed, however often the frame
     /// was drawn.
     /// </summary>
     public bool WasDrawnWhole { get; private set; }
@@ -102,11 +147,13 @@ public sealed class Composite
     {
         Recorded.PopClip();
         WasDrawnWhole = false;
+        isRestored = false;
         foreach (ref readonly var batch in Recorded.Batches)
             if (batch.Texture == Texture.Offstage) return false;
         if (isTaken) pending.CopyTo(drawn, 0);
         isTaken = false;
-        tiles.CopyTo(previous, 0);
+        (previous, tiles) = (tiles, previous);
+        (previousKept, kept) = (kept, previousKept);
 
         opaqueAreas.Clear();
         Recorded.AddOpaqueAreas(opaqueAreas);
@@ -115,47 +162,51 @@ public sealed class Composite
         cleared.Clear();
         Redrawn.Clear();
         Sort();
-        Copy(cleared, Redrawn);
+        Copy(isRedrawn, Redrawn, isKept: true);
 
         // What was drawn before is hidden under the node's opaque parts, whether they come from the picture or not.
         var first = canvas.Vertices.Length / 4;
         Show(canvas);
-        Copy(straight, canvas);
+        Copy(isStraight, canvas, isKept: false);
         foreach (var area in opaqueAreas) canvas.Hide(area, first);
         return true;
     }
 
     /// <summary>
     /// Which tiles the picture shows as it is, which are drawn into it first, and which are drawn straight onto the
-    /// frame: those that changed since the last frame and may well change again, and light over the frame.
+    /// frame, wholly or from one quad on.
     /// </summary>
     private void Sort()
     {
         drawn.CopyTo(pending, 0);
         HoldsAnything = drawn.AsSpan().IndexOfAnyExcept(Empty) >= 0;
-        IsShown = false;
+        Array.Clear(isShownThere);
+        Array.Clear(isRedrawn);
+        Array.Clear(isStraight);
         var room = MostRedrawn;
         for (var at = 0; at < tiles.Length; at++)
         {
-            isMarked[at] = false;
-            isStraight[at] = false;
             if (tiles[at] == Empty) continue;
-            if (isLit[at] && !isOpaque[at]) isStraight[at] = true;
-            else if (tiles[at] == drawn[at] && !isForced[at]) continue;
-            else if (tiles[at] == previous[at] && room > 0)
+            if (straightFrom[at] == Kept) kept[at] = tiles[at];
+            var (row, bit) = (at / Columns, 1ul << at % Columns);
+            var keep = kept[at];
+            if (keep == Empty) straightFrom[at] = 0;
+            else if (keep == drawn[at] && !isForced[at]) isShownThere[row] |= bit;
+            // Drawn into the picture once it has shown the same for a frame, whole or under what changed.
+            else if ((keep == previous[at] || keep == previousKept[at]) && room > 0)
             {
-                isMarked[at] = true;
-                pending[at] = tiles[at];
+                isShownThere[row] |= bit;
+                isRedrawn[row] |= bit;
+                pending[at] = keep;
                 room--;
             }
-            else isStraight[at] = true;
+            else straightFrom[at] = 0;
+
+            if (straightFrom[at] != Kept) isStraight[row] |= bit;
         }
 
-        for (var at = 0; at < tiles.Length && !IsShown; at++) IsShown = tiles[at] != Empty && !isStraight[at];
-
-        Merge(isMarked, cleared);
-        straight.Clear();
-        Merge(isStraight, straight);
+        IsShown = isShownThere.AsSpan().IndexOfAnyExcept(0ul) >= 0;
+        Merge(isRedrawn, 0, cleared);
     }
 
     private static int Index(int column, int row) => row * Columns + column;
@@ -163,15 +214,39 @@ public sealed class Composite
     private static ulong Mix(ulong hash, ulong word) =>
         BitOperations.RotateLeft(hash ^ BitOperations.RotateLeft(word * Prime2, 31) * Prime1, 27) * Prime1 + Prime3;
 
+    /// <summary>Four words at a time, each into a hash of its own, which a processor works out side by side.</summary>
+    private static ulong Hash(ulong kind, ReadOnlySpan<ulong> words)
+    {
+        var (a, b, c, d) = (kind, Prime1, Prime2, Prime3);
+        for (var i = 0; i + 3 < words.Length; i += 4)
+            (a, b, c, d) = (Mix(a, words[i]), Mix(b, words[i + 1]), Mix(c, words[i + 2]), Mix(d, words[i + 3]));
+        return Mix(Mix(Mix(a, b), c), d);
+    }
+
     private static ulong Word(float a, float b) =>
         (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b);
 
-    /// <summary>The tiles that each quad reaches, and what reaches each tile.</summary>
+    // The bits of the columns from left up to right.
+    private static ulong ColumnsBetween(int left, int right) => (1ul << (right - left)) - 1 << left;
+
+    /// <summary>The tiles that each quad reaches, what reaches each tile, and which of it is to be drawn straight.</summary>
     private void Measure()
     {
+        // A tile is opaque where it lies wholly inside one of the node's opaque areas.
+        Array.Clear(isOpaque);
+        foreach (var opaque in opaqueAreas)
+        {
+            var (left, top) = ((int)MathF.Ceiling(opaque.X / Tile), (int)MathF.Ceiling(opaque.Y / Tile));
+            var (right, bottom) = ((int)(opaque.Right / Tile), (int)(opaque.Bottom / Tile));
+            for (var row = top; row < bottom && right > left; row++) isOpaque[row] |= ColumnsBetween(left, right);
+        }
+
         Array.Clear(tiles);
+        Array.Clear(kept);
+        Array.Fill(straightFrom, Kept);
         Array.Clear(isForced);
-        Array.Clear(isLit);
+        (quadsBefore, quadsNow) = (quadsNow, quadsBefore);
+        quadsNow.Clear();
         var vertices = Recorded.Vertices;
         if (bounds.Length < vertices.Length / 4) bounds = new Rect[vertices.Length];
         foreach (ref readonly var batch in Recorded.Batches)
@@ -185,36 +260,44 @@ public sealed class Composite
                 var area = bounds[quad] = Canvas.BoundsOf(corners).Intersect(clip);
                 if (area.IsEmpty) continue;
 
-                var hash = kind;
-                foreach (var word in MemoryMarshal.Cast<Vertex, ulong>(corners)) hash = Mix(hash, word);
+                var hash = Hash(kind, MemoryMarshal.Cast<Vertex, ulong>(corners));
+                var isNew = !quadsBefore.Contains(hash);
+                quadsNow.Add(hash);
                 var isChanged = batch.Texture is { Changed: { } changed } texture && Touches(corners, texture, changed);
                 var isLight = corners[0].Color.W == 0 && corners[2].Color.W == 0;
-                var (left, top) = ((int)(area.X / Tile), (int)(area.Y / Tile));
-                var (right, bottom) = ((int)MathF.Ceiling(area.Right / Tile), (int)MathF.Ceiling(area.Bottom / Tile));
+                var (left, top, right, bottom) = Reach(area);
                 for (var row = top; row < bottom; row++)
-                    for (var column = left; column < right; column++)
-                    {
-                        var at = Index(column, row);
-                        // Never Empty, but for one chance in 2^64.
-                        tiles[at] = Mix(tiles[at] == Empty ? Prime3 : tiles[at], hash);
-                        isForced[at] |= isChanged;
-                        isLit[at] |= isLight;
-                    }
+                {
+                    var run = tiles.AsSpan(Index(left, row), right - left);
+                    if (isNew || isChanged || isLight) Note(quad, row, left, right, isNew, isChanged, isLight);
+                    // Order counts: the same quads in another order make another number.
+                    foreach (ref var tile in run) tile = tile * Prime1 + hash;
+                }
             }
         }
-
-        // A tile is opaque where it lies wholly inside one of the node's opaque areas.
-        Array.Clear(isOpaque);
-        foreach (var opaque in opaqueAreas)
-        {
-            var (left, top) = ((int)MathF.Ceiling(opaque.X / Tile), (int)MathF.Ceiling(opaque.Y / Tile));
-            var (right, bottom) = ((int)(opaque.Right / Tile), (int)(opaque.Bottom / Tile));
-            for (var row = top; row < bottom; row++)
-                for (var column = left; column < right; column++)
-                    isOpaque[Index(column, row)] = true;
-        }
-
     }
+
+    /// <summary>Of the tiles in a row from left up to right, what a new quad, a changed texture or light means.</summary>
+    private void Note(int quad, int row, int left, int right, bool isNew, bool isChanged, bool isLight)
+    {
+        for (var column = left; column < right; column++)
+        {
+            var at = Index(column, row);
+            if (straightFrom[at] != Kept) continue;
+            // Light sums to more than white over some frames: through the picture, it would be cut off at white first.
+            if (isNew || isLight && (isOpaque[row] >> column & 1) == 0)
+            {
+                straightFrom[at] = quad;
+                kept[at] = tiles[at];
+            }
+            else isForced[at] |= isChanged;
+        }
+    }
+
+    /// <summary>The columns from left up to right and the rows from top up to bottom that an area reaches.</summary>
+    private static (int Left, int Top, int Right, int Bottom) Reach(Rect area) =>
+        ((int)(area.X / Tile), (int)(area.Y / Tile),
+            (int)MathF.Ceiling(area.Right / Tile), (int)MathF.Ceiling(area.Bottom / Tile));
 
     /// <summary>Whether a texture's fresh pixels fall under the quad, which then shows them though it is the same.</summary>
     private static bool Touches(ReadOnlySpan<Vertex> corners, Texture texture, Rect changed)
@@ -227,25 +310,55 @@ public sealed class Composite
         return Rect.Between(uv.Min - Vector2.One, uv.Max + Vector2.One).Overlaps(changed);
     }
 
-    /// <summary>What was recorded in those areas, in its order, cut or clipped to their edges.</summary>
-    private void Copy(List<Rect> areas, Canvas onto)
+    /// <summary>
+    /// Of the tiles marked in each row, what was recorded in its order, cut or clipped to their edges: the quads that
+    /// the picture keeps, or those drawn straight.
+    /// </summary>
+    private void Copy(ReadOnlySpan<ulong> marked, Canvas onto, bool isKept)
     {
-        if (areas.Count == 0) return;
+        if (marked.IndexOfAnyExcept(0ul) < 0) return;
         var vertices = Recorded.Vertices;
         foreach (ref readonly var batch in Recorded.Batches)
         {
             var clip = Canvas.DrawnClip(batch.Clip);
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
-                var corners = vertices.Slice(quad * 4, 4);
-                var upright = UprightQuad.Of(corners);
-                foreach (var area in areas)
+                if (bounds[quad].IsEmpty) continue;
+                var (left, top, right, bottom) = Reach(bounds[quad]);
+                var columns = ColumnsBetween(left, right);
+                var (isAny, isAll) = (false, true);
+                for (var row = top; row < bottom; row++)
                 {
-                    if (!bounds[quad].Overlaps(area)) continue;
+                    var picked = marked[row] & columns;
+                    for (var rest = picked; rest != 0; rest &= rest - 1)
+                    {
+                        var column = BitOperations.TrailingZeroCount(rest);
+                        if (quad < straightFrom[Index(column, row)] != isKept) picked &= ~(1ul << column);
+                    }
+
+                    isPicked[row] = picked;
+                    isAny |= picked != 0;
+                    isAll &= picked == columns;
+                }
+
+                if (!isAny) continue;
+                var corners = vertices.Slice(quad * 4, 4);
+                // Where it lies wholly in those tiles, as it was drawn.
+                if (isAll)
+                {
+                    onto.Append(batch, corners);
+                    continue;
+                }
+
+                pieces.Clear();
+                Merge(isPicked.AsSpan(top, bottom - top), top, pieces);
+                var upright = UprightQuad.Of(corners);
+                foreach (var piece in pieces)
+                {
                     // Cut to the tile edges, a quad of this shape fills the same pixels, so that the whole batch
                     // goes in one call. Another is clipped there instead, in a call of its own.
-                    if (upright is { } whole) onto.Append(batch, whole.Cut(whole.Area.Intersect(area)));
-                    else onto.Append(batch with { Clip = clip.Intersect(area) }, corners);
+                    if (upright is { } whole) onto.Append(batch, whole.Cut(whole.Area.Intersect(piece)));
+                    else onto.Append(batch with { Clip = clip.Intersect(piece) }, corners);
                 }
             }
         }
@@ -258,10 +371,10 @@ public sealed class Composite
         var size = new Vector2(Texture.Width, Texture.Height);
         foreach (var opaque in (ReadOnlySpan<bool>)[true, false])
         {
-            for (var at = 0; at < tiles.Length; at++)
-                isMarked[at] = tiles[at] != Empty && !isStraight[at] && isOpaque[at] == opaque;
+            for (var row = 0; row < Rows; row++)
+                isPicked[row] = isShownThere[row] & (opaque ? isOpaque[row] : ~isOpaque[row]);
             shown.Clear();
-            Merge(isMarked, shown);
+            Merge(isPicked, 0, shown);
             foreach (var area in shown)
                 canvas.Draw(
                     Texture, area, Rect.Between(area.Min / size, area.Max / size), Matrix3x2.Identity, Color.White,
@@ -270,40 +383,40 @@ public sealed class Composite
     }
 
     /// <summary>
-    /// Rectangles that together cover the marked tiles and no others: runs along each row, each joined to the one
-    /// above where they are as wide.
+    /// Rectangles that together cover the marked tiles of the rows from that one on, and no others: runs along each
+    /// row, each joined to the one above where they are as wide.
     /// </summary>
-    private static void Merge(bool[] marked, List<Rect> areas)
+    private void Merge(ReadOnlySpan<ulong> rows, int firstRow, List<Rect> areas)
     {
-        var first = areas.Count;
-        var aboveFirst = first;
-        for (var row = 0; row < Rows; row++)
+        openPieces.Clear();
+        for (var i = 0; i < rows.Length; i++)
         {
-            var rowFirst = areas.Count;
-            for (var column = 0; column < Columns; column++)
+            var y = (firstRow + i) * Tile;
+            nextPieces.Clear();
+            var open = 0;
+            for (var rest = rows[i]; rest != 0;)
             {
-                if (!marked[Index(column, row)]) continue;
-                var end = column;
-                while (end < Columns && marked[Index(end, row)]) end++;
-                var run = new Rect(column * Tile, row * Tile, (end - column) * Tile, Tile);
-                var above = rowFirst - 1;
-                while (above >= aboveFirst &&
-                       (areas[above].X != run.X || areas[above].Right != run.Right || areas[above].Bottom != run.Y))
-                    above--;
-                if (above >= aboveFirst) areas[above] = areas[above] with { Height = areas[above].Height + run.Height };
-                else areas.Add(run);
-                column = end;
+                var column = BitOperations.TrailingZeroCount(rest);
+                var length = BitOperations.TrailingZeroCount(~(rest >> column));
+                rest &= ~ColumnsBetween(column, column + length);
+                var run = new Rect(column * Tile, y, length * Tile, Tile);
+                // Those that reached the row above are in order from the left, as the runs are.
+                while (open < openPieces.Count && areas[openPieces[open]].X < run.X) open++;
+                if (open < openPieces.Count && areas[openPieces[open]] is var above && above.X == run.X &&
+                    above.Right == run.Right)
+                {
+                    areas[openPieces[open]] = above with { Height = above.Height + Tile };
+                    nextPieces.Add(openPieces[open++]);
+                }
+                else
+                {
+                    nextPieces.Add(areas.Count);
+                    areas.Add(run);
+                }
             }
 
-            // Rectangles that reached the row above may still grow; older ones cannot.
-            aboveFirst = first;
-            for (var i = first; i < areas.Count; i++)
-                if (areas[i].Bottom < (row + 1) * Tile)
-                {
-                    // Keep those that ended above out of the search, by moving them to the front.
-                    (areas[i], areas[aboveFirst]) = (areas[aboveFirst], areas[i]);
-                    aboveFirst++;
-                }
+            openPieces.Clear();
+            openPieces.AddRange(nextPieces);
         }
     }
 }

@@ -13,7 +13,8 @@ internal static class Fill
         {
             if (composite.WasDrawnWhole)
             {
-                foreach (ref readonly var batch in composite.Recorded.Batches) area += Area(composite.Recorded, batch);
+                area += Canvas.Width * Canvas.Height;
+                foreach (ref readonly var batch in composite.Restored.Batches) area += Area(composite.Restored, batch);
                 continue;
             }
 
