@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace FiveBanners.Dev;
 
 /// <summary>What this process holds. With software GL that includes every texture. Linux only.</summary>
-internal static class ResidentMemory
+internal static partial class ResidentMemory
 {
     public static long Now
     {
@@ -41,6 +42,17 @@ internal static class ResidentMemory
         return kinds;
     }
 
+    /// <summary>
+    /// The C library's heap, where the software renderer keeps its textures and its work: null where that library
+    /// cannot tell.
+    /// </summary>
+    public static NativeHeapUse? NativeHeap()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl")) return null;
+        var heap = HeapInfo();
+        return new NativeHeapUse((long)heap.SmallBlocksInUse, (long)heap.LargeBlocks, (long)heap.SmallBlocksFree);
+    }
+
     private static string KindOf(string path) => path switch
     {
         "[heap]" => "anonymous",
@@ -48,4 +60,26 @@ internal static class ResidentMemory
         _ when path.StartsWith('[') => path,
         _ => Path.GetFileName(path),
     };
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapFigures HeapInfo();
+
+    /// <summary>Bytes: blocks taken from the heap's arenas, blocks mapped each on its own, and the arenas' free room.</summary>
+    public sealed record NativeHeapUse(long SmallBlocks, long LargeBlocks, long FreeInArenas);
+
+    /// <summary>glibc's <c>struct mallinfo2</c>, field by field.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapFigures
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedChunks;
+        public readonly nuint LargeBlocks;
+        public readonly nuint Unused;
+        public readonly nuint FastFree;
+        public readonly nuint SmallBlocksInUse;
+        public readonly nuint SmallBlocksFree;
+        public readonly nuint TopFree;
+    }
 }

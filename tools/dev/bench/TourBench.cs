@@ -31,12 +31,17 @@ internal static class TourBench
     private static string Describe(Shot shot, GameWindow window)
     {
         var heap = GC.GetGCMemoryInfo();
+        var native = ResidentMemory.NativeHeap() is { } use
+            ? $"C heap: {use.SmallBlocks >> 20} MB in small blocks, {use.LargeBlocks >> 20} MB in large ones, " +
+              $"{use.FreeInArenas >> 20} MB free inside its arenas"
+            : "C heap: not told";
         var kinds = ResidentMemory.ByKind().OrderByDescending(kind => kind.Value).Take(KindsShown);
         return $"""
             the most after {shot.Name}: {ResidentMemory.Now >> 20} MB resident, of which
               managed heap {heap.HeapSizeBytes >> 20} MB ({heap.TotalCommittedBytes >> 20} MB committed)
               {window.Renderer.LoadedTextures} textures of {window.Renderer.TextureBytes >> 20} MB on the device
               {Installation.Glyphs.PageCount} pages of glyphs, each in the managed heap and on the device
+              {native}
               by mapping: {string.Join(", ", kinds.Select(kind => $"{kind.Key} {kind.Value >> 10} MB"))}
             """;
     }
