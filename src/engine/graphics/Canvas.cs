@@ -191,6 +191,10 @@ public sealed partial class Canvas
     /// Around all that the texture shows within the uv, from the sprite's <see cref="Sprite.Outlines"/>: the same
     /// pixels are drawn, fewer of them clear.
     /// </param>
+    /// <param name="light">
+    /// Light added to the picture, as strong as its alpha: what the same quad drawn again additive would add, in one
+    /// fill. Not for grey pictures, whose light comes from the picture in colour.
+    /// </param>
     public void Draw(
         Texture? texture,
         Rect area,
@@ -201,10 +205,13 @@ public sealed partial class Canvas
         Rect solid = default,
         Rect[]? shown = null,
         Rect[]? opaque = null,
-        Vector2[][]? outlines = null)
+        Vector2[][]? outlines = null,
+        Color light = default)
     {
         if (color.A <= 0) return;
-        var tint = Premultiply(color, blend);
+        // Blending adds the colour in full and takes away only as much as alpha says, so light rides along in the
+        // colour. The renderer caps each channel at white after the one blend as it would after the second.
+        var tint = Premultiply(color, blend) + Premultiply(light, Blend.Additive);
         // Only upright, so that the parts meet edge to edge however they are rounded.
         if ((shown is { Length: > 0 } || opaque is { Length: > 0 }) && toCanvas is { M12: 0, M21: 0 } &&
             uv is { Width: > 0, Height: > 0 })
