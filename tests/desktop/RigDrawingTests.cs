@@ -121,6 +121,41 @@ public sealed class RigDrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Blob, 0.5f, 1f, 20)]
+    [InlineData(Blob, 1f, 0.6f, -35)]
+    // Opaque, drawn unblended where it is solid, and lit past white in red.
+    [InlineData("""<rect x="-40" y="-30" width="80" height="60" fill="#e08040"/>""", 0.8f, 1f, 0)]
+    public void Light_drawn_with_a_picture_adds_what_drawing_it_again_additive_would(
+        string shape, float strength, float opacity, float degrees)
+    {
+        using var world = studio.WorldWithEffect($"""<g id="piece">{shape}</g>""");
+        var piece = Art.Effect("test")!.Layers[0].Pieces[0];
+        var sprite = piece.Sprite;
+        var (color, light) = (Color.White.Faded(opacity), Color.Hex(0xffe9d0, strength).Faded(opacity));
+        var toCanvas = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateScale(3.2f) *
+            Matrix3x2.CreateTranslation(Canvas.Width / 2f + 0.37f, Canvas.Height / 2f - 0.21f);
+
+        using var twice = DrawnOverBackground(() =>
+        {
+            Draw(canvas, color, Blend.Normal, default);
+            Draw(canvas, light, Blend.Additive, default);
+        });
+        using var once = DrawnOverBackground(() => Draw(canvas, color, Blend.Normal, light));
+
+        var alone = new Canvas();
+        Draw(alone, color, Blend.Normal, default);
+        Assert.Equal(1 + alone.Vertices.Length / 4, canvas.Vertices.Length / 4);
+        // Rounded to whole steps once instead of twice.
+        Assert.InRange(twice.Pixels.Zip(once.Pixels, Difference).Max(), 0, 1);
+        using var unlit = DrawnOverBackground(() => Draw(canvas, color, Blend.Normal, default));
+        Assert.NotEqual(unlit.Pixels, once.Pixels);
+
+        void Draw(Canvas onto, Color tint, Blend blend, Color added) => onto.Draw(
+            sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Solid, sprite.Shown, sprite.Opaque,
+            sprite.Outlines, added);
+    }
+
     [Fact]
     public void Switching_off_the_node_of_a_part_hides_it()
     {

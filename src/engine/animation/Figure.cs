@@ -76,12 +76,13 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var tint = (piece.Tint * color).Faded(opacity);
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
             var (solid, shown, opaque, outlines) = (sprite.Solid, sprite.Shown, sprite.Opaque, sprite.Outlines);
+            var flash = Flash.Faded(tint.A);
+            // A grey picture's light comes from its picture in colour, a texture of its own.
+            var isLitApart = blend == Blend.Grey && flash.A > 0;
             canvas.Draw(
                 sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque, outlines,
-                sprite.Sectors);
-            // Most figures are not lit at all, and a clear colour draws nothing.
-            if (Flash.A <= 0) continue;
-            var flash = Flash.Faded(tint.A);
+                sprite.Sectors, light: isLitApart ? default : flash);
+            if (!isLitApart) continue;
             canvas.Draw(
                 sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque,
                 outlines, sprite.Sectors);

@@ -192,6 +192,10 @@ public sealed partial class Canvas
     /// pixels are drawn, fewer of them clear.
     /// </param>
     /// <param name="sectors">Slices of a round texture, from the sprite's <see cref="Sprite.Sectors"/>, alike.</param>
+    /// <param name="light">
+    /// Light added to the picture, as strong as its alpha: what the same quad drawn again additive would add, in one
+    /// fill. Not for grey pictures, whose light comes from the picture in colour.
+    /// </param>
     public void Draw(
         Texture? texture,
         Rect area,
@@ -203,10 +207,13 @@ public sealed partial class Canvas
         Rect[]? shown = null,
         Rect[]? opaque = null,
         Vector2[][]? outlines = null,
-        Vector2[][]? sectors = null)
+        Vector2[][]? sectors = null,
+        Color light = default)
     {
         if (color.A <= 0) return;
-        var tint = Premultiply(color, blend);
+        // Blending adds the colour in full and takes away only as much as alpha says, so light rides along in the
+        // colour. The renderer caps each channel at white after the one blend as it would after the second.
+        var tint = Premultiply(color, blend) + Premultiply(light, Blend.Additive);
         if (sectors is { Length: > 0 } && opaque is not { Length: > 0 } && !CanHide(toCanvas, tint, solid) &&
             SectorsPay(sectors, area, uv, toCanvas, shown, outlines))
         {
