@@ -153,7 +153,7 @@ public sealed class RigDrawingTests : IDisposable
 
         void Draw(Canvas onto, Color tint, Blend blend, Color added) => onto.Draw(
             sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Solid, sprite.Shown, sprite.Opaque,
-            sprite.Outlines, added);
+            sprite.Outlines, sprite.Sectors, added);
     }
 
     [Fact]
