@@ -27,6 +27,13 @@ public sealed unsafe class CanvasRenderer : IDisposable
         SDL_SetRenderTextureAddressMode(renderer, clamp, clamp);
     }
 
+    /// <summary>
+    /// Asks for a window without a depth buffer, before the renderer is made: the renderer draws in order and never
+    /// tests depth. One that is only there keeps Mesa's software renderer off its quicker path for unblended quads,
+    /// which then cost two and a half times as much. Graphics devices that are not OpenGL do not read the setting.
+    /// </summary>
+    internal static void AskForNoDepthBuffer() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
     /// <summary>Pixels of the output for each logical pixel.</summary>
     public float Density
     {
