@@ -198,6 +198,28 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Texel for pixel at whole pixels, filtering reads single texels, and the renderer may sample them as they are.
+    /// Anywhere else it must still blend neighbours. Columns alternate black and white; the pixel looked at is 102.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 1, 0)]
+    [InlineData(101, 1, 255)]
+    [InlineData(100.5f, 1, 128)]
+    [InlineData(100.25f, 1, 64)]
+    [InlineData(100, 2, 191)]
+    [InlineData(100, 0.5f, 128)]
+    public void A_picture_is_filtered_unless_its_texels_fall_one_on_each_pixel(float left, float scale, int grey)
+    {
+        var file = WritePicture((x, _) => x % 2 == 0 ? SKColors.Black : SKColors.White);
+        canvas.Fill(Canvas.Bounds, Matrix3x2.Identity, Color.Hex(0x0000ff));
+        var shown = new Rect(left, 100, 16 * scale, 16 * scale);
+        canvas.Draw(new Texture(file, 16, 16), shown, Whole, Matrix3x2.Identity, Color.White);
+
+        AssertPixel(102, 104, grey, grey, grey);
+        File.Delete(file);
+    }
+
     [Fact]
     public void A_picture_whose_opaque_middle_lies_outside_the_clip_is_drawn_as_one_quad()
     {

@@ -6,6 +6,12 @@ public sealed unsafe class CanvasRenderer : IDisposable
     // As many as 16-bit indices can address.
     private const int MostQuadsPerCall = (ushort.MaxValue + 1) / 4;
 
+    // A target is drawn in its own pixels, whatever the window's presentation.
+    private const float TargetScale = 1;
+
+    // Where no texel can fall on a pixel, drawing is always filtered.
+    private const float NoWholeScale = 0;
+
     private static readonly ushort[] QuadIndices = BuildQuadIndices();
 
     private readonly TextureCache textures;
@@ -20,6 +26,13 @@ public sealed unsafe class CanvasRenderer : IDisposable
         const SDL_TextureAddressMode clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, clamp, clamp);
     }
+
+    /// <summary>
+    /// Asks for a window without a depth buffer, before the renderer is made: the renderer draws in order and never
+    /// tests depth. One that is only there keeps Mesa's software renderer off its quicker path for unblended quads,
+    /// which then cost two and a half times as much. Graphics devices that are not OpenGL do not read the setting.
+    /// </summary>
+    internal static void AskForNoDepthBuffer() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
     /// <summary>Pixels of the output for each logical pixel.</summary>
     public float Density
@@ -50,15 +63,16 @@ public sealed unsafe class CanvasRenderer : IDisposable
         {
             SDL_SetRenderTarget(Handle, textures.Get(Texture.Offstage, isGrey: false));
             ClearOffstage(offstage.Used);
-            DrawRuns(offstage.Canvas);
+            DrawRuns(offstage.Canvas, TargetScale);
             SDL_SetRenderTarget(Handle, null);
         }
 
         foreach (var composite in canvas.Composites) BringUpToDate(composite);
+        var scale = WholeScale();
         // Where opaque pictures take every pixel, a clear would only be drawn over: it costs a software renderer about
         // as much as filling a tenth of the window.
-        if (canvas.IsCovered && FillsOutput()) DrawRuns(canvas);
-        else DrawBatches(canvas, byte.MaxValue);
+        if (canvas.IsCovered && FillsOutput()) DrawRuns(canvas, scale);
+        else DrawBatches(canvas, byte.MaxValue, scale);
     }
 
     /// <summary>
@@ -123,6 +137,20 @@ public sealed unsafe class CanvasRenderer : IDisposable
         SDL_DestroyRenderer(Handle);
     }
 
+    /// <summary>
+    /// The window's pixels for each of the canvas's where that is a whole number and the canvas starts on a whole
+    /// pixel, so that a texel can fall on each pixel; otherwise <see cref="NoWholeScale"/>.
+    /// </summary>
+    private float WholeScale()
+    {
+        SDL_FRect area;
+        if (!SDL_GetRenderLogicalPresentationRect(Handle, &area)) return NoWholeScale;
+        var scale = area.w / Canvas.Width;
+        var isWhole = scale >= 1 && scale == MathF.Round(scale) && area.h == scale * Canvas.Height &&
+            area.x == MathF.Round(area.x) && area.y == MathF.Round(area.y);
+        return isWhole ? scale : NoWholeScale;
+    }
+
     /// <summary>False while bars of the window lie beside the canvas.</summary>
     private bool FillsOutput()
     {
@@ -169,11 +197,11 @@ public sealed unsafe class CanvasRenderer : IDisposable
         if (!composite.IsShown) return;
         var isLost = !textures.Holds(composite.Texture) && composite.HoldsAnything;
         SDL_SetRenderTarget(Handle, textures.Get(composite.Texture, isGrey: false));
-        if (isLost) DrawBatches(composite.Restored, backgroundAlpha: 0);
+        if (isLost) DrawBatches(composite.Restored, backgroundAlpha: 0, TargetScale);
         else
         {
             MakeClear(composite.Cleared);
-            DrawRuns(composite.Redrawn);
+            DrawRuns(composite.Redrawn, TargetScale);
         }
 
         SDL_SetRenderTarget(Handle, null);
@@ -183,15 +211,16 @@ public sealed unsafe class CanvasRenderer : IDisposable
             if (batch.Texture is { } texture) textures.Touch(texture, batch.IsGrey);
     }
 
-    private void DrawBatches(Canvas canvas, byte backgroundAlpha)
+    private void DrawBatches(Canvas canvas, byte backgroundAlpha, float scale)
     {
         SDL_SetRenderClipRect(Handle, null);
         SDL_SetRenderDrawColor(Handle, 0, 0, 0, backgroundAlpha);
         SDL_RenderClear(Handle);
-        DrawRuns(canvas);
+        DrawRuns(canvas, scale);
     }
 
-    private void DrawRuns(Canvas canvas)
+    /// <param name="scale">The target's pixels for each of the canvas's, or <see cref="NoWholeScale"/>.</param>
+    private void DrawRuns(Canvas canvas, float scale)
     {
         var clip = Canvas.Bounds;
         SetClip(clip);
@@ -199,8 +228,12 @@ public sealed unsafe class CanvasRenderer : IDisposable
         {
             if (batch.Clip != clip) SetClip(clip = batch.Clip);
             var texture = batch.Texture is null ? null : textures.Get(batch.Texture, batch.IsGrey);
+            var quads = canvas.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
+            var isExact = texture is not null && scale != NoWholeScale && TexelGrid.IsOneToOne(quads, batch.Texture!, scale);
             if (batch.IsOpaque) Blend(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            DrawQuads(texture, canvas.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+            if (isExact) SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            DrawQuads(texture, quads);
+            if (isExact) SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
             if (batch.IsOpaque) Blend(texture, TextureCache.Premultiplied);
         }
     }

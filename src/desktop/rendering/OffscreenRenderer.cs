@@ -14,6 +14,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "draw off screen");
+        CanvasRenderer.AskForNoDepthBuffer();
         window = Sdl.Check(
             SDL_CreateWindow("", Canvas.Width, Canvas.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "draw off screen");
         Renderer = new CanvasRenderer(Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw off screen"));

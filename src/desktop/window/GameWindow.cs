@@ -141,6 +141,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         }
 
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+        CanvasRenderer.AskForNoDepthBuffer();
     }
 
     // As the renderer's letterbox will fit the canvas into the window's pixels.
