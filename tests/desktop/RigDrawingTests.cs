@@ -65,8 +65,7 @@ public sealed class RigDrawingTests : IDisposable
         var piece = Art.Effect("test")!.Layers[0].Pieces[0];
         var sprite = piece.Sprite;
         Assert.NotEmpty(sprite.Outlines);
-        var toCanvas = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateScale(scale) *
-            Matrix3x2.CreateTranslation(Canvas.Width / 2f + 0.37f, Canvas.Height / 2f - 0.21f);
+        var toCanvas = Turned(degrees, scale);
 
         using var whole = Drawn(outlines: null, out var quad);
         foreach (var outline in sprite.Outlines)
@@ -101,8 +100,7 @@ public sealed class RigDrawingTests : IDisposable
         var piece = Art.Effect("test")!.Layers[0].Pieces[0];
         var sprite = piece.Sprite;
         Assert.NotEmpty(sprite.Sectors);
-        var toCanvas = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateScale(scale) *
-            Matrix3x2.CreateTranslation(Canvas.Width / 2f + 0.37f, Canvas.Height / 2f - 0.21f);
+        var toCanvas = Turned(degrees, scale);
 
         using var whole = Drawn(sectors: null, out var quads);
         using var sliced = Drawn(sprite.Sectors, out var slices);
@@ -133,8 +131,7 @@ public sealed class RigDrawingTests : IDisposable
         var piece = Art.Effect("test")!.Layers[0].Pieces[0];
         var sprite = piece.Sprite;
         var (color, light) = (Color.White.Faded(opacity), Color.Hex(0xffe9d0, strength).Faded(opacity));
-        var toCanvas = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateScale(3.2f) *
-            Matrix3x2.CreateTranslation(Canvas.Width / 2f + 0.37f, Canvas.Height / 2f - 0.21f);
+        var toCanvas = Turned(degrees, 3.2f);
 
         using var twice = DrawnOverBackground(() =>
         {
@@ -260,6 +257,11 @@ public sealed class RigDrawingTests : IDisposable
     {
         Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue),
     }.Max();
+
+    /// <summary>Turned and scaled about the middle of the canvas, off the pixel grid.</summary>
+    private static Matrix3x2 Turned(float degrees, float scale) =>
+        Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateScale(scale) *
+        Matrix3x2.CreateTranslation(Canvas.Width / 2f + 0.37f, Canvas.Height / 2f - 0.21f);
 
     private SKBitmap DrawnOverBackground(Action draw)
     {
