@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace FiveBanners.Engine;
@@ -209,12 +210,15 @@ public sealed class Composite
         Merge(isRedrawn, 0, cleared);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Index(int column, int row) => row * Columns + column;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Mix(ulong hash, ulong word) =>
         BitOperations.RotateLeft(hash ^ BitOperations.RotateLeft(word * Prime2, 31) * Prime1, 27) * Prime1 + Prime3;
 
     /// <summary>Four words at a time, each into a hash of its own, which a processor works out side by side.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Hash(ulong kind, ReadOnlySpan<ulong> words)
     {
         var (a, b, c, d) = (kind, Prime1, Prime2, Prime3);
@@ -223,10 +227,12 @@ public sealed class Composite
         return Mix(Mix(Mix(a, b), c), d);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Word(float a, float b) =>
         (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b);
 
     // The bits of the columns from left up to right.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong ColumnsBetween(int left, int right) => (1ul << (right - left)) - 1 << left;
 
     /// <summary>The tiles that each quad reaches, what reaches each tile, and which of it is to be drawn straight.</summary>
@@ -295,6 +301,7 @@ public sealed class Composite
     }
 
     /// <summary>The columns from left up to right and the rows from top up to bottom that an area reaches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Left, int Top, int Right, int Bottom) Reach(Rect area) =>
         ((int)(area.X / Tile), (int)(area.Y / Tile),
             (int)MathF.Ceiling(area.Right / Tile), (int)MathF.Ceiling(area.Bottom / Tile));
