@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace FiveBanners.Engine;
@@ -494,6 +495,7 @@ public sealed partial class Canvas
     // What two rectangles that do not meet have in common is empty, not of a negative size.
     private static float Size(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
     {
         var (a, b, c, d) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace FiveBanners.Engine;
@@ -66,11 +67,18 @@ public sealed class Composite
     private Rect[] bounds = [];
     private bool isTaken;
 
+    // What the node drew in the frame before, once it was measured, with each quad's number and its batch's: a quad
+    // the same as the one in its place then has the same number, and is not new, without working either out again.
+    private Canvas recorded = new(), recordedBefore = new();
+    private ulong[] numbers = [], numbersBefore = [];
+    private ulong[] kinds = [], kindsBefore = [];
+    private bool isMeasured, isMeasuredBefore;
+
     /// <summary>Where the picture is kept.</summary>
     public Texture Texture { get; } = Texture.Target();
 
     /// <summary>All that the node drew in this frame.</summary>
-    public Canvas Recorded { get; } = new();
+    public Canvas Recorded => recorded;
 
     /// <summary>The part of <see cref="Recorded"/> that falls in the tiles to draw again, each clipped to them.</summary>
     public Canvas Redrawn { get; } = new();
@@ -135,6 +143,10 @@ public sealed class Composite
 
     internal void Begin(Rect clip)
     {
+        (recorded, recordedBefore) = (recordedBefore, recorded);
+        (numbers, numbersBefore) = (numbersBefore, numbers);
+        (kinds, kindsBefore) = (kindsBefore, kinds);
+        (isMeasured, isMeasuredBefore) = (false, isMeasured);
         Recorded.Clear();
         Recorded.PushClip(clip);
     }
@@ -209,12 +221,15 @@ public sealed class Composite
         Merge(isRedrawn, 0, cleared);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Index(int column, int row) => row * Columns + column;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Mix(ulong hash, ulong word) =>
         BitOperations.RotateLeft(hash ^ BitOperations.RotateLeft(word * Prime2, 31) * Prime1, 27) * Prime1 + Prime3;
 
     /// <summary>Four words at a time, each into a hash of its own, which a processor works out side by side.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Hash(ulong kind, ReadOnlySpan<ulong> words)
     {
         var (a, b, c, d) = (kind, Prime1, Prime2, Prime3);
@@ -223,10 +238,12 @@ public sealed class Composite
         return Mix(Mix(Mix(a, b), c), d);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Word(float a, float b) =>
         (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b);
 
     // The bits of the columns from left up to right.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong ColumnsBetween(int left, int right) => (1ul << (right - left)) - 1 << left;
 
     /// <summary>The tiles that each quad reaches, what reaches each tile, and which of it is to be drawn straight.</summary>
@@ -249,6 +266,10 @@ public sealed class Composite
         quadsNow.Clear();
         var vertices = Recorded.Vertices;
         if (bounds.Length < vertices.Length / 4) bounds = new Rect[vertices.Length];
+        if (numbers.Length < vertices.Length / 4)
+            (numbers, kinds) = (new ulong[vertices.Length], new ulong[vertices.Length]);
+        var before = isMeasuredBefore ? MemoryMarshal.AsBytes(recordedBefore.Vertices) : default;
+        var quadSize = 4 * Unsafe.SizeOf<Vertex>();
         foreach (ref readonly var batch in Recorded.Batches)
         {
             var clip = Canvas.DrawnClip(batch.Clip).Intersect(Canvas.Bounds);
@@ -260,8 +281,13 @@ public sealed class Composite
                 var area = bounds[quad] = Canvas.BoundsOf(corners).Intersect(clip);
                 if (area.IsEmpty) continue;
 
-                var hash = Hash(kind, MemoryMarshal.Cast<Vertex, ulong>(corners));
-                var isNew = !quadsBefore.Contains(hash);
+                // Bit for bit, as the number is worked out.
+                var isAsBefore = (quad + 1) * quadSize <= before.Length && kindsBefore[quad] == kind &&
+                    MemoryMarshal.AsBytes(corners).SequenceEqual(before.Slice(quad * quadSize, quadSize));
+                var hash = numbers[quad] =
+                    isAsBefore ? numbersBefore[quad] : Hash(kind, MemoryMarshal.Cast<Vertex, ulong>(corners));
+                kinds[quad] = kind;
+                var isNew = !isAsBefore && !quadsBefore.Contains(hash);
                 quadsNow.Add(hash);
                 var isChanged = batch.Texture is { Changed: { } changed } texture && Touches(corners, texture, changed);
                 var isLight = corners[0].Color.W == 0 && corners[2].Color.W == 0;
@@ -275,6 +301,8 @@ public sealed class Composite
                 }
             }
         }
+
+        isMeasured = true;
     }
 
     /// <summary>Of the tiles in a row from left up to right, what a new quad, a changed texture or light means.</summary>
@@ -295,6 +323,7 @@ public sealed class Composite
     }
 
     /// <summary>The columns from left up to right and the rows from top up to bottom that an area reaches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Left, int Top, int Right, int Bottom) Reach(Rect area) =>
         ((int)(area.X / Tile), (int)(area.Y / Tile),
             (int)MathF.Ceiling(area.Right / Tile), (int)MathF.Ceiling(area.Bottom / Tile));
