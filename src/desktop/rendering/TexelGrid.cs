@@ -15,9 +15,9 @@ internal static class TexelGrid
     /// </summary>
     public static bool IsOneToOne(ReadOnlySpan<Vertex> vertices, Texture texture, float scale)
     {
+        var size = new Vector2(texture.Width, texture.Height);
         for (var quad = 0; quad < vertices.Length; quad += 4)
         {
-            var size = new Vector2(texture.Width, texture.Height);
             var shift = vertices[quad].Uv * size - vertices[quad].Position * scale;
             var whole = Vector2.Round(shift);
             if (!IsNear(shift, whole)) return false;

@@ -14,18 +14,35 @@ public sealed partial class Canvas
     /// </summary>
     private Vector2[]? Cheapest(Vector2[][] outlines, Rect area, in Matrix3x2 toCanvas)
     {
-        var drawn = float.Abs(area.Width * area.Height * toCanvas.GetDeterminant()) * Density * Density;
+        var drawn = PixelsOf(area, toCanvas);
         var (cheapest, least) = (default(Vector2[]), drawn);
         foreach (var outline in outlines)
         {
-            var twice = 0f;
-            for (var (i, last) = (0, outline.Length - 1); i < outline.Length; last = i++)
-                twice += outline[last].X * outline[i].Y - outline[i].X * outline[last].Y;
-            var cost = drawn * float.Abs(twice) / 2 + PixelsPerQuad * ((outline.Length - 1) / 2 - 1);
+            var cost = CostOf(outline, drawn);
             if (cost < least) (cheapest, least) = (outline, cost);
         }
 
         return cheapest;
+    }
+
+    /// <summary>The window pixels that an area takes through a transform.</summary>
+    private float PixelsOf(Rect area, in Matrix3x2 toCanvas) =>
+        float.Abs(area.Width * area.Height * toCanvas.GetDeterminant()) * Density * Density;
+
+    /// <summary>What an outline costs over a quad of so many pixels, counting each quad it adds as so many pixels.</summary>
+    private static float CostOf(Vector2[] outline, float drawn) =>
+        drawn * AreaOf(outline) + PixelsPerQuad * (QuadsOf(outline) - 1);
+
+    /// <summary>The quads of the fan that fills a polygon.</summary>
+    private static int QuadsOf(Vector2[] polygon) => (polygon.Length - 1) / 2;
+
+    /// <summary>The share of its rectangle that a polygon given from 0 to 1 across it takes.</summary>
+    private static float AreaOf(Vector2[] polygon)
+    {
+        var twice = 0f;
+        for (var (i, last) = (0, polygon.Length - 1); i < polygon.Length; last = i++)
+            twice += polygon[last].X * polygon[i].Y - polygon[i].X * polygon[last].Y;
+        return float.Abs(twice) / 2;
     }
 
     /// <summary>
@@ -47,7 +64,7 @@ public sealed partial class Canvas
         }
 
         if (Clip.IsEmpty || !Rect.Between(min, max).Overlaps(Clip)) return;
-        var quads = (outline.Length - 1) / 2;
+        var quads = QuadsOf(outline);
         Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, quads));
         for (var i = 1; i + 1 < corners.Length; i += 2)
         {
