@@ -29,8 +29,10 @@ public sealed unsafe class CanvasRenderer : IDisposable
 
     /// <summary>
     /// Asks for a window without a depth buffer, before the renderer is made: the renderer draws in order and never
-    /// tests depth. One that is only there keeps Mesa's software renderer off its quicker path for unblended quads,
-    /// which then cost two and a half times as much. Graphics devices that are not OpenGL do not read the setting.
+    /// tests depth. Without one, Mesa's software renderer skips whatever an unblended quad larger than one of its
+    /// 64-pixel tiles later hides in whole tiles; with one it shades it all the same. A single unblended quad costs the
+    /// same either way, but four window-sized ones cost nearly three times as much with it. Graphics devices that are
+    /// not OpenGL do not read the setting.
     /// </summary>
     internal static void AskForNoDepthBuffer() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
