@@ -26,6 +26,8 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
 
     public int PageCount => pages.Count;
 
+    public int Generation { get; private set; }
+
     public float AdvanceOf(int codePoint) => typeface.ShapeOf(codePoint).Advance;
 
     public Sprite? GlyphOf(int codePoint, float size, float outline)
@@ -45,6 +47,7 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
         glyphs.Clear();
         foreach (var page in pages) page.Clear();
         openPage = 0;
+        Generation++;
     }
 
     public void Dispose() => typeface.Dispose();

@@ -68,10 +68,14 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
     // The whole figure picks one resolution, so that a part that swells does not switch textures.
     private void DrawPieces(Canvas canvas, ReadOnlySpan<Placement> placements, float pixelScale, Color color)
     {
+        // All that a piece draws lies inside its area, so one whose area misses the clip would only be dropped by the
+        // canvas, after the work of cutting it to its outline. The margin is more than rounding can move an edge.
+        var seen = canvas.Clip;
+        seen = Rect.Between(seen.Min - Vector2.One, seen.Max + Vector2.One);
         foreach (var piece in layer.Pieces)
         {
             var (toCanvas, opacity) = placements[piece.Part];
-            if (opacity <= 0) continue;
+            if (opacity <= 0 || !piece.Area.Transform(toCanvas).Overlaps(seen)) continue;
             var sprite = piece.Sprite.For(pixelScale * piece.Area.Width / piece.Sprite.Bounds.Width);
             var tint = (piece.Tint * color).Faded(opacity);
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;

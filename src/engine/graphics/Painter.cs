@@ -70,6 +70,9 @@ public sealed class Painter
             return;
         }
 
+        // Such as most of a figure's part nodes, which only say whether their parts show.
+        if (node.Drawables.IsEmpty && node.ChildList.Count == 0) return;
+
         var (position, scale) = (node.DrawnPosition, node.LocalScale);
         var offset = new Vector2(position.X, position.Z) * Camera.PixelsPerUnit;
         var toCanvas = LocalMatrix(offset, new Vector2(scale.X, scale.Z), node.LocalAngle) * parent;
@@ -158,7 +161,7 @@ public sealed class Painter
         var drawables = node.Drawables;
         foreach (var drawable in drawables)
             if (drawable.IsRunning) drawable.Draw(canvas, toCanvas, opacity);
-        PaintScreenNodes(node.ChildList, canvas, toCanvas, opacity);
+        if (node.ChildList.Count > 0) PaintScreenNodes(node.ChildList, canvas, toCanvas, opacity);
         for (var i = drawables.Length - 1; i >= 0; i--)
             if (drawables[i].IsRunning) drawables[i].DrawAfterChildren(canvas, toCanvas, opacity);
     }

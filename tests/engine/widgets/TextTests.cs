@@ -73,6 +73,40 @@ public sealed class TextTests : BareScreen
     }
 
     [Fact]
+    public void A_label_shows_the_glyphs_of_the_moment_after_its_text_changes_or_the_glyphs_start_over()
+    {
+        var glyphs = Game.World.Host.Glyphs;
+        var label = Screen.Text("label", 40, 300);
+        label.Outline = 0;
+        // So that the label's glyphs are not the first of a page, as they are once the pages start over.
+        glyphs.GlyphOf('다', 40, 0);
+        label.Text = "깃발";
+        Paint();
+
+        var generation = glyphs.Generation;
+        for (var first = '가'; glyphs.Generation == generation; first += (char)30)
+        {
+            for (var i = 0; i < 30; i++) glyphs.GlyphOf(first + i, 90, 0);
+            glyphs.BeginFrame();
+        }
+
+        AssertShows("깃발");
+        label.Text = "용병";
+        AssertShows("용병");
+
+        void AssertShows(string text)
+        {
+            var canvas = Paint();
+            var drawn = new List<(Texture?, Vector2)>();
+            foreach (var batch in canvas.Batches)
+                for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+                    drawn.Add((batch.Texture, canvas.Vertices[quad * 4].Uv));
+            var expected = text.Select(letter => glyphs.GlyphOf(letter, 40, 0)!);
+            Assert.Equal(expected.Select(glyph => ((Texture?)glyph.Texture, glyph.Uv.Min)), drawn);
+        }
+    }
+
+    [Fact]
     public void A_typewriter_reveals_in_real_time_without_moving_the_text()
     {
         var label = Screen.Text("label");

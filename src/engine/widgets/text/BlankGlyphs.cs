@@ -15,4 +15,6 @@ public sealed class BlankGlyphs : IGlyphSource
     public Sprite? GlyphOf(int codePoint, float size, float outline) => null;
 
     public void BeginFrame() { }
+
+    public int Generation => 0;
 }

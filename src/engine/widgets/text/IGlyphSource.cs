@@ -15,4 +15,10 @@ public interface IGlyphSource
 
     /// <summary>No glyph is in use at this moment, so the source may make room.</summary>
     void BeginFrame();
+
+    /// <summary>
+    /// Changes whenever <see cref="BeginFrame"/> made room: until then, each sprite given stays good, and the same
+    /// character at the same size gives the same sprite.
+    /// </summary>
+    int Generation { get; }
 }

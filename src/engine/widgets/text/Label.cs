@@ -11,6 +11,9 @@ public sealed class Label : Widget
 
     private TextLayout? layout;
 
+    // Of the letters, and of their outlines, once drawn.
+    private GlyphRun? fills, outlines;
+
     public string Text
     {
         get;
@@ -90,12 +93,13 @@ public sealed class Label : Widget
         if (!text.Fits) canvas.PushClip(room);
 
         // Outlines overlap and would add up, so they fade ahead of the letters.
-        if (outline > 0) DrawGlyphs(canvas, text, toCanvas, OutlineColor.Faded(opacity * opacity), outline);
-        DrawGlyphs(canvas, text, toCanvas, Color with { A = opacity }, 0);
+        if (outline > 0)
+            DrawGlyphs(canvas, text, toCanvas, OutlineColor.Faded(opacity * opacity), outline, outlines ??= new());
+        DrawGlyphs(canvas, text, toCanvas, Color with { A = opacity }, 0, fills ??= new());
         if (!text.Fits) canvas.PopClip();
     }
 
-    protected internal override void OnCopied() => layout = null;
+    protected internal override void OnCopied() => (layout, fills, outlines) = (null, null, null);
 
     private static float Place(float start, float room, float length, Alignment alignment) =>
         start + Math.Max(0, room - length) * (int)alignment / 2;
@@ -103,10 +107,11 @@ public sealed class Label : Widget
     private float LeftOf(TextLayout.Line line, Rect box, float size) =>
         Place(box.X, box.Width, line.Width * size, Align);
 
-    private void DrawGlyphs(Canvas canvas, TextLayout text, in Matrix3x2 toCanvas, Color color, float outline)
+    private void DrawGlyphs(
+        Canvas canvas, TextLayout text, in Matrix3x2 toCanvas, Color color, float outline, GlyphRun glyphs)
     {
-        var glyphs = World.Current.Host.Glyphs;
         var (size, density) = (text.FontSize, canvas.Density);
+        glyphs.Begin(World.Current.Host.Glyphs, text.Characters.Length, size * density, outline * density);
         var isUpright = toCanvas is { M11: 1, M12: 0, M21: 0, M22: 1 };
         var glyphToCanvas = Matrix3x2.CreateScale(1 / density) * toCanvas;
         var box = Box;
@@ -118,7 +123,7 @@ public sealed class Label : Widget
             for (var i = line.Start; i < Math.Min(line.End, VisibleCharacters); i++)
             {
                 var (codePoint, advance) = text.Characters[i];
-                if (codePoint > ' ' && glyphs.GlyphOf(codePoint, size * density, outline * density) is { } glyph)
+                if (codePoint > ' ' && glyphs.GlyphAt(i, codePoint) is { } glyph)
                 {
                     // On whole pixels of the window a glyph is copied, not blurred.
                     var origin = Vector2.Transform(pen, toCanvas);
