@@ -11,6 +11,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     // Room for all that a stage draws, its curtain included, and for the next land to load beside it.
     private const long BudgetAtUsualSize = 96 << 20;
 
+    // About a megabyte of rows at a time: the largest map held whole would take 50 MB beside its own texture.
+    private const int PixelsInBand = 1 << 18;
+
     private readonly Dictionary<(Texture Source, bool IsGrey), Entry> entries = [];
     private readonly PixelBuffer buffer = new();
     private long frame;
@@ -106,6 +109,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             using (early) Upload(target, whole, early.Pixels, isGrey);
             return;
         }
+
+        var texture = (nint)target;
+        if (PngRows.TryRead(source.File!, source.Width, source.Height, buffer, PixelsInBand, (top, rows, pixels) =>
+                Upload((SDL_Texture*)texture, whole with { y = top, h = rows }, pixels, isGrey)))
+            return;
 
         var pixels = buffer.Take(source.Width * source.Height);
         DecodedPicture.Decode(source, pixels);
