@@ -56,9 +56,10 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_tall_picture_is_loaded_a_band_of_rows_at_a_time_with_the_pixels_that_the_toolkit_decodes()
+    public void A_large_picture_is_loaded_a_band_of_rows_at_a_time_with_the_pixels_that_the_toolkit_decodes()
     {
-        const int width = 700, height = 1000;
+        // Wider than the canvas, since a smaller picture is decoded whole; each band still shows across the canvas.
+        const int width = 1100, height = 1000;
         var file = Path.GetTempFileName();
         using (var picture = new SKBitmap(width, height))
         using (var output = File.Create(file))
@@ -87,7 +88,7 @@ public sealed class RendererTests : IDisposable
         var wrong = 0;
         for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < width; x++)
+            for (var x = 0; x < Canvas.Width; x++)
             {
                 var got = drawn.GetPixel(x, y);
                 var want = expected.GetPixelSpan().Slice((y * width + x) * 4, 4);

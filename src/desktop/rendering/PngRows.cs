@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
@@ -14,7 +15,6 @@ internal static class PngRows
     private const int HeaderBytes = 13;
     private const int BitDepth = 8;
     private const int RedGreenBlueAlpha = 6;
-    private const int FileBuffer = 1 << 16;
 
     private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0d, 0x0a, 0x1a, 0x0a];
 
@@ -27,7 +27,8 @@ internal static class PngRows
     {
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, FileBuffer);
+            // Unbuffered: the decompressor reads in large pieces of its own.
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
             if (!IsPlainRgba(stream, file, width, height)) return false;
             using var rows = new ZLibStream(new ImageData(stream), CompressionMode.Decompress);
             ReadRows(rows, width, height, buffer, pixelsInBand, take);
@@ -42,23 +43,37 @@ internal static class PngRows
     private static void ReadRows(Stream rows, int width, int height, PixelBuffer buffer, int pixelsInBand, Band take)
     {
         var stride = width * BytesPerPixel;
-        var (above, row) = (new byte[stride], new byte[stride]);
-        var rowsInBand = Math.Clamp(pixelsInBand / width, 1, height);
-        Span<byte> filter = stackalloc byte[1];
-        for (var top = 0; top < height; top += rowsInBand)
+        // The row above starts as zeros, as the format has it.
+        var (rented, other) = (ArrayPool<byte>.Shared.Rent(stride), ArrayPool<byte>.Shared.Rent(stride));
+        try
         {
-            var count = Math.Min(rowsInBand, height - top);
-            var pixels = buffer.Take(count * width);
-            for (var y = 0; y < count; y++)
+            var above = rented.AsSpan(0, stride);
+            var row = other.AsSpan(0, stride);
+            above.Clear();
+            var rowsInBand = Math.Clamp(pixelsInBand / width, 1, height);
+            Span<byte> filter = stackalloc byte[1];
+            for (var top = 0; top < height; top += rowsInBand)
             {
-                rows.ReadExactly(filter);
-                rows.ReadExactly(row);
-                Unfilter(filter[0], row, above);
-                Premultiply(row, pixels.Slice(y * width, width));
-                (above, row) = (row, above);
-            }
+                var count = Math.Min(rowsInBand, height - top);
+                var pixels = buffer.Take(count * width);
+                for (var y = 0; y < count; y++)
+                {
+                    rows.ReadExactly(filter);
+                    rows.ReadExactly(row);
+                    Unfilter(filter[0], row, above);
+                    Premultiply(row, pixels.Slice(y * width, width));
+                    var swap = above;
+                    above = row;
+                    row = swap;
+                }
 
-            take(top, count, pixels);
+                take(top, count, pixels);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+            ArrayPool<byte>.Shared.Return(other);
         }
     }
 
