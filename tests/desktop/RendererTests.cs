@@ -56,6 +56,51 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_is_loaded_a_band_of_rows_at_a_time_with_the_pixels_that_the_toolkit_decodes()
+    {
+        // Wider than the canvas, since a smaller picture is decoded whole; each band still shows across the canvas.
+        const int width = 1100, height = 1000;
+        var file = Path.GetTempFileName();
+        using (var picture = new SKBitmap(width, height))
+        using (var output = File.Create(file))
+        {
+            // Every alpha, and colours that no two neighbouring rows share, so that each of the rows' filters is chosen.
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var noise = (uint)((x * 7919) ^ (y * 104729) ^ (x * y));
+                    picture.SetPixel(x, y, new SKColor((byte)y, (byte)(noise >> 3), (byte)x, (byte)(x + y)));
+                }
+            }
+
+            using var pixels = picture.PeekPixels();
+            pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 6))!.SaveTo(output);
+        }
+
+        canvas.Draw(new Texture(file, width, height), new Rect(0, 0, width, height), Whole, Matrix3x2.Identity,
+            Color.White);
+        offscreen.Renderer.Draw(canvas);
+        Assert.InRange(offscreen.Renderer.DecodedBytesHeld, 1, width * height * Texture.BytesPerPixel / 2);
+
+        using var drawn = offscreen.Render(canvas);
+        using var expected = SKBitmap.Decode(file, new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var wrong = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < Canvas.Width; x++)
+            {
+                var got = drawn.GetPixel(x, y);
+                var want = expected.GetPixelSpan().Slice((y * width + x) * 4, 4);
+                if (got.Blue != want[0] || got.Green != want[1] || got.Red != want[2]) wrong++;
+            }
+        }
+
+        Assert.Equal(0, wrong);
+        File.Delete(file);
+    }
+
+    [Fact]
     public void A_clip_cuts_only_what_is_drawn_inside_it()
     {
         canvas.PushClip(new Rect(0, 0, 50, 100));

@@ -11,6 +11,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     // Room for all that a stage draws, its curtain included, and for the next land to load beside it.
     private const long BudgetAtUsualSize = 96 << 20;
 
+    // About a megabyte of rows at a time: the largest map held whole would take 50 MB beside its own texture.
+    private const int PixelsInBand = 1 << 18;
+
+    // A smaller picture would save at most 3 MB by bands. It is decoded whole by the toolkit, whose code is compiled
+    // ahead of time, so that the first screens' pictures load as they always have.
+    private const long LeastPixelsInBands = 4 * PixelsInBand;
+
     private readonly Dictionary<(Texture Source, bool IsGrey), Entry> entries = [];
     private readonly PixelBuffer buffer = new();
     private long frame;
@@ -107,9 +114,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             return;
         }
 
+        if ((long)source.Width * source.Height >= LeastPixelsInBands && UploadInBands(target, source, isGrey)) return;
         var pixels = buffer.Take(source.Width * source.Height);
         DecodedPicture.Decode(source, pixels);
         Upload(target, whole, pixels, isGrey);
+    }
+
+    private bool UploadInBands(SDL_Texture* target, Texture source, bool isGrey)
+    {
+        var (texture, whole) = ((nint)target, new SDL_Rect { w = source.Width, h = source.Height });
+        return PngRows.TryRead(source.File!, source.Width, source.Height, buffer, PixelsInBand, (top, rows, pixels) =>
+            Upload((SDL_Texture*)texture, whole with { y = top, h = rows }, pixels, isGrey));
     }
 
     private void UploadPixels(SDL_Texture* target, Texture source, Rect changed, bool isGrey)
