@@ -1,6 +1,12 @@
 namespace FiveBanners.Desktop;
 
 /// <summary>Runs a world in a window until the game quits, the window closes or the process is asked to end.</summary>
+/// <remarks>
+/// At the display's pace, a frame's picture is handed to the renderer at the start of the next frame and shown at its
+/// end, so that a software renderer's threads fill its pixels while that frame's events, tick and painting go on. The
+/// picture on the screen is then one frame behind the world, as long as a frame is at the display's pace. At a slower
+/// pace that would be longer, so each frame's picture is shown in that frame.
+/// </remarks>
 public sealed class GameLoop : IDisposable
 {
     // The game plays on unseen, at the pace of its own power-saving mode.
@@ -14,22 +20,30 @@ public sealed class GameLoop : IDisposable
     private readonly GameWindow window;
     private readonly PosixSignalRegistration[] signals;
     private Painter painter = new();
+
+    // Painted, and still to be handed to the renderer.
+    private Canvas painted;
+    private bool isPainted;
     private double nextCoverPicture;
     private volatile bool isAskedToEnd;
 
     public GameLoop(World world, GameWindow window)
     {
         (this.world, this.window) = (world, window);
+        painted = Canvas.Twin();
         PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
         signals = Array.ConvertAll(endings, signal => PosixSignalRegistration.Create(signal, AskToEnd));
         window.Show();
     }
 
-    /// <summary>The frame that was drawn last.</summary>
+    /// <summary>The frame that was handed to the renderer last.</summary>
     public Canvas Canvas { get; private set; } = new();
 
     /// <summary>The pace to keep now. Frames beyond what the display can show would only warm the room.</summary>
     public int FrameRate => Math.Min(world.TargetFrameRate, window.IsSeen ? window.RefreshRate : UnseenFrameRate);
+
+    // Ahead of the screen, by a frame at the display's pace.
+    private bool IsAhead => FrameRate >= window.RefreshRate;
 
     public void Run() => Run(null);
 
@@ -38,16 +52,30 @@ public sealed class GameLoop : IDisposable
     {
         // The first frame was due when it began, and the next is due one frame after it.
         var pacer = new FramePacer(world.Host.Clock);
-        if (first is null) Frame();
+        // The first picture is shown at once: nothing is on the screen yet.
+        if (first is null) Frame(isFirst: true);
         else
         {
             using var pictures = first.Pictures;
             // Painted for a density that the window did not get, it is painted again, unticked.
-            if (first.Canvas.Density != window.Renderer.Density) Draw();
+            if (first.Canvas.Density != window.Renderer.Density)
+            {
+                Paint();
+                if (HandOver()) Show();
+            }
             else
             {
                 Canvas = first.Canvas;
-                Draw(pictures);
+                painted = Canvas.Twin();
+                try
+                {
+                    window.Renderer.Draw(Canvas, pictures);
+                    window.Renderer.Present();
+                }
+                catch (Exception error)
+                {
+                    Fail(error);
+                }
             }
         }
 
@@ -60,48 +88,99 @@ public sealed class GameLoop : IDisposable
         }
     }
 
-    /// <summary>One frame, with no rest: events, the world's tick and, if anyone can see it, the picture.</summary>
-    public void Frame()
-    {
-        var hadEvents = window.PumpEvents(world.Input);
-        if (window.IsClosed || isAskedToEnd)
-        {
-            world.Quit();
-            return;
-        }
-
-        world.Tick();
-        if (window.IsSeen && (hadEvents || world.Cover is null || Time.SinceStartUp >= nextCoverPicture)) Draw();
-    }
+    /// <summary>
+    /// One frame, with no rest: the picture painted in the frame before handed to the renderer, then events, the world's
+    /// tick and, if anyone can see it, the next picture, and last the picture handed over shown.
+    /// </summary>
+    public void Frame() => Frame(isFirst: false);
 
     public void Dispose()
     {
         foreach (var signal in signals) signal.Dispose();
     }
 
+    /// <param name="isFirst">Nothing is on the screen yet, so the frame's picture is shown at once.</param>
+    private void Frame(bool isFirst)
+    {
+        var isHanded = HandOver();
+        var hadEvents = window.PumpEvents(world.Input);
+        if (window.IsClosed || isAskedToEnd)
+        {
+            world.Quit();
+            if (isHanded) Show();
+            return;
+        }
+
+        world.Tick();
+        if (window.IsSeen && (hadEvents || world.Cover is null || Time.SinceStartUp >= nextCoverPicture))
+        {
+            if (isFirst || !IsAhead)
+            {
+                if (isHanded) Show();
+                Paint();
+                isHanded = HandOver();
+            }
+            else Paint();
+        }
+
+        if (isHanded) Show();
+    }
+
     private void AskToEnd(PosixSignalContext signal) => signal.Cancel = isAskedToEnd = true;
 
-    /// <param name="painted">The pictures decoded for a canvas that is painted already.</param>
-    private void Draw(EarlyPictures? painted = null)
+    private void Paint()
     {
         nextCoverPicture = world.Cover is null ? 0 : Time.SinceStartUp + SecondsBetweenCoverPictures;
         try
         {
-            if (painted is null)
-            {
-                Canvas.Density = window.Renderer.Density;
-                painter.Paint(world, Canvas);
-                window.Renderer.Draw(Canvas);
-            }
-            else window.Renderer.Draw(Canvas, painted);
+            painted.Density = window.Renderer.Density;
+            painter.Paint(world, painted);
+            isPainted = true;
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+        }
+    }
 
+    /// <summary>False where there was no picture to hand over, or it is not to be shown.</summary>
+    private bool HandOver()
+    {
+        if (!isPainted) return false;
+        isPainted = false;
+        // One painted for another density would not be drawn as painted.
+        if (painted.Density != window.Renderer.Density) return false;
+        (Canvas, painted) = (painted, Canvas);
+        try
+        {
+            window.Renderer.Draw(Canvas);
+            window.Renderer.Flush();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+            return false;
+        }
+    }
+
+    private void Show()
+    {
+        try
+        {
             window.Renderer.Present();
         }
         catch (Exception error)
         {
-            world.Report(error);
-            // Both were left in the middle of a walk.
-            (painter, Canvas) = (new Painter(), new Canvas());
+            Fail(error);
         }
+    }
+
+    private void Fail(Exception error)
+    {
+        world.Report(error);
+        // The painter and both canvases may have been left in the middle of a walk.
+        (painter, Canvas, isPainted) = (new Painter(), new Canvas(), false);
+        painted = Canvas.Twin();
     }
 }

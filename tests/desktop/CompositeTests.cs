@@ -101,6 +101,33 @@ public sealed class CompositeTests : IDisposable
     }
 
     [Fact]
+    public void Twin_canvases_painted_in_turn_share_the_kept_picture_and_each_looks_the_same_through_it()
+    {
+        var twin = kept.Twin();
+        Action[] changes =
+        [
+            () => { },
+            () => marker.LocalPosition = new Vector3(10.3f, -400.6f, 0),
+            () => spinner.LocalAngle = 33,
+            () => still.Active = false,
+            () => still.Active = true,
+            offscreen.Renderer.UnloadTextures,
+            () => fading.Opacity = 0.4f,
+            () => { },
+        ];
+        foreach (var (step, change) in changes.Index())
+        {
+            change();
+            under.LocalPosition = new Vector3(step * 7.5f, 0, 0);
+            // A frame painted on one and never drawn leaves the picture as it was for the other.
+            if (step == 6) Paint(kept);
+            AssertSame(step, step % 2 == 0 ? twin : kept);
+        }
+
+        Assert.Same(Assert.Single(kept.Composites.ToArray()), Assert.Single(twin.Composites.ToArray()));
+    }
+
+    [Fact]
     public void Tiles_go_into_the_picture_a_few_at_a_time_once_they_stay_the_same_and_are_drawn_straight_till_then()
     {
         var step = 0;
@@ -192,15 +219,17 @@ public sealed class CompositeTests : IDisposable
 
     private void Paint(Canvas canvas)
     {
-        foreach (var layer in game.World.Root.GetAllInTree<StillLayer>()) layer.Enabled = canvas == kept;
+        foreach (var layer in game.World.Root.GetAllInTree<StillLayer>()) layer.Enabled = canvas != straight;
         painter.Paint(game.World, canvas);
     }
 
     // Premultiplied colours kept in bytes between the two blends round once more than drawn straight.
-    private void AssertSame(int step)
+    private void AssertSame(int step) => AssertSame(step, kept);
+
+    private void AssertSame(int step, Canvas keeping)
     {
-        Paint(kept);
-        using var through = offscreen.Render(kept);
+        Paint(keeping);
+        using var through = offscreen.Render(keeping);
         Paint(straight);
         Assert.Empty(straight.Composites.ToArray());
         using var direct = offscreen.Render(straight);

@@ -16,10 +16,15 @@ public sealed unsafe class CanvasRenderer : IDisposable
 
     private readonly TextureCache textures;
 
+    // Null where the renderer does not draw through OpenGL.
+    private readonly delegate* unmanaged<void> glFlush;
+
     internal CanvasRenderer(SDL_Renderer* renderer)
     {
         Handle = renderer;
         textures = new TextureCache(renderer);
+        if (SDL_GetRendererName(renderer) is "opengl")
+            glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_SetRenderLogicalPresentation(
             renderer, Canvas.Width, Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderDrawBlendMode(renderer, TextureCache.Premultiplied);
@@ -102,6 +107,17 @@ public sealed unsafe class CanvasRenderer : IDisposable
     }
 
     public void Present() => SDL_RenderPresent(Handle);
+
+    /// <summary>
+    /// Hands what was drawn so far to the device and has it start on the pixels, so that a software renderer's threads
+    /// fill them while the caller goes on; <see cref="Present"/> then waits only for what is left. SDL only passes its
+    /// calls on to the driver, which keeps them till told.
+    /// </summary>
+    public void Flush()
+    {
+        SDL_FlushRenderer(Handle);
+        if (glFlush != null) glFlush();
+    }
 
     /// <summary>
     /// Draws a dot of each kind that a frame draws where the next frame will clear, so that a renderer that compiles

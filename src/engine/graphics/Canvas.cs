@@ -33,8 +33,9 @@ public sealed partial class Canvas
     private List<Vertex> shownVertices = [];
     private List<Batch> shownBatches = [];
 
-    // Kept from frame to frame, each for the node that opens it in that place in the order of drawing.
-    private readonly List<Composite> composites = [];
+    // Kept from frame to frame, each for the node that opens it in that place in the order of drawing, and shared with
+    // the canvas's twins.
+    private readonly KeptPictures kept;
     private int compositesShown;
 
     /// <summary>Four for each quad, going round it.</summary>
@@ -48,7 +49,7 @@ public sealed partial class Canvas
     public Rect Clip { get; private set; } = Bounds;
 
     /// <summary>The kept pictures that this frame shows, each to be brought up to date before it is drawn.</summary>
-    public ReadOnlySpan<Composite> Composites => CollectionsMarshal.AsSpan(composites)[..compositesShown];
+    public ReadOnlySpan<Composite> Composites => CollectionsMarshal.AsSpan(kept.All)[..compositesShown];
 
     /// <summary>
     /// Set by <see cref="HideCovered"/> when opaque areas drawn under no clip take every pixel, so that the frame does
@@ -62,6 +63,13 @@ public sealed partial class Canvas
     /// <summary>Told of the texture of each quad drawn, and whether it is grey, so that it can load meanwhile.</summary>
     public Action<Texture, bool>? Drawing { get; set; }
 
+    public Canvas()
+        : this(new KeptPictures())
+    {
+    }
+
+    private Canvas(KeptPictures kept) => this.kept = kept;
+
     /// <summary>A point of a screen (from the centre, y up) on the canvas.</summary>
     public static Vector2 FromScreen(Vector3 point) => new(Width / 2f + point.X, Height / 2f - point.Y);
 
@@ -71,6 +79,13 @@ public sealed partial class Canvas
     public static Vector4 Premultiply(Color color, Blend blend = Blend.Normal) =>
         new(color.R * color.A, color.G * color.A, color.B * color.A, blend == Blend.Additive ? 0 : color.A);
 
+    /// <summary>
+    /// A canvas that shares this one's kept pictures, to paint the next frame on while this one is still being drawn.
+    /// Each kept picture follows the frames painted on either, in turn, so each frame is to be drawn before the next is
+    /// painted; one that is not drawn at all leaves the pictures as they were.
+    /// </summary>
+    public Canvas Twin() => new(kept);
+
     /// <summary>Forgets all that was drawn so far.</summary>
     public void Clear()
     {
@@ -79,9 +94,9 @@ public sealed partial class Canvas
         solids.Clear();
         IsCovered = false;
         Offstage?.Clear();
-        // One that a frame did not show may have been dropped by the renderer, or drawn over by another node.
-        foreach (var unshown in CollectionsMarshal.AsSpan(composites)[compositesShown..]) unshown.Forget();
-        compositesShown = 0;
+        // One that the last frame did not show may have been dropped by the renderer, or drawn over by another node.
+        foreach (var unshown in CollectionsMarshal.AsSpan(kept.All)[kept.LastShown..]) unshown.Forget();
+        compositesShown = kept.LastShown = 0;
     }
 
     /// <summary>
@@ -91,8 +106,8 @@ public sealed partial class Canvas
     public Composite? BeginComposite()
     {
         if (Density != 1) return null;
-        if (compositesShown == composites.Count) composites.Add(new Composite());
-        var composite = composites[compositesShown];
+        if (compositesShown == kept.All.Count) kept.All.Add(new Composite());
+        var composite = kept.All[compositesShown];
         composite.Begin(Clip);
         return composite;
     }
@@ -104,7 +119,7 @@ public sealed partial class Canvas
     public bool EndComposite(Composite composite)
     {
         if (!composite.End(this)) return false;
-        compositesShown++;
+        kept.LastShown = ++compositesShown;
         return true;
     }
 
@@ -508,4 +523,12 @@ public sealed partial class Canvas
 
     /// <summary>An opaque area, and the quad that fills it: those drawn before it are hidden there.</summary>
     private readonly record struct Solid(Rect Area, int Quad, bool IsUnclipped);
+
+    private sealed class KeptPictures
+    {
+        public readonly List<Composite> All = [];
+
+        // How many the frame painted last showed, on any of the twins.
+        public int LastShown;
+    }
 }
