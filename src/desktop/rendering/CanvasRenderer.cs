@@ -15,11 +15,13 @@ public sealed unsafe class CanvasRenderer : IDisposable
     private static readonly ushort[] QuadIndices = BuildQuadIndices();
 
     private readonly TextureCache textures;
+    private readonly DeviceWork work;
 
     internal CanvasRenderer(SDL_Renderer* renderer)
     {
         Handle = renderer;
         textures = new TextureCache(renderer);
+        work = new DeviceWork(renderer);
         SDL_SetRenderLogicalPresentation(
             renderer, Canvas.Width, Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderDrawBlendMode(renderer, TextureCache.Premultiplied);
@@ -67,6 +69,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
             ClearOffstage(offstage.Used);
             DrawRuns(offstage.Canvas, TargetScale);
             SDL_SetRenderTarget(Handle, null);
+            work.WaitForAll();
         }
 
         foreach (var composite in canvas.Composites) BringUpToDate(composite);
@@ -207,6 +210,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         }
 
         SDL_SetRenderTarget(Handle, null);
+        work.WaitForAll();
         composite.MarkDrawn(isLost);
         // Its pictures are still shown, through it, and are to stay at hand for the tiles that change next.
         foreach (ref readonly var batch in composite.Recorded.Batches)
