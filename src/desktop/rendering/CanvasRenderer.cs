@@ -20,8 +20,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
     internal CanvasRenderer(SDL_Renderer* renderer)
     {
         Handle = renderer;
-        textures = new TextureCache(renderer);
         work = new DeviceWork(renderer);
+        textures = new TextureCache(renderer, work);
         SDL_SetRenderLogicalPresentation(
             renderer, Canvas.Width, Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderDrawBlendMode(renderer, TextureCache.Premultiplied);
