@@ -15,16 +15,13 @@ public sealed unsafe class CanvasRenderer : IDisposable
     private static readonly ushort[] QuadIndices = BuildQuadIndices();
 
     private readonly TextureCache textures;
-
-    // Null where the renderer does not draw through OpenGL.
-    private readonly delegate* unmanaged<void> glFlush;
+    private readonly DeviceWork work;
 
     internal CanvasRenderer(SDL_Renderer* renderer)
     {
         Handle = renderer;
-        textures = new TextureCache(renderer);
-        if (SDL_GetRendererName(renderer) is "opengl")
-            glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        work = new DeviceWork(renderer);
+        textures = new TextureCache(renderer, work);
         SDL_SetRenderLogicalPresentation(
             renderer, Canvas.Width, Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderDrawBlendMode(renderer, TextureCache.Premultiplied);
@@ -72,6 +69,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
             ClearOffstage(offstage.Used);
             DrawRuns(offstage.Canvas, TargetScale);
             SDL_SetRenderTarget(Handle, null);
+            work.WaitForAll();
         }
 
         foreach (var composite in canvas.Composites) BringUpToDate(composite);
@@ -113,11 +111,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// fill them while the caller goes on; <see cref="Present"/> then waits only for what is left. SDL only passes its
     /// calls on to the driver, which keeps them till told.
     /// </summary>
-    public void Flush()
-    {
-        SDL_FlushRenderer(Handle);
-        if (glFlush != null) glFlush();
-    }
+    public void Flush() => work.Send();
 
     /// <summary>
     /// Draws a dot of each kind that a frame draws where the next frame will clear, so that a renderer that compiles
@@ -223,6 +217,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         }
 
         SDL_SetRenderTarget(Handle, null);
+        work.WaitForAll();
         composite.MarkDrawn(isLost);
         // Its pictures are still shown, through it, and are to stay at hand for the tiles that change next.
         foreach (ref readonly var batch in composite.Recorded.Batches)

@@ -4,7 +4,7 @@ namespace FiveBanners.Desktop;
 /// The device's copies of the engine's textures: made when first drawn, and dropped, the longest unused first, when
 /// room is needed. SDL's renderer has no shaders, so a texture drawn grey gets a second copy.
 /// </summary>
-internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
+internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork work)
 {
     public const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
@@ -46,6 +46,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     public SDL_Texture* Get(Texture source, bool isGrey)
     {
         if (source.Changed is { } area) TakeChanges(source, area);
+        source.IsLetGo = false;
         if (!entries.TryGetValue((source, isGrey), out var entry))
         {
             MakeRoom(SizeOf(source));
@@ -176,8 +177,35 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     // What the last frame drew stays whatever the budget says, or a crowded screen would reload in every frame.
     private void MakeRoom(long bytes)
     {
+        // Let go of first, whatever the budget says, so that a land's map is never held beside the next land's.
+        var isLastFrameDropped = false;
+        foreach (var (key, entry) in entries)
+        {
+            if (!key.Source.IsLetGo || entry.LastDrawn >= frame) continue;
+            isLastFrameDropped |= entry.LastDrawn == frame - 1;
+            Unload(key);
+        }
+
+        if (isLastFrameDropped) HandOutLastWork();
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastDrawn))
             if (bytesHeld + bytes > budget && entry.LastDrawn < frame - 1) Unload(key);
+    }
+
+    // The software renderer frees a texture that the last frame drew only once it hands that frame's batch out again,
+    // which it does for the next thing drawn. A dot that changes no pixel, waited for, has it do so before a load.
+    private void HandOutLastWork()
+    {
+        SDL_BlendMode mode;
+        byte red, green, blue, alpha;
+        SDL_GetRenderDrawBlendMode(renderer, &mode);
+        SDL_GetRenderDrawColor(renderer, &red, &green, &blue, &alpha);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 0);
+        var dot = new SDL_FRect { w = 1, h = 1 };
+        SDL_RenderFillRect(renderer, &dot);
+        work.WaitForAll();
+        SDL_SetRenderDrawColor(renderer, red, green, blue, alpha);
+        SDL_SetRenderDrawBlendMode(renderer, mode);
     }
 
     private void Unload((Texture Source, bool IsGrey) key)
