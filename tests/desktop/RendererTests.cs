@@ -148,6 +148,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_texture_let_go_of_is_dropped_before_the_next_load_unless_this_frame_drew_it()
+    {
+        var (left, shown, next, last) = (new Texture(64, 64), new Texture(64, 64), new Texture(64, 64), new Texture(8, 8));
+        Show(left, shown);
+        (left.IsLetGo, shown.IsLetGo) = (true, true);
+        Show(shown, next);
+        Assert.Equal(2, offscreen.Renderer.LoadedTextures);
+        Assert.False(shown.IsLetGo);
+
+        Show(next, last);
+        Assert.Equal(3, offscreen.Renderer.LoadedTextures);
+
+        void Show(params Texture[] textures)
+        {
+            canvas.Clear();
+            foreach (var texture in textures) canvas.Draw(texture, Square, Whole, Matrix3x2.Identity, Color.White);
+            offscreen.Renderer.Draw(canvas);
+        }
+    }
+
+    [Fact]
     public void A_huge_batch_is_drawn_to_its_end_and_allocates_nothing()
     {
         FillDots();

@@ -8,8 +8,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
 {
     public const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
-    // Room for all that a stage draws, its curtain included, and for the next land to load beside it.
-    private const long BudgetAtUsualSize = 96 << 20;
+    // Room for all that a stage draws, its curtain and the next land's figures included. A land's map is let go of
+    // before the next is made, so the budget never needs to hold two.
+    private const long BudgetAtUsualSize = 80 << 20;
 
     // About a megabyte of rows at a time: the largest map held whole would take 50 MB beside its own texture.
     private const int PixelsInBand = 1 << 18;

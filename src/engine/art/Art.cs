@@ -19,4 +19,7 @@ public static class Art
     public static Rig? Effect(string path) => Library.Effect(path);
 
     public static Rig? Map(string name) => Library.Map(name);
+
+    /// <inheritdoc cref="ArtLibrary.LetGoOfMapsBut"/>
+    public static void LetGoOfMapsBut(string name) => Library.LetGoOfMapsBut(name);
 }

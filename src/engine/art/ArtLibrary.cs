@@ -45,6 +45,22 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
 
     public Rig? Map(string name) => Rig(Maps + name);
 
+    /// <summary>
+    /// Marks the textures of every map read so far but this one as let go of, since a screen shows one land at a
+    /// time, and this one's as wanted again. Only a map's own pictures are marked, in every size, and not those it
+    /// borrows from a sheet.
+    /// </summary>
+    public void LetGoOfMapsBut(string name)
+    {
+        foreach (var (path, rig) in rigs)
+        {
+            if (rig is null || !path.StartsWith(Maps, StringComparison.Ordinal)) continue;
+            foreach (var piece in rig.Layers.SelectMany(layer => layer.Pieces))
+                foreach (var copy in piece.Sprite.Copies)
+                    if (AtlasOf(copy) == path) copy.Texture.IsLetGo = path != Maps + name;
+        }
+    }
+
     public Rig? Rig(string path)
     {
         if (!rigs.TryGetValue(path, out var rig) || rig is not null) return rig;

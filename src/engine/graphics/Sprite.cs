@@ -41,6 +41,16 @@ public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Borde
 
     public Sprite? Finer { get; init; }
 
+    /// <summary>This copy and every finer and coarser one linked from it.</summary>
+    public IEnumerable<Sprite> Copies
+    {
+        get
+        {
+            for (var copy = this; copy is not null; copy = copy.Finer) yield return copy;
+            for (var copy = Coarser; copy is not null; copy = copy.Coarser) yield return copy;
+        }
+    }
+
     /// <summary>The copy that neither blurs nor shimmers at so many window pixels for each art pixel.</summary>
     public Sprite For(float pixelScale)
     {

@@ -215,6 +215,25 @@ public sealed class StageTests
         Assert.Equal(SceneNames.Lobby, game.World.SceneName);
     }
 
+    [Fact]
+    public void Making_a_lands_map_lets_go_of_every_other_lands_in_every_size_and_of_nothing_else()
+    {
+        using var game = new TestGame();
+        var library = ArtLibrary.Of(game.World.Host.Assets);
+        foreach (var map in (string[])["map_orc", "map_elf", "map_orc"]) World.Current.Templates.Spawn($"Map/{map}");
+
+        var copies = library.SpriteNames.SelectMany(name => library.Sprite(name)!.Copies).ToList();
+        var letGo = copies.Where(copy => copy.Texture.IsLetGo).Select(library.AtlasOf).Distinct();
+        var pages = copies.Select(copy => Path.GetFileName(copy.Texture.File!)).Distinct().ToList();
+        Assert.All(letGo, atlas => Assert.Matches("^maps/(map_(dwarf|elf|human|undead)|title)$", atlas));
+        Assert.Contains("maps/map_elf", letGo);
+        var elf = pages.Where(page => page.StartsWith("map_elf@", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, elf.Count);
+        Assert.All(copies.Where(copy => elf.Contains(Path.GetFileName(copy.Texture.File!))),
+            copy => Assert.True(copy.Texture.IsLetGo));
+        Assert.Contains("map_orc@1x-0.png", pages);
+    }
+
     /// <summary>A stage whose hero neither kills nor dies.</summary>
     private static TestGame EnterFrozen(uint stage)
     {

@@ -38,19 +38,17 @@ internal sealed class ArtSources
 
     private void AddFigures(ClipSets sets)
     {
-        List<Cutting> onField = [], faces = [];
+        List<Cutting> faces = [];
         foreach (var drawing in DrawingsIn("figures"))
         {
             var name = Path.GetFileNameWithoutExtension(drawing.File);
             var rig = AddRig(RigSource.Figure(drawing, ArtLibrary.Figures + name, sets));
-            onField.AddRange(rig.Cuttings);
-            AddAtlases(rig, 2, 4);
+            // A texture of its own at every size, so that a screen holds only the figures that it shows.
+            AddAtlases(rig, 1, 2, 4);
             faces.Add(FigureCrops.Face(drawing, name));
             if (FigureCrops.Portrait(drawing, name) is { } portrait) AddSprites($"{rig.Path}-portrait", [portrait]);
         }
 
-        // A fight draws all its figures from one texture; the large copies load one figure at a time.
-        Atlases.Add(new Atlas("figures", 1, onField));
         AddSprites("faces", faces);
     }
 

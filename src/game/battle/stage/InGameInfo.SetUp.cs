@@ -103,8 +103,6 @@ public sealed partial class InGameInfo
     private void ShowMap(string name, Node field)
     {
         if (MapObj?.Name == name) return;
-        if (MapObj is not null && Art.Map(MapObj.Name) is { } left)
-            foreach (var piece in left.Layers.SelectMany(layer => layer.Pieces)) piece.Sprite.Texture.IsLetGo = true;
         MapObj?.DestroyNow();
         MapObj = World.Current.Templates.Spawn($"Map/{name}", field);
         MapObj.Name = name;
