@@ -150,7 +150,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_texture_let_go_of_is_dropped_before_the_next_load_unless_this_frame_drew_it()
     {
-        var (left, shown, next, last) = (new Texture(64, 64), new Texture(64, 64), new Texture(64, 64), new Texture(8, 8));
+        Texture left = new(64, 64), shown = new(64, 64), next = new(64, 64), last = new(64, 64);
         Show(left, shown);
         (left.IsLetGo, shown.IsLetGo) = (true, true);
         Show(shown, next);
