@@ -10,7 +10,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
 
     // Room for all that a stage draws, its curtain and the next land's figures included. A land's map is let go of
     // before the next is made, so the budget never needs to hold two.
-    private const long BudgetAtUsualSize = 80 << 20;
+    private const long BudgetAtUsualSize = 72 << 20;
 
     // About a megabyte of rows at a time: the largest map held whole would take 50 MB beside its own texture.
     private const int PixelsInBand = 1 << 18;
