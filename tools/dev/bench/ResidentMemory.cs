@@ -1,11 +1,15 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace FiveBanners.Dev;
 
 /// <summary>What this process holds. With software GL that includes every texture. Linux only.</summary>
 internal static partial class ResidentMemory
 {
+    // Large enough for any line of the file.
+    private static readonly byte[] Block = new byte[1 << 16];
+
     public static long Now
     {
         get
@@ -24,22 +28,61 @@ internal static partial class ResidentMemory
         }
     }
 
-    /// <summary>Kilobytes by what is mapped: a library, or "anonymous" for all heaps, the renderer's too.</summary>
+    /// <summary>
+    /// Kilobytes by what is mapped: a library, or "anonymous" for all heaps, the renderer's too. The file is read a
+    /// block at a time into one buffer, since a line-by-line read of its tens of thousands of lines would itself leave
+    /// ten megabytes behind, which the peak would count.
+    /// </summary>
     public static Dictionary<string, long> ByKind()
     {
         Dictionary<string, long> kinds = [];
         var kind = "";
-        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        using var file = new FileStream("/proc/self/smaps", FileMode.Open, FileAccess.Read, FileShare.Read, 0);
+        var held = 0;
+        while (true)
         {
-            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            // A mapping's line comes first, then the lines of its sizes.
-            if (fields is ["Rss:", var kilobytes, "kB"])
-                kinds[kind] = kinds.GetValueOrDefault(kind) + long.Parse(kilobytes);
-            else if (fields is [var first, ..] && !first.EndsWith(':'))
-                kind = fields.Length > 5 ? KindOf(string.Join(' ', fields[5..])) : "anonymous";
+            var read = file.Read(Block, held, Block.Length - held);
+            var text = Block.AsSpan(0, held + read);
+            int at;
+            while ((at = text.IndexOf((byte)'\n')) >= 0)
+            {
+                Take(text[..at]);
+                text = text[(at + 1)..];
+            }
+
+            if (read == 0)
+            {
+                Take(text);
+                return kinds;
+            }
+
+            text.CopyTo(Block);
+            held = text.Length;
         }
 
-        return kinds;
+        // A mapping's line comes first, then the lines of its sizes.
+        void Take(ReadOnlySpan<byte> line)
+        {
+            var first = Field(ref line);
+            if (first.IsEmpty) return;
+            if (first.SequenceEqual("Rss:"u8))
+                kinds[kind] = kinds.GetValueOrDefault(kind) + long.Parse(Field(ref line));
+            else if (first[^1] != (byte)':')
+            {
+                for (var skipped = 0; skipped < 4; skipped++) Field(ref line);
+                var path = line.Trim((byte)' ');
+                kind = path.IsEmpty ? "anonymous" : KindOf(Encoding.UTF8.GetString(path));
+            }
+        }
+    }
+
+    private static ReadOnlySpan<byte> Field(ref ReadOnlySpan<byte> line)
+    {
+        line = line.TrimStart((byte)' ');
+        var end = line.IndexOf((byte)' ');
+        var field = end < 0 ? line : line[..end];
+        line = end < 0 ? [] : line[end..];
+        return field;
     }
 
     /// <summary>
