@@ -57,8 +57,8 @@ public sealed class GameLoop : IDisposable
         else
         {
             using var pictures = first.Pictures;
-            // Painted for a density that the window did not get, it is painted again, unticked.
-            if (first.Canvas.Density != window.Renderer.Density)
+            // Painted for a scale that the window did not get, it is painted again, unticked.
+            if (!IsPaintedForWindow(first.Canvas))
             {
                 Paint();
                 if (HandOver()) Show();
@@ -134,6 +134,7 @@ public sealed class GameLoop : IDisposable
         try
         {
             painted.Density = window.Renderer.Density;
+            painted.WindowScale = window.Renderer.WindowScale;
             painter.Paint(world, painted);
             isPainted = true;
         }
@@ -143,13 +144,17 @@ public sealed class GameLoop : IDisposable
         }
     }
 
+    // Text is rasterised for the density, and opaque pictures are cut to the clip in the window's pixels.
+    private bool IsPaintedForWindow(Canvas canvas) =>
+        canvas.Density == window.Renderer.Density && canvas.WindowScale == window.Renderer.WindowScale;
+
     /// <summary>False where there was no picture to hand over, or it is not to be shown.</summary>
     private bool HandOver()
     {
         if (!isPainted) return false;
         isPainted = false;
-        // One painted for another density would not be drawn as painted.
-        if (painted.Density != window.Renderer.Density) return false;
+        // One painted for another scale would not be drawn as painted.
+        if (!IsPaintedForWindow(painted)) return false;
         (Canvas, painted) = (painted, Canvas);
         try
         {

@@ -13,8 +13,8 @@ internal sealed class Opening
 
     private readonly TaskCompletionSource checks = new(Handing);
 
-    // The density that the window is made for, null when it could not be opened; then whether its renderer was made.
-    private readonly TaskCompletionSource<float?> windowOpened = new(Handing);
+    // The scale that the window is made for, null when it could not be opened; then whether its renderer was made.
+    private readonly TaskCompletionSource<Vector2?> windowOpened = new(Handing);
     private readonly TaskCompletionSource<bool> windowMade = new(Handing);
     private readonly EarlyPictures pictures = new();
 
@@ -34,7 +34,7 @@ internal sealed class Opening
     {
         try
         {
-            return new GameWindow(density => windowOpened.SetResult(density));
+            return new GameWindow(scale => windowOpened.SetResult(scale));
         }
         catch
         {
@@ -55,7 +55,7 @@ internal sealed class Opening
     }
 
     /// <summary>
-    /// On the main thread: the world, built, with its first frame painted at the density that the window was made for,
+    /// On the main thread: the world, built, with its first frame painted at the scale that the window was made for,
     /// which the loop checks against its renderer's. Meanwhile the textures of the pictures that the frame draws are
     /// made as they turn up, while those pictures are decoded.
     /// </summary>
@@ -86,9 +86,9 @@ internal sealed class Opening
         opened.Data.Dispose();
     }
 
-    private FirstFrame? Paint(World world, float density)
+    private FirstFrame? Paint(World world, Vector2 scale)
     {
-        var canvas = new Canvas { Density = density, Drawing = pictures.Add };
+        var canvas = new Canvas { Density = scale.Y, WindowScale = scale, Drawing = pictures.Add };
         try
         {
             new Painter().Paint(world, canvas);
@@ -138,7 +138,7 @@ internal sealed class Opening
             throw;
         }
 
-        if (windowOpened.Task.GetAwaiter().GetResult() is not { } density) return null;
+        if (windowOpened.Task.GetAwaiter().GetResult() is not { } scale) return null;
         var data = new DataFolder(dataPath);
         Worker? worker = null;
         World? world = null;
@@ -160,7 +160,7 @@ internal sealed class Opening
             });
             GameBoot.Start(world, settings, data.Path);
             world.Tick();
-            var firstFrame = Paint(world, density);
+            var firstFrame = Paint(world, scale);
             if (windowMade.Task.GetAwaiter().GetResult()) return new Opened(data, worker, world, device, firstFrame);
         }
         catch

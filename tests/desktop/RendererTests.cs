@@ -301,6 +301,42 @@ public sealed class RendererTests : IDisposable
         Assert.False(canvas.Batches[0].IsOpaque);
     }
 
+    /// <summary>
+    /// Where the window's size does not divide evenly, a clip's edges fall inside window pixels. An opaque panel, which
+    /// the canvas cuts to its clip, fills every pixel that the clip lets a blended one reach, as glyphs over it do.
+    /// </summary>
+    [Theory]
+    [InlineData(733, 1301)]
+    [InlineData(500, 890)]
+    [InlineData(1366, 768)]
+    [InlineData(1000, 1000)]
+    public void An_opaque_panel_fills_each_window_pixel_that_its_clip_lets_through(int width, int height)
+    {
+        using var window = new OffscreenRenderer(width, height);
+        using var opaque = window.Render(Strips(Color.White));
+        using var blended = window.Render(Strips(Color.White.Faded(0.999f)));
+
+        var differing = 0;
+        for (var y = 0; y < opaque.Height; y++)
+            for (var x = 0; x < opaque.Width; x++)
+                if (opaque.GetPixel(x, y).Red > 128 != blended.GetPixel(x, y).Red > 128) differing++;
+        Assert.Equal(0, differing);
+
+        Canvas Strips(Color color)
+        {
+            var strips = new Canvas { Density = window.Renderer.Density, WindowScale = window.Renderer.WindowScale };
+            for (var i = 0; i < 12; i++)
+            {
+                strips.PushClip(new Rect(7 + i * 13, 31 + i * 97, 303 + i * 29, 61 + i * 3));
+                strips.Fill(Canvas.Bounds, Matrix3x2.Identity, color);
+                strips.PopClip();
+            }
+
+            strips.HideCovered();
+            return strips;
+        }
+    }
+
     /// <summary>A 16 by 16 picture in a file of its own.</summary>
     private static string WritePicture(Func<int, int, SKColor> colorAt)
     {

@@ -49,6 +49,17 @@ public sealed unsafe class CanvasRenderer : IDisposable
         }
     }
 
+    /// <summary>Pixels of the output for each logical pixel across and down, in the letterbox's whole pixels.</summary>
+    public Vector2 WindowScale
+    {
+        get
+        {
+            SDL_FRect area;
+            SDL_GetRenderLogicalPresentationRect(Handle, &area);
+            return area is { w: > 0, h: > 0 } ? new Vector2(area.w / Canvas.Width, area.h / Canvas.Height) : Vector2.One;
+        }
+    }
+
     /// <summary>How many textures the device holds now.</summary>
     public int LoadedTextures => textures.Count;
 

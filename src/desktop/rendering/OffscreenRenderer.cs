@@ -8,7 +8,9 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     private readonly SDL_Window* window;
 
     /// <summary>A drawing context belongs to one thread: use the renderer on the thread that made it.</summary>
-    public OffscreenRenderer()
+    /// <param name="width">The window's width in pixels, into which the canvas is letterboxed as on a screen.</param>
+    /// <param name="height">The window's height in pixels.</param>
+    public OffscreenRenderer(int width = Canvas.Width, int height = Canvas.Height)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (OperatingSystem.IsLinux())
@@ -16,7 +18,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "draw off screen");
         CanvasRenderer.AskForNoDepthBuffer();
         window = Sdl.Check(
-            SDL_CreateWindow("", Canvas.Width, Canvas.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "draw off screen");
+            SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "draw off screen");
         Renderer = new CanvasRenderer(Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw off screen"));
     }
 

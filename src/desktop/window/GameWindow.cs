@@ -18,10 +18,10 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
     private ulong? textInputEnd;
 
     /// <param name="whenOpen">
-    /// Called once the window exists, before its renderer, which takes longer, is made: with the density that the
-    /// window is made for, its pixels for each of the canvas's.
+    /// Called once the window exists, before its renderer, which takes longer, is made: with the scale that the window
+    /// is made for, its pixels for each of the canvas's across and down.
     /// </param>
-    public GameWindow(Action<float>? whenOpen = null)
+    public GameWindow(Action<Vector2>? whenOpen = null)
     {
         NativeHeap.ReturnLargeBlocks();
         StartVideo();
@@ -31,7 +31,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = Sdl.Check(
             SDL_CreateWindow(Title, (int)(Canvas.Width * scale), (int)(Canvas.Height * scale), flags), "open a window");
-        whenOpen?.Invoke(DensityOf(window));
+        whenOpen?.Invoke(LetterboxScaleOf(window));
         Renderer = new CanvasRenderer(Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw in the window"));
         SDL_SetWindowMinimumSize(window, Canvas.Width / SmallestDivisor, Canvas.Height / SmallestDivisor);
         SetIcon();
@@ -144,12 +144,14 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         CanvasRenderer.AskForNoDepthBuffer();
     }
 
-    // As the renderer's letterbox will fit the canvas into the window's pixels.
-    private static float DensityOf(SDL_Window* window)
+    // As the renderer's letterbox will fit the canvas into the window's pixels: as large as fits, in whole pixels.
+    private static Vector2 LetterboxScaleOf(SDL_Window* window)
     {
         int width, height;
-        if (!SDL_GetWindowSizeInPixels(window, &width, &height)) return 1;
-        return Math.Min((float)width / Canvas.Width, (float)height / Canvas.Height);
+        if (!SDL_GetWindowSizeInPixels(window, &width, &height)) return Vector2.One;
+        var fit = Math.Min((float)width / Canvas.Width, (float)height / Canvas.Height);
+        var size = new Vector2(MathF.Floor(Canvas.Width * fit), MathF.Floor(Canvas.Height * fit));
+        return size / new Vector2(Canvas.Width, Canvas.Height);
     }
 
     private static float FittingScale()

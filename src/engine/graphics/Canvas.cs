@@ -60,6 +60,12 @@ public sealed partial class Canvas
     /// <summary>Pixels of the window for each logical pixel, so that text can be rasterised sharp.</summary>
     public float Density { get; set; } = 1;
 
+    /// <summary>
+    /// Pixels of the window for each logical pixel across and down. The letterbox is a whole number of pixels each way,
+    /// so the two may differ a little from each other and from <see cref="Density"/>.
+    /// </summary>
+    public Vector2 WindowScale { get; set; } = Vector2.One;
+
     /// <summary>Told of the texture of each quad drawn, and whether it is grey, so that it can load meanwhile.</summary>
     public Action<Texture, bool>? Drawing { get; set; }
 
@@ -308,7 +314,7 @@ public sealed partial class Canvas
         if ((texture is null || !solid.IsEmpty) && corners[0].Color.W >= 1 &&
             UprightQuad.Of(corners) is { IsOpaque: true } quad)
         {
-            var shown = quad.Area.Intersect(DrawnClip(Clip));
+            var shown = quad.Area.Intersect(DrawnClip(Clip, WindowScale));
             var covered = texture is null || isOpaque ? shown : quad.AreaOf(solid).Intersect(shown);
             if (isOpaque && Size(covered) is > 0 and < LeastCover)
             {
@@ -369,7 +375,7 @@ public sealed partial class Canvas
                 var corners = CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4);
                 if (IsShownWhole(corners, firstLater, covers, out var found)) continue;
                 shownVertices.AddRange(CollectionsMarshal.AsSpan(vertices)[(run * 4)..(quad * 4)]);
-                ShowPart(corners, DrawnClip(batch.Clip), covers[..found], pieces);
+                ShowPart(corners, DrawnClip(batch.Clip, WindowScale), covers[..found], pieces);
                 run = quad + 1;
             }
 
@@ -447,8 +453,27 @@ public sealed partial class Canvas
     }
 
     // The clip as the renderer applies it, in whole pixels.
-    internal static Rect DrawnClip(Rect clip) =>
-        clip == Bounds ? clip : Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+    internal static Rect DrawnClip(Rect clip) => DrawnClip(clip, Vector2.One);
+
+    /// <summary>
+    /// The clip as the renderer's scissor applies it: rounded to whole logical pixels, which the scissor then takes to
+    /// the window pixels from the one its corner falls in, as many as its size reaches into. An opaque quad cut to this
+    /// fills each window pixel that the scissor lets a blended quad reach.
+    /// </summary>
+    internal static Rect DrawnClip(Rect clip, Vector2 windowScale)
+    {
+        if (clip == Bounds) return clip;
+        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        var (left, right) = Scissored(min.X, max.X, windowScale.X);
+        var (top, bottom) = Scissored(min.Y, max.Y, windowScale.Y);
+        return Rect.Between(new Vector2(left, top), new Vector2(right, bottom));
+
+        static (float Min, float Max) Scissored(float min, float max, float scale)
+        {
+            var first = MathF.Floor(min * scale);
+            return (first / scale, (first + MathF.Ceiling((max - min) * scale)) / scale);
+        }
+    }
 
     private static int BandOf(float y) => Math.Clamp((int)(y / BandHeight), 0, Bands - 1);
 

@@ -14,7 +14,9 @@ internal static class HudShots
         new("hud-offer", game => After(Veteran(game), "BtnAD")),
         new("hud-crowded", ShowCrowded),
         new("hud-texts", ShowCombatTexts),
-        new("quests", game => After(Veteran(game), "BtnQuest")),
+        Quests,
+        // In a window whose size does not divide evenly, the list's clip ends inside a row of the window's pixels.
+        Quests.In(733, 1301),
         new("achievements", game => After(game.EnterLobby().Enrich(), "BtnTrophy")),
         new("help-lobby", game => After(game.EnterLobby(), "BtnHelp")),
         new("help-battle", game =>
@@ -35,6 +37,8 @@ internal static class HudShots
             game.Run(0.3);
         }),
     ];
+
+    private static Shot Quests => new("quests", game => After(Veteran(game), "BtnQuest"));
 
     private static void After(TestGame game, params string[] taps)
     {

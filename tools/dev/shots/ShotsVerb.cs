@@ -27,7 +27,7 @@ internal static class ShotsVerb
         {
             using var game = new TestGame();
             shot.PlayTo(game);
-            game.Screenshot(file);
+            game.Screenshot(file, shot.Window);
         }
         catch (Exception error) when (error is not PlatformException)
         {
