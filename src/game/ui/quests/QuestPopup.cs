@@ -72,7 +72,6 @@ public sealed partial class QuestPopup : UIBasePanel
     public void RefreshSlot(Goal goal)
     {
         if (SlotGrid.Find(SlotName(goal)) is { } slot) Fill(slot, goal);
-        RefreshDots();
     }
 
     protected override void OnLateFrame()
@@ -124,7 +123,8 @@ public sealed partial class QuestPopup : UIBasePanel
         }
     }
 
-    // Only the tab that is not shown has its dot brought up to date; the shown tab's dot stays as it was.
+    // Only the tab that is not shown has its dot brought up to date; the shown tab's dot stays as it was. Both are
+    // set when a list is built, and stay as they are while its rows change.
     private void RefreshDots()
     {
         if (CurTap == QuestTab) TapNewAlarm[1].Active = _GM.HasAchievementToClaim;

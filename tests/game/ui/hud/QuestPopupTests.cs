@@ -35,6 +35,27 @@ public sealed class QuestPopupTests
     }
 
     [Fact]
+    public void A_kill_in_the_fight_moves_a_row_but_leaves_the_dots_to_the_next_tab_switch()
+    {
+        using var game = TestGame.InBattle();
+        UIManager.Instance.OpenQuestPopup(QuestPopup.QuestTab);
+        game.Frame();
+        var dots = game.World.Find<QuestPopup>()!.TapNewAlarm;
+        var kills = GameManager.Instance.GetQuestDataForType(QG_QUEST_KILL)!;
+        var row = $"{(int)QG_QUEST_KILL}/slider/value";
+        Assert.False(dots[1].Active);
+
+        GameManager.Instance.CheckAchievement(QG_ACHI_MONSTER_KILL, int.MaxValue);
+        InGameInfo.Instance.AddQuestData(QG_QUEST_KILL, 1);
+
+        Assert.Equal($"{kills.CurCondition} / {kills.MaxCondition}", game.TextOf(row));
+        Assert.False(dots[1].Active);
+        game.Tap("TabAchiev");
+        game.Tap("TabQuest");
+        Assert.True(dots[1].Active);
+    }
+
+    [Fact]
     public void A_logout_right_after_a_claim_leaves_no_list_to_refresh()
     {
         using var game = TestGame.InLobby();
