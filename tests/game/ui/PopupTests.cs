@@ -35,10 +35,11 @@ public sealed class PopupTests : BareFramework
         UI.SetPopup("first", AskAgain, AskAgain);
 
         Game.Tap(first);
-        Assert.Equal(ScreenPaths.Confirmation, Order.First());
+        var front = Order.First();
         Game.Tap(second);
 
-        Assert.Equal([second], Log[1..]);
+        // An answer that cleared its action and sent the screen back only after running it would undo the second.
+        Assert.Equal((ScreenPaths.Confirmation, second), (front, string.Join(", ", Log[1..])));
 
         void AskAgain() => UI.SetPopup("second", () => Log.Add("BtnOk"), () => Log.Add("BtnCancel"));
     }
