@@ -81,4 +81,18 @@ public sealed class PopupTests : BareFramework
         Game.Run(3);
         Assert.All(toasts, toast => Assert.Equal(0, toast.Opacity));
     }
+
+    [Fact]
+    public void A_toast_keeps_its_line_breaks_and_its_backing_covers_every_line()
+    {
+        UI.AddLabelPop("한 줄");
+        UI.AddLabelPop("첫째 줄\n둘째 줄");
+        var (newest, older) = (Saying("첫째 줄\n둘째 줄"), Saying("한 줄"));
+
+        Assert.Equal((0f, 55f, 2), (newest.Node.LocalPosition.Y, older.Node.LocalPosition.Y, newest.LineCount));
+        Assert.True(newest.Node.Require<Picture>().Size.Y > newest.TextSize.Y);
+
+        Label Saying(string text) =>
+            Game.Find("UpLabels").Children.Select(toast => toast.Require<Label>()).Single(toast => toast.Text == text);
+    }
 }

@@ -74,8 +74,9 @@ public sealed class PopupPanel : UIBasePanel
         var toast = Labels[^1];
         Labels.Remove(toast);
         Labels.Insert(0, toast);
-        (toast.Text, toast.Color) = (str.ReplaceLineEndings(" "), Color.White);
-        toast.Node.Require<Picture>().Size = new Vector2(toast.TextSize.X, toast.FontSize) + ToastPadding;
+        (toast.Text, toast.Color) = (str, Color.White);
+        var textSize = new Vector2(toast.TextSize.X, Math.Max(toast.TextSize.Y, toast.FontSize));
+        toast.Node.Require<Picture>().Size = textSize + ToastPadding;
         toast.Node.Require<AlphaTween>().Restart();
 
         for (var i = 0; i < Labels.Count; i++)
