@@ -11,7 +11,9 @@ public sealed class Arena : IDisposable
     public Arena(int framesPerSecond = 50)
     {
         Game = new TestGame(new() { FramesPerSecond = framesPerSecond }).EnterStage(new Party { Squad = [] });
-        InGameInfo.Instance.Wave.Reset();
+        var waves = InGameInfo.Instance.Wave;
+        waves.StopAllRoutines();
+        waves.Reset();
         Clear();
     }
 

@@ -132,13 +132,29 @@ public sealed class StageTests
         for (var i = 0; i < 1000; i++) Arena.Units.RemoveUnit(Arena.Units.MonsterUnit[0]);
 
         Stage.EndGame(false);
-        game.Run(0.9);
-        Assert.Equal(spawned, Arena.Units.MonsterUnit.Count);
         game.RunUntil(() => InGameInfo.IsGameStart);
         game.Run(1);
 
         Assert.Equal(gold + 500, Gold);
         Assert.Equal((626u, 1, 1, 0), (Stage.Wave.UnitLv, Stage.RetryCount, Stage.CurrentWave, Stage.MonsterKillCount));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 1, 1, 1, 1 })]
+    [InlineData(true, new[] { 1, 1, 1, 1, 2, 2, 2, 2 })]
+    public void A_tier_once_begun_comes_in_whole_and_a_reset_stops_no_wave(bool isFightGoingOn, int[] tiers)
+    {
+        // The first wave of stage 626 is 4 monsters of tier 1, then 4 of tier 2.
+        using var game = EnterFrozen(stage: 626);
+        game.RunUntil(() => LiveMonsters.Any());
+        if (isFightGoingOn) Stage.Wave.Reset();
+        else Stage.EndGame(false);
+
+        game.Run(0.9);
+        Assert.Equal(tiers, LiveMonsters.Select(unit => unit._UnitInfo.Grade).Order());
+        if (isFightGoingOn) return;
+        game.RunUntil(() => InGameInfo.IsGameStart);
+        Assert.Single(LiveMonsters);
     }
 
     [Fact]

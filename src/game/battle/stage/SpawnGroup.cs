@@ -74,12 +74,8 @@ public sealed partial class SpawnGroup : Component
         return true;
     }
 
-    /// <summary>Makes ready for another attempt at the same stage.</summary>
-    public void Reset()
-    {
-        StopAllRoutines();
-        CurWave = NoWave;
-    }
+    /// <summary>Makes ready for another attempt at the same stage; a wave still coming in goes on by itself.</summary>
+    public void Reset() => CurWave = NoWave;
 
     public void ClearWave()
     {
@@ -125,19 +121,26 @@ public sealed partial class SpawnGroup : Component
         return counts;
     }
 
+    // The fight is asked about only before each tier: a tier once begun comes in whole, even if the fight ends
+    // meanwhile, and the bosses follow a last tier that was begun.
     private IEnumerator<Wait> Wave(int wave)
     {
         var points = wave switch { 0 => Wave_01_Pos, 1 => Wave_02_Pos, _ => Wave_03_Pos };
-        foreach (var (place, tier) in InTierOrder(WaveTierArr[wave]).Index())
+        var counts = WaveTierArr[wave];
+        var place = 0;
+        for (var tier = 1; tier <= Tiers; tier++)
         {
             if (!InGameInfo.IsGameStart) yield break;
-            var row = DrawMonster(tier);
-            var gold = row.GetTier() switch { 1 => Tier_1_Gold, 2 => Tier_2_Gold, _ => Tier_3_Gold };
-            Spawn(UNIT_TYPE.U_Monster, row, GetLevel(row.GetTier()), points[place % points.Count], gold);
-            yield return Wait.Seconds(SpawnInterval);
+            for (var i = 0; i < counts[tier - 1]; i++)
+            {
+                var row = DrawMonster(tier);
+                var gold = row.GetTier() switch { 1 => Tier_1_Gold, 2 => Tier_2_Gold, _ => Tier_3_Gold };
+                Spawn(UNIT_TYPE.U_Monster, row, GetLevel(row.GetTier()), points[place++ % points.Count], gold);
+                yield return Wait.Seconds(SpawnInterval);
+            }
         }
 
-        if (wave == Waves - 1 && InGameInfo.IsGameStart) SpawnBosses();
+        if (wave == Waves - 1) SpawnBosses();
     }
 
     private void SpawnBosses()
