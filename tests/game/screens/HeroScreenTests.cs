@@ -75,7 +75,29 @@ public sealed class HeroScreenTests
 
         Assert.Equal(("1", "0"), (Screen.SkillLv[3].Text, Screen.SkillLv[4].Text));
         Assert.NotEqual(damage, Screen.Stats[0].Text);
-        Assert.Equal(1, Toasts(game, LocManager.FormatUI("UI_279", 100)));
+        Assert.Equal(game.Find("UpLabels").Children.Count, Toasts(game, LocManager.FormatUI("UI_279", 100)));
+    }
+
+    [Fact]
+    public void A_held_buy_button_that_is_refused_asks_again_in_every_frame()
+    {
+        using var game = OnHeroScreen();
+        game.SetBalance(CostType.C_PRESTIGE, 0);
+        var button = game.PointOf("BtnEnchant");
+        game.Send(new InputEvent(InputKind.PointerDown, button));
+        game.Run(1);
+
+        List<Node> newest = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            game.Frame();
+            newest.Add(game.Find("UpLabels").Children.Single(toast => toast.LocalPosition.Y == 0 && toast.Opacity > 0));
+        }
+
+        game.Send(new InputEvent(InputKind.PointerUp, button));
+        Assert.All(newest.Zip(newest.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.True(game.SaysText("UI_068"));
+        Assert.Equal(1, Hero.SkillLevel_01);
     }
 
     [Fact]

@@ -3,13 +3,11 @@ namespace FiveBanners.Game;
 // Raising skills and passives for prestige, and taking it all back for gems.
 public sealed partial class HeroPanel
 {
-    // A held button tries every frame; these pauses keep it from flooding the screen with toasts and flashes.
-    private const float SecondsBetweenRefusals = 1.2f;
+    // A held button buys every frame; this pause keeps it from flooding the screen with flashes.
     private const float SecondsBetweenFanfares = 0.15f;
 
     public required Node IconBurst;
 
-    private float retryIn;
     private float fanfareIn;
 
     /// <summary>Buys one level of the chosen skill or passive.</summary>
@@ -24,24 +22,18 @@ public sealed partial class HeroPanel
         else BuySkill();
     }
 
-    protected override void OnFrame() =>
-        (retryIn, fanfareIn) = (retryIn - Time.UnscaledDelta, fanfareIn - Time.UnscaledDelta);
+    protected override void OnFrame() => fanfareIn -= Time.UnscaledDelta;
 
     private void BindBuyButtons()
     {
         BtnGetSkill.OnClick(OnClickEnchant);
-        BtnEnchant.InitRelease(OnPress, OnHold, null);
+        BtnEnchant.InitRelease(OnPress, OnClickEnchantRelease, null);
 
         void OnPress(bool isPress)
         {
             if (!isPress) return;
-            retryIn = fanfareIn = 0;
+            fanfareIn = 0;
             OnClickEnchant();
-        }
-
-        void OnHold(int num)
-        {
-            if (retryIn <= 0) OnClickEnchantRelease(num);
         }
     }
 
@@ -73,11 +65,7 @@ public sealed partial class HeroPanel
 
     private bool TryBuy(byte branch, int tableId, int levels, StdBigNumber price)
     {
-        if (!uiMgr.TryPay(CostType.C_PRESTIGE, price))
-        {
-            retryIn = SecondsBetweenRefusals;
-            return false;
-        }
+        if (!uiMgr.TryPay(CostType.C_PRESTIGE, price)) return false;
 
         _GM.EnchantSkillTree(branch, SelectHeroId, tableId, levels);
         ShowSkillIcons();
@@ -104,11 +92,7 @@ public sealed partial class HeroPanel
         Stand.Perform(SelectSkillSlot == AdeptSlot ? State.UltimateSkill_01 : State.Attack_01);
     }
 
-    private void Refuse(string reason)
-    {
-        uiMgr.AddLabelPop(reason);
-        retryIn = SecondsBetweenRefusals;
-    }
+    private static void Refuse(string reason) => uiMgr.AddLabelPop(reason);
 
     private void AskToReset()
     {
