@@ -59,9 +59,12 @@ public sealed class PrestigeTests : IDisposable
         Assert.Equal(LocManager.FormatUI("UI_094", 26, 5), game.TextOf("time_remaining"));
     }
 
-    [Fact]
-    public void Gems_and_gains_beyond_32_bits_are_compared_and_shown()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gems_and_gains_beyond_32_bits_are_compared_and_shown(bool isFromStage)
     {
+        if (isFromStage) game.EnterStage(new Party(30));
         game.SetBalance(CostType.C_CASH, "90000000000");
         game.Player.StageNumber = 2_000_000;
         game.Player.ManageList.Find(flag => flag.Type == PassiveType.PT_GET_PRESTIGE_UP)!.Level = 10;
@@ -70,8 +73,14 @@ public sealed class PrestigeTests : IDisposable
 
         game.Tap("BtnPrestige", "CheckBoxAddPrestige");
         Assert.Equal($"{gain} (100%)", game.TextOf("point_bonus"));
+        var prestige = game.Player.Prestige;
         Prestige();
         Assert.Equal(LocManager.FormatUI("UI_154", gain * 3), game.TextOf("Info/point"));
+
+        // The gain is kept whole, and the ceremony ends where it should, also when it began in a fight.
+        game.Tap("PrestigeDescPopup/BtnClose");
+        game.FinishSceneChange();
+        Assert.Equal((GameType.Lobby, prestige + gain * 3), (SceneManager.CurGameType, game.Player.Prestige));
     }
 
     [Theory]
