@@ -158,6 +158,30 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Kills_queued_when_an_attempt_ends_do_not_count_towards_the_next()
+    {
+        const int Queued = 3;
+        using var game = EnterFrozen(stage: 2);
+        for (var i = 0; i < Queued; i++) Stage.OnDeadMonster(100);
+        Stage.EndGame(false);
+        game.RunUntil(() => InGameInfo.IsGameStart);
+        Arena.Pinned(Arena.Peaceful(Arena.Units.GetHeroUnit()!));
+
+        // Counted in this attempt, they would win it with as many monsters still standing.
+        for (var kills = 0; kills < Stage.MonCountList.Sum() - Queued && InGameInfo.IsGameStart; kills++)
+        {
+            game.RunUntil(() => LiveMonsters.Any());
+            var victim = Arena.Pinned(LiveMonsters.First());
+            victim.CurHp = 0;
+            game.RunUntil(() => victim.IsDead);
+            game.Run(0.2);
+        }
+
+        game.Run(1);
+        Assert.Equal((true, Queued), (InGameInfo.IsGameStart, LiveMonsters.Count()));
+    }
+
+    [Fact]
     public void Leaving_a_stage_pays_and_keeps_the_gold_of_kills_not_yet_counted()
     {
         using var game = EnterFrozen(stage: 626);
