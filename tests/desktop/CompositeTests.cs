@@ -193,6 +193,25 @@ public sealed class CompositeTests : IDisposable
     }
 
     [Fact]
+    public void A_run_time_texture_refilled_under_quads_that_stay_the_same_shows_its_new_pixels_through_the_picture()
+    {
+        // As a label's glyph page takes new letters, and the quads of the letters already shown stay as they were.
+        var page = new Texture(64, 64);
+        page.Coverage!.AsSpan().Fill(120);
+        Add(still, "label", (canvas, at, opacity) =>
+            canvas.Draw(page, new Rect(-200, 300, 128, 128), Whole, at, Color.White.Faded(opacity)));
+
+        var step = 0;
+        for (; step < 40 && (step < 2 || Cleared() > 0); step++) AssertSame(step);
+        Assert.DoesNotContain(kept.Batches.ToArray(), batch => batch.Texture == page);
+
+        page.Coverage.AsSpan(10 * 64, 20 * 64).Fill(250);
+        page.MarkChanged(new Rect(0, 10, 64, 20));
+        AssertSame(step++);
+        AssertSame(step);
+    }
+
+    [Fact]
     public void A_still_node_that_needs_the_offstage_is_drawn_straight()
     {
         Add(still, "fading figure", (canvas, at, opacity) =>
