@@ -460,7 +460,7 @@ public sealed partial class Canvas
     /// the window pixels from the one its corner falls in, as many as its size reaches into. An opaque quad cut to this
     /// fills each window pixel that the scissor lets a blended quad reach.
     /// </summary>
-    internal static Rect DrawnClip(Rect clip, Vector2 windowScale)
+    public static Rect DrawnClip(Rect clip, Vector2 windowScale)
     {
         if (clip == Bounds) return clip;
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));

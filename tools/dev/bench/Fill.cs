@@ -33,10 +33,10 @@ internal static class Fill
         return area / (Canvas.Width * Canvas.Height);
     }
 
-    /// <summary>In logical pixels.</summary>
+    /// <summary>In logical pixels, each quad clipped as the renderer's scissor clips it.</summary>
     public static double Area(Canvas canvas, in Batch batch)
     {
-        var clip = batch.Clip.Intersect(Canvas.Bounds);
+        var clip = Canvas.DrawnClip(batch.Clip, canvas.WindowScale).Intersect(Canvas.Bounds);
         double area = 0;
         var vertices = canvas.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
         for (var quad = 0; quad < vertices.Length; quad += 4) area += ClippedArea(vertices.Slice(quad, 4), clip);
