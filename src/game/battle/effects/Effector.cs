@@ -19,8 +19,6 @@ public sealed class Effector : Component
 
     public bool IsStart { get; private set; }
 
-    private bool IsParticle => ParSystem.Count > 0;
-
     /// <param name="playTime">0 keeps the effect's own length.</param>
     /// <param name="isStart">False only shows the effect: it then lasts until it is ended.</param>
     public void StartEffect(float playTime, bool isStart, Action? callback)

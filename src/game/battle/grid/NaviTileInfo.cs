@@ -109,14 +109,4 @@ public sealed partial class NaviTileInfo : Singleton<NaviTileInfo>
         foreach (var tile in RememberTileList) tile.Require<TileMarker>().Color = Color.White;
         RememberTileList.Clear();
     }
-
-    /// <summary>1 east, 3 west, 4 north, 2 south, 0 for no direction; x decides before z.</summary>
-    private static int DirectionState(Vector3 tarPos, Vector3 dataPos) => (tarPos - dataPos) switch
-    {
-        { X: > 0 } => 1,
-        { X: < 0 } => 3,
-        { Z: > 0 } => 4,
-        { Z: < 0 } => 2,
-        _ => 0,
-    };
 }
