@@ -2,7 +2,9 @@ namespace FiveBanners.Engine;
 
 public sealed partial class Canvas
 {
-    // A software renderer takes about as long over the two triangles of a quad as over this many pixels.
+    // What the two triangles of a further quad of an outline are counted as, in pixels. In processor time, a software
+    // renderer takes as long over them as over 240 to 310 pixels for a picture 24 pixels across, and 400 to 460 for
+    // one 48 across: counted high, an outline is taken only where it surely saves.
     private const float PixelsPerQuad = 400;
 
     // An upright opaque picture with an opaque area is drawn as a quad, so that it can hide what lies under it.
