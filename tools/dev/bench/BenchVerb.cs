@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace FiveBanners.Dev;
@@ -27,6 +28,13 @@ internal static class BenchVerb
 
     // Taken as the highest of all parts.
     private const string Peak = "peak_mb";
+
+    // As the README's table gives them: the most that each figure may reach, or for the simulation the least.
+    private static readonly (string Figure, double Bound, bool IsLeast)[] Bounds =
+    [
+        ("frame_ratio", 1.2, false), ("fill_screens", 2.4, false), ("bytes_per_frame", 2_000, false),
+        ("fight_cores_ratio", 2.4, false), ("start_ratio", 2, false), ("sim_speed", 100, true), (Peak, 300, false),
+    ];
 
     public static int Run(string[] args) => args switch
     {
@@ -68,6 +76,7 @@ internal static class BenchVerb
                 .FirstOrDefault(value => value != null)?.DeepClone();
         var peaks = results.Select(result => result?[Peak]).OfType<JsonNode>().Select(peak => peak.GetValue<long>());
         figures[Peak] = peaks.Any() ? peaks.Max() : null;
+        foreach (var past in PastBounds(figures)) Console.WriteLine(past);
         Console.WriteLine(figures.ToJsonString());
         return results.Contains(null) ? 1 : 0;
     }
@@ -91,6 +100,18 @@ internal static class BenchVerb
 
         child.WaitForExit();
         return child.ExitCode == 0 ? figures : null;
+    }
+
+    /// <summary>A line for each figure measured that is past its bound.</summary>
+    private static IEnumerable<string> PastBounds(JsonObject figures)
+    {
+        foreach (var (figure, bound, isLeast) in Bounds)
+        {
+            if (figures[figure] is not { } node) continue;
+            var value = double.Parse(node.ToJsonString(), CultureInfo.InvariantCulture);
+            if (isLeast ? value < bound : value > bound)
+                yield return $"{figure} is {value}, past its bound: {(isLeast ? "at least" : "at most")} {bound}";
+        }
     }
 
     private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
