@@ -9,7 +9,12 @@ public static class ShotCatalogue
         StoreShots.All, PopupShots.All,
     ];
 
+    /// <summary>
+    /// By name, those in a window of another size last: the letters they rasterise for its density take room on the
+    /// process's glyph pages, and would move the others' letters there by a hair.
+    /// </summary>
     public static IReadOnlyDictionary<string, Shot> All { get; } = Areas.SelectMany(area => area)
-        .OrderBy(shot => shot.Name, StringComparer.Ordinal)
+        .OrderBy(shot => shot.Window != (Canvas.Width, Canvas.Height))
+        .ThenBy(shot => shot.Name, StringComparer.Ordinal)
         .ToDictionary(shot => shot.Name);
 }
