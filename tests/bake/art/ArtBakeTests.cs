@@ -169,32 +169,31 @@ public sealed class ArtBakeTests : IDisposable
         AssertOutlineHolds(sprite, page);
     }
 
-    [Fact]
-    public void Every_outline_of_the_game_holds_all_its_picture_shows()
+    // Each checks an eighth of the game's pages, so that none takes long.
+    [Theory]
+    [MemberData(nameof(Shares), 8)]
+    public void Every_outline_of_the_game_holds_all_its_picture_shows(int share, int shares)
     {
-        var library = ArtLibrary.Of(Installation.Assets);
-        var outlined = library.SpriteNames.Select(library.Sprite)
-            .SelectMany(sprite => new[] { sprite!, sprite!.Finer, sprite.Coarser }.OfType<Sprite>())
-            .Where(sprite => sprite.Outlines.Length > 0).ToList();
+        var outlined = GameSprites().Where(sprite => sprite.Outlines.Length > 0).ToList();
 
         Assert.NotEmpty(outlined);
-        foreach (var onPage in outlined.GroupBy(sprite => sprite.Texture.File))
+        foreach (var onPage in PagesOfShare(outlined, share, shares))
         {
             using var page = SKBitmap.Decode(onPage.Key);
             foreach (var sprite in onPage) AssertOutlineHolds(sprite, page);
         }
     }
 
-    [Fact]
-    public void The_slices_of_every_round_picture_of_the_game_hold_all_it_shows_and_meet_side_to_side()
+    // Each checks a third of the pages that hold round pictures.
+    [Theory]
+    [MemberData(nameof(Shares), 3)]
+    public void The_slices_of_every_round_picture_of_the_game_hold_all_it_shows_and_meet_side_to_side(
+        int share, int shares)
     {
-        var library = ArtLibrary.Of(Installation.Assets);
-        var sliced = library.SpriteNames.Select(library.Sprite)
-            .SelectMany(sprite => new[] { sprite!, sprite!.Finer, sprite.Coarser }.OfType<Sprite>())
-            .Where(sprite => sprite.Sectors.Length > 0).ToList();
+        var sliced = GameSprites().Where(sprite => sprite.Sectors.Length > 0).ToList();
 
         Assert.Contains(sliced, sprite => sprite.Texture.File!.Contains("particles"));
-        foreach (var onPage in sliced.GroupBy(sprite => sprite.Texture.File))
+        foreach (var onPage in PagesOfShare(sliced, share, shares))
         {
             using var page = SKBitmap.Decode(onPage.Key);
             foreach (var sprite in onPage)
@@ -287,6 +286,26 @@ public sealed class ArtBakeTests : IDisposable
         Assert.InRange(opaque.Sum(part => part.Width * part.Height) / (picture.Width * picture.Height), 0.2f, 0.34f);
 
         Rect InTexels(Rect uv) => Rect.Between(Vector2.Round(uv.Min * size), Vector2.Round(uv.Max * size));
+    }
+
+    public static TheoryData<int, int> Shares(int shares) =>
+        [.. Enumerable.Range(0, shares).Select(share => (share, shares))];
+
+    // Every sprite of the game at each of its sizes.
+    private static IEnumerable<Sprite> GameSprites()
+    {
+        var library = ArtLibrary.Of(Installation.Assets);
+        return library.SpriteNames.Select(library.Sprite)
+            .SelectMany(sprite => new[] { sprite!, sprite!.Finer, sprite.Coarser }.OfType<Sprite>());
+    }
+
+    // The pages in turn, by name, go to one share after another.
+    private static IEnumerable<IGrouping<string?, Sprite>> PagesOfShare(List<Sprite> sprites, int share, int shares)
+    {
+        var pages = sprites.GroupBy(sprite => sprite.Texture.File).OrderBy(page => page.Key, StringComparer.Ordinal);
+        var ofShare = pages.Where((_, index) => index % shares == share).ToList();
+        Assert.NotEmpty(ofShare);
+        return ofShare;
     }
 
     // Filtering reaches half a pixel beyond each pixel that shows anything; the picture's rectangle ends it.
