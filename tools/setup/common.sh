@@ -35,13 +35,13 @@ changed_since() {
 
 how=build
 
-# launch FOLDER ASSEMBLY [ARGUMENT...]: builds the project in Release if anything changed, and becomes it.
+# build FOLDER ASSEMBLY: builds the project in Release if anything changed, and names its program in $program.
 # With "how=publish" it is also compiled ahead of time, so that it neither starts slowly nor stutters at first.
-launch() {
+build() {
   local project=$1 name=$2 output=bin log
   [ "$how" = build ] || output=publish
-  local program="$root/artifacts/$output/$name/release/$name.dll" stamp="$root/artifacts/stamps/$name.$how"
-  shift 2
+  local stamp="$root/artifacts/stamps/$name.$how"
+  program="$root/artifacts/$output/$name/release/$name.dll"
   if [ ! -f "$program" ] || changed_since "$stamp"; then
     set_up
     if [ -t 2 ]; then echo "Building..." >&2; fi
@@ -56,5 +56,11 @@ launch() {
     fi
     mv "$stamp.$$" "$stamp"
   fi
+}
+
+# launch FOLDER ASSEMBLY [ARGUMENT...]: builds the project as build does, and becomes it.
+launch() {
+  build "$1" "$2"
+  shift 2
   exec dotnet "$program" "$@"
 }
