@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Xunit.Sdk;
 using Xunit.v3;
 
@@ -19,13 +22,26 @@ internal sealed class ShardDiscoverer(ITestFrameworkDiscoverer all, TestShard sh
         CancellationToken? cancellationToken = null)
     {
         discoveryOptions.SetPreEnumerateTheories(true);
-        var found = new List<ITestCase>();
+        var found = new List<(ITestCase Test, string Id, double Time)>();
         await all.Find(test =>
         {
-            found.Add(test);
+            found.Add((test, test.UniqueID, times.Of(test.TestCaseDisplayName)));
             return new ValueTask<bool>(true);
         }, discoveryOptions, types, cancellationToken);
-        foreach (var test in shard.Pick(found, test => test.UniqueID, test => times.Of(test.TestCaseDisplayName)))
+
+        var picked = shard.Pick(found, entry => entry.Id, entry => entry.Time);
+        // The shards share the tests out alike, each to one, only if they found the same tests with the same times:
+        // ./test compares what each of them says here.
+        Console.WriteLine($"Shard {shard.Number}/{shard.Count}: {picked.Count} of {found.Count} tests, " +
+            $"found as {DigestOf(found.Select(entry => (entry.Id, entry.Time)))}");
+        foreach (var (test, _, _) in picked)
             if (!await callback(test)) return;
+    }
+
+    private static string DigestOf(IEnumerable<(string Id, double Time)> tests)
+    {
+        var lines = tests.Order()
+            .Select(test => string.Create(CultureInfo.InvariantCulture, $"{test.Id} {test.Time:R}"));
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))))[..16];
     }
 }

@@ -1,6 +1,6 @@
 namespace FiveBanners.Tests;
 
-/// <summary>The <see cref="Number"/>-th of <see cref="Count"/> shards, which share the tests out between them.</summary>
+/// <summary>The <see cref="Number"/>-th of <see cref="Count"/> shards that the tests are shared out between.</summary>
 public sealed record TestShard(int Number, int Count)
 {
     /// <summary>"3/8" is the third of eight.</summary>
