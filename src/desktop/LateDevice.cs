@@ -26,6 +26,8 @@ public sealed class LateDevice : IDevice
 
     public void StopTextInput() => Ask(device => device.StopTextInput());
 
+    public void LetGoOf(IReadOnlyCollection<Texture> textures) => Ask(device => device.LetGoOf(textures));
+
     private void Ask(Action<IDevice> request)
     {
         if (window is null) asked.Enqueue(request);

@@ -152,12 +152,16 @@ public sealed class RendererTests : IDisposable
     {
         Texture left = new(64, 64), shown = new(64, 64), next = new(64, 64), last = new(64, 64);
         Show(left, shown);
-        (left.IsLetGo, shown.IsLetGo) = (true, true);
+        offscreen.Renderer.LetGoOf([left, shown]);
         Show(shown, next);
         Assert.Equal(2, offscreen.Renderer.LoadedTextures);
-        Assert.False(shown.IsLetGo);
 
+        // Drawn again, the one shown is no longer let go of; and those named replace those named before.
         Show(next, last);
+        Assert.Equal(3, offscreen.Renderer.LoadedTextures);
+        offscreen.Renderer.LetGoOf([shown]);
+        offscreen.Renderer.LetGoOf([next]);
+        Show(last, new Texture(64, 64));
         Assert.Equal(3, offscreen.Renderer.LoadedTextures);
 
         void Show(params Texture[] textures)

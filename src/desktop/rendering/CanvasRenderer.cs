@@ -151,6 +151,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>Makes the texture of a picture that is still being decoded, for a frame that is still being painted.</summary>
     internal void MakeAhead(EarlyPictures.Picture picture) => textures.MakeAhead(picture.Texture, picture.IsGrey);
 
+    /// <inheritdoc cref="TextureCache.LetGoOf"/>
+    public void LetGoOf(IReadOnlyCollection<Texture> letGo) => textures.LetGoOf(letGo);
+
     /// <summary>Lets go of every texture; each is loaded again when it is next drawn.</summary>
     public void UnloadTextures() => textures.Clear();
 

@@ -20,6 +20,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
     private const long LeastPixelsInBands = 4 * PixelsInBand;
 
     private readonly Dictionary<(Texture Source, bool IsGrey), Entry> entries = [];
+    private readonly HashSet<Texture> letGo = [];
     private readonly PixelBuffer buffer = new();
     private long frame;
     private long bytesHeld;
@@ -47,7 +48,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
     public SDL_Texture* Get(Texture source, bool isGrey)
     {
         if (source.Changed is { } area) TakeChanges(source, area);
-        source.IsLetGo = false;
+        if (letGo.Count > 0) letGo.Remove(source);
         if (!entries.TryGetValue((source, isGrey), out var entry))
         {
             MakeRoom(SizeOf(source));
@@ -62,6 +63,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
 
         entry.LastDrawn = frame;
         return entry.Handle;
+    }
+
+    /// <summary>
+    /// Names the textures that will not be drawn again soon, in place of those named before. Their copies are dropped
+    /// before the next texture is made, whatever the budget says, unless drawn in that frame; drawing one takes it back.
+    /// </summary>
+    public void LetGoOf(IReadOnlyCollection<Texture> textures)
+    {
+        letGo.Clear();
+        letGo.UnionWith(textures);
     }
 
     /// <summary>
@@ -182,7 +193,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
         var isLastFrameDropped = false;
         foreach (var (key, entry) in entries)
         {
-            if (!key.Source.IsLetGo || entry.LastDrawn >= frame) continue;
+            if (!letGo.Contains(key.Source) || entry.LastDrawn >= frame) continue;
             isLastFrameDropped |= entry.LastDrawn == frame - 1;
             Unload(key);
         }

@@ -89,6 +89,8 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public void KeepAwake() => SDL_DisableScreenSaver();
 
+    public void LetGoOf(IReadOnlyCollection<Texture> textures) => Renderer.LetGoOf(textures);
+
     public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void StartTextInput(Rect field)

@@ -20,6 +20,9 @@ public static class Art
 
     public static Rig? Map(string name) => Library.Map(name);
 
-    /// <inheritdoc cref="ArtLibrary.LetGoOfMapsBut"/>
-    public static void LetGoOfMapsBut(string name) => Library.LetGoOfMapsBut(name);
+    /// <inheritdoc cref="ArtLibrary.RigsRead"/>
+    public static IEnumerable<string> RigsRead => Library.RigsRead;
+
+    /// <inheritdoc cref="ArtLibrary.OwnTexturesOf"/>
+    public static IEnumerable<Texture> OwnTexturesOf(string path) => Library.OwnTexturesOf(path);
 }

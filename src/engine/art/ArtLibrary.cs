@@ -45,21 +45,18 @@ public sealed class ArtLibrary : IAsset<ArtLibrary>
 
     public Rig? Map(string name) => Rig(Maps + name);
 
+    /// <summary>The paths of the rigs that have been asked for, and so read, so far.</summary>
+    public IEnumerable<string> RigsRead => rigs.Where(pair => pair.Value is not null).Select(pair => pair.Key);
+
     /// <summary>
-    /// Marks the textures of every map read so far but this one as let go of, since a screen shows one land at a
-    /// time, and this one's as wanted again. Only a map's own pictures are marked, in every size, and not those it
-    /// borrows from a sheet.
+    /// The textures of a rig's own pictures, in every size, and not those that it borrows from a sheet: none until the
+    /// rig has been read.
     /// </summary>
-    public void LetGoOfMapsBut(string name)
-    {
-        foreach (var (path, rig) in rigs)
-        {
-            if (rig is null || !path.StartsWith(Maps, StringComparison.Ordinal)) continue;
-            foreach (var piece in rig.Layers.SelectMany(layer => layer.Pieces))
-                foreach (var copy in piece.Sprite.Copies)
-                    if (AtlasOf(copy) == path) copy.Texture.IsLetGo = path != Maps + name;
-        }
-    }
+    public IEnumerable<Texture> OwnTexturesOf(string path) =>
+        rigs.GetValueOrDefault(path) is not { } rig
+            ? []
+            : rig.Layers.SelectMany(layer => layer.Pieces).SelectMany(piece => piece.Sprite.Copies)
+                .Where(copy => AtlasOf(copy) == path).Select(copy => copy.Texture).Distinct();
 
     public Rig? Rig(string path)
     {

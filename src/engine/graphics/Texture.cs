@@ -43,12 +43,6 @@ public sealed class Texture
 
     public void MarkChanged(Rect area) => Changed = Changed?.Union(area) ?? area;
 
-    /// <summary>
-    /// Will not be drawn again soon, as the map of a land that has been left: the renderer drops its copy before it
-    /// loads another picture, rather than hold both. Drawing it again takes it back.
-    /// </summary>
-    public bool IsLetGo { get; set; }
-
     /// <summary>A new picture for the renderer to draw into.</summary>
     public static Texture Target() => new();
 }

@@ -13,4 +13,11 @@ public interface IDevice
     void StartTextInput(Rect field);
 
     void StopTextInput();
+
+    /// <summary>
+    /// Names the textures that will not be drawn again soon, such as the map of a land that has been left, in place of
+    /// those named before: the renderer drops its copies before it loads another picture, rather than hold both.
+    /// Drawing one again takes it back.
+    /// </summary>
+    void LetGoOf(IReadOnlyCollection<Texture> textures);
 }

@@ -263,14 +263,14 @@ public sealed class StageTests
         foreach (var map in (string[])["map_orc", "map_elf", "map_orc"]) World.Current.Templates.Spawn($"Map/{map}");
 
         var copies = library.SpriteNames.SelectMany(name => library.Sprite(name)!.Copies).ToList();
-        var letGo = copies.Where(copy => copy.Texture.IsLetGo).Select(library.AtlasOf).Distinct();
+        var letGo = copies.Where(copy => game.Device.LetGo.Contains(copy.Texture)).Select(library.AtlasOf).Distinct();
         var pages = copies.Select(copy => Path.GetFileName(copy.Texture.File!)).Distinct().ToList();
         Assert.All(letGo, atlas => Assert.Matches("^maps/(map_(dwarf|elf|human|undead)|title)$", atlas));
         Assert.Contains("maps/map_elf", letGo);
         var elf = pages.Where(page => page.StartsWith("map_elf@", StringComparison.Ordinal)).ToList();
         Assert.Equal(3, elf.Count);
         Assert.All(copies.Where(copy => elf.Contains(Path.GetFileName(copy.Texture.File!))),
-            copy => Assert.True(copy.Texture.IsLetGo));
+            copy => Assert.Contains(copy.Texture, game.Device.LetGo));
         Assert.Contains("map_orc@1x-0.png", pages);
     }
 

@@ -18,6 +18,7 @@ internal static class FightBench
         using var worker = new Worker();
         using var game = new TestGame(new TestGameOptions { UsesDisk = true, Worker = worker });
         using var loop = new GameLoop(game.World, window);
+        game.Device.Renderer = window.Renderer;
         using var sound = SoundDevice.TryOpen(game.World.Mixer);
         game.Tick = loop.Frame;
         BusiestFight.Enter(game);

@@ -16,6 +16,7 @@ internal sealed class PacedFight : IDisposable
         var options = new TestGameOptions { UsesDisk = true, Worker = worker, FramesPerSecond = framesPerSecond };
         Game = new TestGame(options);
         loop = new GameLoop(Game.World, Window);
+        Game.Device.Renderer = Window.Renderer;
         sound = SoundDevice.TryOpen(Game.World.Mixer);
         BusiestFight.Enter(Game);
 

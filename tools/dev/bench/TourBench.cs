@@ -49,6 +49,7 @@ internal static class TourBench
     private static void Visit(Shot shot, GameWindow window)
     {
         using var game = new TestGame();
+        game.Device.Renderer = window.Renderer;
         game.Tick = () =>
         {
             game.World.Tick();

@@ -22,4 +22,16 @@ public sealed class FakeDevice : IDevice
     public void StartTextInput(Rect field) => IsTakingText = true;
 
     public void StopTextInput() => IsTakingText = false;
+
+    /// <summary>Those named last.</summary>
+    public IReadOnlyCollection<Texture> LetGo { get; private set; } = [];
+
+    /// <summary>A window's renderer that draws the game, and is told what it may let go of; none by default.</summary>
+    public CanvasRenderer? Renderer { get; set; }
+
+    public void LetGoOf(IReadOnlyCollection<Texture> textures)
+    {
+        LetGo = textures;
+        Renderer?.LetGoOf(textures);
+    }
 }

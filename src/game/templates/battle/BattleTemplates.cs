@@ -44,8 +44,7 @@ public static class BattleTemplates
     private static Node? Map(string name)
     {
         if (Art.Map(name) is not { } rig) return null;
-        // The lobby, the stage and the skill preview show the map of one land each, and never two at once.
-        Art.LetGoOfMapsBut(name);
+        MapTextures.KeepOnly(name);
         var map = rig.Build(name);
         foreach (var layer in rig.Layers.Where(layer => layer.Parallax > 0))
             map.Find(layer.Name)!.Add(new MoveBG { Speed = layer.Parallax });
