@@ -69,6 +69,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>The bytes that decoded pictures take on their way to the device.</summary>
     public long DecodedBytesHeld => textures.DecodedBytesHeld;
 
+    /// <inheritdoc cref="TextureCache.BytesLoaded"/>
+    public long BytesLoaded => textures.BytesLoaded;
+
     internal SDL_Renderer* Handle { get; }
 
     public void Draw(Canvas canvas)

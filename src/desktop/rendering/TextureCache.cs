@@ -33,6 +33,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
 
     public long DecodedBytesHeld => buffer.Bytes;
 
+    /// <summary>The bytes of all the picture files put on the device so far, each time it was put there.</summary>
+    public long BytesLoaded { get; private set; }
+
     /// <summary>Pictures decoded ahead of the frame, which are taken rather than decoded again.</summary>
     public EarlyPictures? Early { get; set; }
 
@@ -174,7 +177,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
 
     private void Fill(SDL_Texture* texture, Texture source, bool isGrey)
     {
-        if (source.File is not null) UploadFile(texture, source, isGrey);
+        if (source.File is not null)
+        {
+            UploadFile(texture, source, isGrey);
+            BytesLoaded += SizeOf(source);
+        }
+
         if (source.Coverage is not null)
             UploadPixels(texture, source, new Rect(0, 0, source.Width, source.Height), isGrey);
     }

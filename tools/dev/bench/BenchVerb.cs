@@ -18,12 +18,15 @@ internal static class BenchVerb
         ("sim", SimulationBench.Run),
         ("idle", IdleBench.Run),
         ("tour", TourBench.Run),
+        ("hitches", HitchesBench.Run),
     ];
 
     private static readonly string[] Figures =
     [
         "frame_ratio", "fill_screens", "fight_cores_ratio", "start_ratio", "sim_speed", "bytes_per_frame",
-        "minimised_cores", "power_saving_cores",
+        "minimised_cores", "power_saving_cores", "frames_over_33ms", "frames_over_33ms_at", "frames_over_50ms",
+        "frames_over_50ms_at", "longest_frame_ms", "longest_frame_at", "bare_frames_over_33ms",
+        "bare_frames_over_50ms", "bare_longest_frame_ms",
     ];
 
     // Taken as the highest of all parts.
@@ -40,6 +43,7 @@ internal static class BenchVerb
     {
         [Child.EmptyWindow] => EmptyWindow.Show(),
         [Child.BlendedWindow] => EmptyWindow.ShowBlended(),
+        [Child.TimedWindow] => EmptyWindow.ShowBlended(timesFrames: true),
         [Child.Part, var name] => MeasureHere(Parts[IndexOf(name)].Measure),
         [] => MeasureApart([.. Parts.Select(part => part.Name)]),
         _ => MeasureApart([.. args.Select(name => Parts[IndexOf(name)].Name)]),

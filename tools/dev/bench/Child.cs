@@ -8,6 +8,7 @@ internal static class Child
     public const string Part = "--part";
     public const string EmptyWindow = "--empty-window";
     public const string BlendedWindow = "--blended-window";
+    public const string TimedWindow = "--timed-window";
 
     /// <summary>This tool, under the game's own settings for the collector and the compiler.</summary>
     public static ProcessStartInfo Bench(VirtualScreen? screen, params string[] arguments)

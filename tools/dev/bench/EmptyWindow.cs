@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -28,9 +29,9 @@ internal static unsafe class EmptyWindow
     /// <summary>
     /// The least that a frame of the game can cost: one see-through texture over the whole window, blended as the
     /// game blends, at the display's pace, until the process is ended. It prints how many frames it has shown, every
-    /// <see cref="FramesBetweenCounts"/>.
+    /// <see cref="FramesBetweenCounts"/>, or else the time from each picture shown to the next, in milliseconds.
     /// </summary>
-    public static int ShowBlended()
+    public static int ShowBlended(bool timesFrames = false)
     {
         var renderer = Open();
         if (renderer is null) return 1;
@@ -44,6 +45,7 @@ internal static unsafe class EmptyWindow
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
 
         var pacer = new FramePacer(new SystemClock());
+        var lastShown = Stopwatch.GetTimestamp();
         for (var frames = 1L; SDL_SetRenderDrawColorFloat(renderer, Fill.R, Fill.G, Fill.B, Fill.A); frames++)
         {
             SDL_DelayNS((ulong)pacer.RestBeforeNextFrame(RefreshRate(renderer)).TotalNanoseconds);
@@ -51,7 +53,13 @@ internal static unsafe class EmptyWindow
             SDL_RenderTexture(renderer, texture, null, null);
             SDL_RenderPresent(renderer);
             SDL_PumpEvents();
-            if (frames % FramesBetweenCounts == 0) Console.WriteLine(frames);
+            if (timesFrames)
+            {
+                var shown = Stopwatch.GetTimestamp();
+                Console.WriteLine(Stopwatch.GetElapsedTime(lastShown, shown).TotalMilliseconds);
+                lastShown = shown;
+            }
+            else if (frames % FramesBetweenCounts == 0) Console.WriteLine(frames);
         }
 
         return 1;

@@ -16,7 +16,12 @@ internal sealed class Samples
 
     public void Add(TimeSpan time) => times.Add(time.TotalMilliseconds);
 
-    public double Percentile(int percent) => times.Order().ElementAt((Count - 1) * percent / 100);
+    public double Percentile(int percent) => Percentile(percent, 100);
+
+    /// <summary>The time that that share of the samples is within.</summary>
+    public double Percentile(int part, int whole) => times.Order().ElementAt((int)((Count - 1L) * part / whole));
+
+    public int CountOver(double milliseconds) => times.Count(time => time > milliseconds);
 
     public override string ToString() =>
         $"median {Median:F1} ms, 99 % within {Percentile(99):F1}, longest {Longest:F1}";
