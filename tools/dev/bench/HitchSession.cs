@@ -14,6 +14,7 @@ internal sealed class HitchSession : IDisposable
 
     private const double Glance = 1.5;
     private const double Settle = 3;
+    private const double StageFight = 6;
 
     private static readonly string[] Screens = ["BtnHero", "BtnStore", "BtnMer", "BtnTrophy"];
     private static readonly string[] Popups = ["BtnFlag", "BtnQuest", "BtnBuffPopup", "BtnOption", "BtnHelp"];
@@ -134,7 +135,7 @@ internal sealed class HitchSession : IDisposable
         {
             game.World.Post(() => InGameInfo.Instance.EndGame(isVictory: true));
             game.RunUntil(() => GameManager.Instance.StageNumber > stage && InGameInfo.IsGameStart);
-            game.Run(Settle);
+            game.Run(StageFight);
         });
     }
 
