@@ -135,7 +135,9 @@ public sealed class GameLoop : IDisposable
         {
             painted.Density = window.Renderer.Density;
             painted.WindowScale = window.Renderer.WindowScale;
+            painted.Drawing ??= window.Renderer.Foresee;
             painter.Paint(world, painted);
+            window.Renderer.Foresee(painted);
             isPainted = true;
         }
         catch (Exception error)

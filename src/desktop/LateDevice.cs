@@ -28,6 +28,14 @@ public sealed class LateDevice : IDevice
 
     public void LetGoOf(IReadOnlyCollection<Texture> textures) => Ask(device => device.LetGoOf(textures));
 
+    public void KeepAtHand(IReadOnlyCollection<Texture> textures) => Ask(device => device.KeepAtHand(textures));
+
+    public void Prepare(IReadOnlyCollection<Sprite> sprites) => Ask(device => device.Prepare(sprites));
+
+    public bool LoadsPicturesAhead => window?.LoadsPicturesAhead ?? false;
+
+    public bool IsLoadingPictures => window?.IsLoadingPictures ?? false;
+
     private void Ask(Action<IDevice> request)
     {
         if (window is null) asked.Enqueue(request);

@@ -58,45 +58,33 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_large_picture_is_loaded_a_band_of_rows_at_a_time_with_the_pixels_that_the_toolkit_decodes()
     {
-        // Wider than the canvas, since a smaller picture is decoded whole; each band still shows across the canvas.
-        const int width = 1100, height = 1000;
-        var file = Path.GetTempFileName();
-        using (var picture = new SKBitmap(width, height))
-        using (var output = File.Create(file))
-        {
-            // Every alpha, and colours that no two neighbouring rows share, so that each of the rows' filters is chosen.
-            for (var y = 0; y < height; y++)
-            {
-                for (var x = 0; x < width; x++)
-                {
-                    var noise = (uint)((x * 7919) ^ (y * 104729) ^ (x * y));
-                    picture.SetPixel(x, y, new SKColor((byte)y, (byte)(noise >> 3), (byte)x, (byte)(x + y)));
-                }
-            }
-
-            using var pixels = picture.PeekPixels();
-            pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 6))!.SaveTo(output);
-        }
-
-        canvas.Draw(new Texture(file, width, height), new Rect(0, 0, width, height), Whole, Matrix3x2.Identity,
-            Color.White);
+        var (file, texture) = WriteLargePicture();
+        DrawWhole(texture);
         offscreen.Renderer.Draw(canvas);
-        Assert.InRange(offscreen.Renderer.DecodedBytesHeld, 1, width * height * Texture.BytesPerPixel / 2);
+        var wholeBytes = texture.Width * texture.Height * Texture.BytesPerPixel;
+        Assert.InRange(offscreen.Renderer.DecodedBytesHeld, 1, wholeBytes / 2);
 
-        using var drawn = offscreen.Render(canvas);
-        using var expected = SKBitmap.Decode(file, new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var wrong = 0;
-        for (var y = 0; y < height; y++)
+        AssertDrawnAsDecoded(file, texture);
+        File.Delete(file);
+    }
+
+    [Fact]
+    public void A_picture_foreseen_while_hidden_reaches_the_device_a_slice_a_frame_and_shows_as_decoded()
+    {
+        var (file, texture) = WriteLargePicture();
+        offscreen.Renderer.Foresee(texture, isGrey: false);
+        var frames = 0;
+        for (; offscreen.Renderer.IsLoadingAhead && frames < 1000; frames++)
         {
-            for (var x = 0; x < Canvas.Width; x++)
-            {
-                var got = drawn.GetPixel(x, y);
-                var want = expected.GetPixelSpan().Slice((y * width + x) * 4, 4);
-                if (got.Blue != want[0] || got.Green != want[1] || got.Red != want[2]) wrong++;
-            }
+            offscreen.Renderer.Draw(canvas);
+            Thread.Sleep(1);
         }
 
-        Assert.Equal(0, wrong);
+        Assert.True(offscreen.Renderer.Holds(texture));
+        Assert.InRange(frames, 2, 999);
+        var loaded = offscreen.Renderer.BytesLoaded;
+        AssertDrawnAsDecoded(file, texture);
+        Assert.Equal(loaded, offscreen.Renderer.BytesLoaded);
         File.Delete(file);
     }
 
@@ -168,6 +156,23 @@ public sealed class RendererTests : IDisposable
         {
             canvas.Clear();
             foreach (var texture in textures) canvas.Draw(texture, Square, Whole, Matrix3x2.Identity, Color.White);
+            offscreen.Renderer.Draw(canvas);
+        }
+    }
+
+    [Fact]
+    public void Textures_kept_at_hand_make_room_only_after_every_other()
+    {
+        var lands = Enumerable.Range(0, 10).Select(_ => new Texture(2048, 2048)).ToArray();
+        offscreen.Renderer.KeepAtHand([lands[0]]);
+        foreach (var land in lands) Show(land);
+        Assert.True(offscreen.Renderer.Holds(lands[0]));
+        Assert.False(offscreen.Renderer.Holds(lands[1]));
+
+        void Show(Texture texture)
+        {
+            canvas.Clear();
+            canvas.Draw(texture, Square, Whole, Matrix3x2.Identity, Color.White);
             offscreen.Renderer.Draw(canvas);
         }
     }
@@ -412,6 +417,57 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(isCovered, canvas.IsCovered);
         AssertPixel(0, 10, red, green, blue);
         AssertPixel(10, 10, 0, 0, 255);
+    }
+
+    /// <summary>Wider than the canvas, since a smaller picture is decoded whole; each band still shows across it.</summary>
+    private static (string File, Texture Texture) WriteLargePicture()
+    {
+        const int width = 1100, height = 1000;
+        var file = Path.GetTempFileName();
+        using (var picture = new SKBitmap(width, height))
+        using (var output = File.Create(file))
+        {
+            // Every alpha, and colours that no two neighbouring rows share, so that each of the rows' filters is chosen.
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var noise = (uint)((x * 7919) ^ (y * 104729) ^ (x * y));
+                    picture.SetPixel(x, y, new SKColor((byte)y, (byte)(noise >> 3), (byte)x, (byte)(x + y)));
+                }
+            }
+
+            using var pixels = picture.PeekPixels();
+            pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 6))!.SaveTo(output);
+        }
+
+        return (file, new Texture(file, width, height));
+    }
+
+    private void DrawWhole(Texture texture)
+    {
+        canvas.Clear();
+        canvas.Draw(texture, new Rect(0, 0, texture.Width, texture.Height), Whole, Matrix3x2.Identity, Color.White);
+    }
+
+    private void AssertDrawnAsDecoded(string file, Texture texture)
+    {
+        DrawWhole(texture);
+        using var drawn = offscreen.Render(canvas);
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var expected = SKBitmap.Decode(file, format);
+        var wrong = 0;
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < Canvas.Width; x++)
+            {
+                var got = drawn.GetPixel(x, y);
+                var want = expected.GetPixelSpan().Slice((y * texture.Width + x) * 4, 4);
+                if (got.Blue != want[0] || got.Green != want[1] || got.Red != want[2]) wrong++;
+            }
+        }
+
+        Assert.Equal(0, wrong);
     }
 
     private void AssertPixel(int x, int y, int red, int green, int blue)

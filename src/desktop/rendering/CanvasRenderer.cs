@@ -92,6 +92,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         // as much as filling a tenth of the window.
         if (canvas.IsCovered && FillsOutput()) DrawRuns(canvas, scale);
         else DrawBatches(canvas, byte.MaxValue, scale);
+        textures.LoadAhead();
     }
 
     /// <summary>
@@ -153,6 +154,37 @@ public sealed unsafe class CanvasRenderer : IDisposable
 
     /// <summary>Makes the texture of a picture that is still being decoded, for a frame that is still being painted.</summary>
     internal void MakeAhead(EarlyPictures.Picture picture) => textures.MakeAhead(picture.Texture, picture.IsGrey);
+
+    /// <summary>The device has a copy of the texture, not drawn grey, now.</summary>
+    public bool Holds(Texture texture) => textures.Holds(texture);
+
+    /// <inheritdoc cref="TextureCache.IsLoadingAhead"/>
+    public bool IsLoadingAhead => textures.IsLoadingAhead;
+
+    /// <inheritdoc cref="TextureCache.Foresee"/>
+    public void Foresee(Texture texture, bool isGrey) => textures.Foresee(texture, isGrey);
+
+    /// <summary>
+    /// Foresees the picture files of a canvas's offstage and kept pictures, which are painted on canvases of their
+    /// own. Its own quads are foreseen as they are drawn, hidden or not, by making this <see cref="Canvas.Drawing"/>.
+    /// </summary>
+    public void Foresee(Canvas canvas)
+    {
+        if (canvas.Offstage is { } offstage) ForeseeBatches(offstage.Canvas);
+        foreach (var composite in canvas.Composites) ForeseeBatches(composite.Recorded);
+    }
+
+    /// <summary>
+    /// Has the pictures of these sprites, in the copies that the window draws at the scale of art pixels, decoded and
+    /// put on the device ahead of their need.
+    /// </summary>
+    public void Prepare(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites) textures.Foresee(sprite.For(Density).Texture, isGrey: false);
+    }
+
+    /// <inheritdoc cref="TextureCache.KeepAtHand"/>
+    public void KeepAtHand(IReadOnlyCollection<Texture> kept) => textures.KeepAtHand(kept);
 
     /// <inheritdoc cref="TextureCache.LetGoOf"/>
     public void LetGoOf(IReadOnlyCollection<Texture> letGo) => textures.LetGoOf(letGo);
@@ -239,6 +271,12 @@ public sealed unsafe class CanvasRenderer : IDisposable
         // Its pictures are still shown, through it, and are to stay at hand for the tiles that change next.
         foreach (ref readonly var batch in composite.Recorded.Batches)
             if (batch.Texture is { } texture) textures.Touch(texture, batch.IsGrey);
+    }
+
+    private void ForeseeBatches(Canvas canvas)
+    {
+        foreach (ref readonly var batch in canvas.Batches)
+            if (batch.Texture is { } texture) textures.Foresee(texture, batch.IsGrey);
     }
 
     private void DrawBatches(Canvas canvas, byte backgroundAlpha, float scale)

@@ -99,6 +99,14 @@ internal sealed unsafe class DecodedPicture : IDisposable
         }
     }
 
+    /// <summary>Pixels in memory of their own.</summary>
+    public static DecodedPicture CopyOf(ReadOnlySpan<uint> pixels)
+    {
+        var copy = new DecodedPicture(new PixelBuffer(), pixels.Length);
+        pixels.CopyTo(copy.Pixels);
+        return copy;
+    }
+
     public static DecodedPicture? TryRead(Texture source)
     {
         var (buffer, count) = (new PixelBuffer(), source.Width * source.Height);

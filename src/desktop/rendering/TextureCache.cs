@@ -15,19 +15,32 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
     // About a megabyte of rows at a time: the largest map held whole would take 50 MB beside its own texture.
     private const int PixelsInBand = 1 << 18;
 
+    // What a frame puts on the device of the pictures decoded ahead of their need: about a millisecond's copying.
+    private const int PixelsAheadInFrame = 1 << 20;
+
     // A smaller picture would save at most 3 MB by bands. It is decoded whole by the toolkit, whose code is compiled
     // ahead of time, so that the first screens' pictures load as they always have.
     private const long LeastPixelsInBands = 4 * PixelsInBand;
 
     private readonly Dictionary<(Texture Source, bool IsGrey), Entry> entries = [];
     private readonly HashSet<Texture> letGo = [];
+    private readonly HashSet<Texture> atHand = [];
+    private readonly PicturesAhead ahead = new(PixelsInBand);
+    private readonly List<(Texture Source, bool IsGrey)> filling = [];
+
+    // Made ahead and dropped again before they were drawn, or unreadable: they are not made ahead again until drawn.
+    private readonly HashSet<Texture> wasted = [];
     private readonly PixelBuffer buffer = new();
+    private (Texture? Source, bool IsGrey) lastForeseen;
     private long frame;
     private long bytesHeld;
     private long budget = BudgetAtUsualSize;
     private bool hasDecoded;
 
     public int Count => entries.Count;
+
+    /// <summary>Some of the pictures foreseen lately are still being decoded, or put on the device ahead of need.</summary>
+    public bool IsLoadingAhead => !ahead.IsEmpty || filling.Count > 0;
 
     public long BytesHeld => bytesHeld;
 
@@ -63,14 +76,79 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
             Fill(entry.Handle, source, isGrey);
             entry.IsBlank = false;
         }
+        else if (entry.Ahead is not null) FinishAhead((source, isGrey), entry);
 
-        entry.LastDrawn = frame;
+        if (!entry.IsDrawn && wasted.Count > 0) wasted.Remove(source);
+        (entry.LastDrawn, entry.IsDrawn) = (frame, true);
         return entry.Handle;
     }
 
     /// <summary>
+    /// A picture file that will be drawn soon: painted in a frame, to be drawn in the next or hidden meanwhile, or
+    /// named by the game. If the device does not hold it, it is decoded meanwhile off the main thread.
+    /// </summary>
+    public void Foresee(Texture source, bool isGrey)
+    {
+        if (source.File is null || lastForeseen == (source, isGrey)) return;
+        lastForeseen = (source, isGrey);
+        var key = (source, isGrey);
+        if (entries.ContainsKey(key) || ahead.Has(key) || (wasted.Count > 0 && wasted.Contains(source))) return;
+        ahead.Start(key);
+    }
+
+    /// <summary>
+    /// Once a frame is drawn: puts what is decoded of the pictures foreseen on the device, a slice in each frame, so
+    /// that those still hidden are there when they show.
+    /// </summary>
+    public void LoadAhead()
+    {
+        lastForeseen = default;
+        if (!IsLoadingAhead) return;
+        var left = PixelsAheadInFrame;
+        foreach (var key in filling)
+        {
+            var entry = entries[key];
+            if (left > 0) left -= FillAhead(key, entry, left);
+            // Kept as if drawn, for the frame that they are made for.
+            entry.LastDrawn = frame;
+        }
+
+        filling.RemoveAll(key => entries[key].Ahead is null);
+        // Making a texture takes a while too, so a frame makes one at most.
+        foreach (var key in ahead.Ready())
+        {
+            if (left < PixelsAheadInFrame) return;
+            var picture = ahead.Take(key)!;
+            if (picture.IsFailed)
+            {
+                picture.Dispose();
+                wasted.Add(key.Source);
+                continue;
+            }
+
+            MakeRoom(SizeOf(key.Source));
+            var entry = new Entry(Create(key.Source)) { Ahead = picture, LastDrawn = frame };
+            (entries[key], bytesHeld) = (entry, bytesHeld + SizeOf(key.Source));
+            BytesLoaded += SizeOf(key.Source);
+            left -= FillAhead(key, entry, left);
+            if (entry.Ahead is not null) filling.Add(key);
+        }
+    }
+
+    /// <summary>
+    /// Names the textures that are drawn now and then but always again, such as the curtain's, in place of those named
+    /// before: room is made by letting go of them only once no other texture is left to let go of.
+    /// </summary>
+    public void KeepAtHand(IReadOnlyCollection<Texture> textures)
+    {
+        atHand.Clear();
+        atHand.UnionWith(textures);
+    }
+
+    /// <summary>
     /// Names the textures that will not be drawn again soon, in place of those named before. Their copies are dropped
-    /// before the next texture is made, whatever the budget says, unless drawn in that frame; drawing one takes it back.
+    /// before the next texture is made, whatever the budget says, unless drawn in that frame; drawing one takes it
+    /// back.
     /// </summary>
     public void LetGoOf(IReadOnlyCollection<Texture> textures)
     {
@@ -102,8 +180,40 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
     public void Clear()
     {
         foreach (var key in entries.Keys) Unload(key);
+        ahead.Clear();
+        wasted.Clear();
+        filling.Clear();
         buffer.Release();
     }
+
+    /// <summary>Uploads the bands decoded so far of a picture decoded ahead, up to about so many pixels.</summary>
+    /// <returns>The pixels uploaded.</returns>
+    private int FillAhead((Texture Source, bool IsGrey) key, Entry entry, int pixels, bool waits = false)
+    {
+        var (picture, filled) = (entry.Ahead!, 0);
+        while (filled < pixels && picture.Take(waits) is { } band)
+        {
+            using (band) Upload(entry.Handle, RowsOf(key.Source, band), band.Pixels.Pixels, key.IsGrey);
+            filled += band.Rows * key.Source.Width;
+            hasDecoded = true;
+        }
+
+        if (!picture.IsTaken) return filled;
+        entry.Ahead = null;
+        picture.Dispose();
+        return filled;
+    }
+
+    /// <summary>For a frame that draws it: the rest of a picture decoded ahead, or the whole file if that failed.</summary>
+    private void FinishAhead((Texture Source, bool IsGrey) key, Entry entry)
+    {
+        var picture = entry.Ahead!;
+        FillAhead(key, entry, int.MaxValue, waits: true);
+        if (picture.IsFailed) UploadFile(entry.Handle, key.Source, key.IsGrey);
+    }
+
+    private static SDL_Rect RowsOf(Texture source, PictureInBands.Band band) =>
+        new() { y = band.Top, w = source.Width, h = band.Rows };
 
     private void LetGoOfDecoded()
     {
@@ -130,10 +240,23 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
             return;
         }
 
+        if (ahead.Take((source, isGrey)) is { } picture && TryUploadAll(target, source, isGrey, picture)) return;
+
         if ((long)source.Width * source.Height >= LeastPixelsInBands && UploadInBands(target, source, isGrey)) return;
         var pixels = buffer.Take(source.Width * source.Height);
         DecodedPicture.Decode(source, pixels);
         Upload(target, whole, pixels, isGrey);
+    }
+
+    /// <summary>False, with nothing uploaded, where the picture could not be read ahead.</summary>
+    private bool TryUploadAll(SDL_Texture* target, Texture source, bool isGrey, PictureInBands picture)
+    {
+        using (picture)
+        {
+            while (picture.Take(waits: true) is { } band)
+                using (band) Upload(target, RowsOf(source, band), band.Pixels.Pixels, isGrey);
+            return !picture.IsFailed;
+        }
     }
 
     private bool UploadInBands(SDL_Texture* target, Texture source, bool isGrey)
@@ -207,7 +330,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
         }
 
         if (isLastFrameDropped) HandOutLastWork();
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastDrawn))
+        var order = entries.OrderBy(pair => atHand.Count > 0 && atHand.Contains(pair.Key.Source))
+            .ThenBy(pair => pair.Value.LastDrawn);
+        foreach (var (key, entry) in order)
             if (bytesHeld + bytes > budget && entry.LastDrawn < frame - 1) Unload(key);
     }
 
@@ -233,6 +358,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
         entries.Remove(key, out var entry);
         SDL_DestroyTexture(entry!.Handle);
         bytesHeld -= SizeOf(key.Source);
+        if (entry.IsDrawn) return;
+        // Made ahead, for nothing.
+        wasted.Add(key.Source);
+        entry.Ahead?.Dispose();
+        filling.Remove(key);
     }
 
     /// <summary>A texture on the graphics device.</summary>
@@ -244,5 +374,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
 
         /// <summary>Made ahead of its pixels.</summary>
         public bool IsBlank { get; set; }
+
+        /// <summary>Decoded ahead of its need, and still being put on the device from the top.</summary>
+        public PictureInBands? Ahead { get; set; }
+
+        public bool IsDrawn { get; set; }
     }
 }

@@ -91,6 +91,15 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public void LetGoOf(IReadOnlyCollection<Texture> textures) => Renderer.LetGoOf(textures);
 
+    public void KeepAtHand(IReadOnlyCollection<Texture> textures) => Renderer.KeepAtHand(textures);
+
+    public void Prepare(IReadOnlyCollection<Sprite> sprites) => Renderer.Prepare(sprites);
+
+    /// <summary>The game's loop has the renderer foresee what it paints.</summary>
+    public bool LoadsPicturesAhead => true;
+
+    public bool IsLoadingPictures => Renderer.IsLoadingAhead;
+
     public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void StartTextInput(Rect field)

@@ -55,4 +55,46 @@ public sealed class CurtainTests : BareFramework
 
         Assert.True(curtain is { IsActive: true, IsStop: true });
     }
+
+    [Fact]
+    public void The_curtain_keeps_its_own_pictures_at_hand()
+    {
+        UI.OpenLoadingPanel(LoadingState.Stage);
+        var atlases = Game.Device.AtHand.Select(texture => Path.GetFileName(texture.File!).Split('@')[0]).ToHashSet();
+        Assert.Equal(["lobby", "stage"], atlases.Order());
+        Assert.All(Game.Device.AtHand, texture => Assert.Contains("curtain", texture.File!));
+    }
+
+    [Fact]
+    public void Told_to_uncover_the_curtain_waits_while_the_device_loads_pictures_ahead_but_not_for_ever()
+    {
+        using var offscreen = new OffscreenRenderer();
+        Game.Device.Renderer = offscreen.Renderer;
+        var curtain = UI.OpenLoadingPanel(LoadingState.Stage)!;
+        var library = ArtLibrary.Of(Game.World.Host.Assets);
+        // Large enough to take a few frames' slices.
+        var picture = library.SpriteNames.Select(name => library.Sprite(name)!.Texture)
+            .Where(texture => texture.Width * texture.Height < 3 << 20)
+            .MaxBy(texture => texture.Width * texture.Height)!;
+        foreach (var isDrawn in (bool[])[true, false])
+        {
+            curtain.ShowFuc([LoadingState.Stage]);
+            Game.Run(5);
+            offscreen.Renderer.UnloadTextures();
+            offscreen.Renderer.Foresee(picture, isGrey: false);
+            Game.Tick = () =>
+            {
+                Game.World.Tick();
+                if (isDrawn) offscreen.Renderer.Draw(Game.Paint());
+            };
+
+            curtain.EndCallbackLoading(null);
+            var frames = 0;
+            for (; !curtain.IsPlay && frames < 100; frames++) Game.Frame();
+            // Drawn, the frames put the picture on the device; undrawn, the curtain gives up after half a second.
+            Assert.True(curtain.IsPlay);
+            if (isDrawn) Assert.InRange(frames, 2, 29);
+            else Assert.Equal(30, frames);
+        }
+    }
 }

@@ -29,6 +29,21 @@ public sealed class FakeDevice : IDevice
     /// <summary>A window's renderer that draws the game, and is told what it may let go of; none by default.</summary>
     public CanvasRenderer? Renderer { get; set; }
 
+    /// <summary>Those named last.</summary>
+    public IReadOnlyCollection<Texture> AtHand { get; private set; } = [];
+
+    public bool LoadsPicturesAhead => Renderer is not null;
+
+    public void KeepAtHand(IReadOnlyCollection<Texture> textures)
+    {
+        AtHand = textures;
+        Renderer?.KeepAtHand(textures);
+    }
+
+    public void Prepare(IReadOnlyCollection<Sprite> sprites) => Renderer?.Prepare(sprites);
+
+    public bool IsLoadingPictures => Renderer?.IsLoadingAhead ?? false;
+
     public void LetGoOf(IReadOnlyCollection<Texture> textures)
     {
         LetGo = textures;

@@ -48,6 +48,7 @@ public static class BattleTemplates
         var map = rig.Build(name);
         foreach (var layer in rig.Layers.Where(layer => layer.Parallax > 0))
             map.Find(layer.Name)!.Add(new MoveBG { Speed = layer.Parallax });
+        map.Add(new MapArrival { Rig = rig });
         return map;
     }
 }

@@ -3,6 +3,9 @@ namespace FiveBanners.Game;
 /// <summary>The curtain, in its two animated looks and as a plain fade.</summary>
 internal static class LoadingTemplate
 {
+    public const string StageArtwork = "curtain/stage";
+    public const string LobbyArtwork = "curtain/lobby";
+
     private const float FadeSeconds = 0.3f;
 
     public static Node Build()
@@ -16,8 +19,8 @@ internal static class LoadingTemplate
         {
             _ShoutType = ShoutType.Hide,
             IsNotClear = true,
-            Stage = Variant(animated, "Stage", "curtain/stage"),
-            Lobby = Variant(animated, "Lobby", "curtain/lobby"),
+            Stage = Variant(animated, "Stage", StageArtwork),
+            Lobby = Variant(animated, "Lobby", LobbyArtwork),
             FullLoading = fade,
             LoadingLbl = animated.Text("label", 44, Theme.ContentWidth).At(0, -190),
             _TweenAlpha = animated.Add(new AlphaTween { UsesGameTime = true }),

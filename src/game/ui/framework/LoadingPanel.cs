@@ -8,6 +8,9 @@ public sealed class LoadingPanel : UIBasePanel
     // Steps of 0.02 s, added up in single precision, can fall just short of a limit they should reach.
     private const float Tolerance = 1e-4f;
 
+    // How long a covering curtain waits at most for the pictures of what it uncovers to reach the graphics device.
+    private const int MostFramesAwaitingPictures = 30;
+
     public required Node Stage;
     public required Node Lobby;
     public required Node FullLoading;
@@ -21,6 +24,9 @@ public sealed class LoadingPanel : UIBasePanel
     private float StopTime;
     private float MaxTime;
     private float PlayTime;
+
+    // Asked to uncover in this frame, and waiting for the pictures; null otherwise.
+    private long? UncoverAsked;
 
     public LoadingState _LoadingState { get; private set; }
 
@@ -38,6 +44,11 @@ public sealed class LoadingPanel : UIBasePanel
     {
         base.UIInit();
         Stage.Active = Lobby.Active = FullLoading.Active = false;
+        // Drawn at every change of scene, and otherwise not at all: without this the curtain would be the picture
+        // longest unused whenever room is made, and be decoded again as it starts to cover.
+        string[] artworks = [LoadingTemplate.StageArtwork, LoadingTemplate.LobbyArtwork];
+        var textures = artworks.SelectMany(artwork => Art.OwnTexturesOf(ArtLibrary.Effects + artwork));
+        World.Current.Host.Device.KeepAtHand([.. textures.Distinct()]);
     }
 
     /// <summary>Starts to cover, in the <see cref="LoadingState"/> that is the first parameter.</summary>
@@ -60,22 +71,35 @@ public sealed class LoadingPanel : UIBasePanel
         MaxTime = Animators.FirstOrDefault()?.Clips[0].Length ?? 2 * Fade.Duration;
         StopTime = MaxTime / 2;
         PlayFade(0, 1, StopTime);
-        (IsPlay, IsStop, IsEnd, PlayTime) = (true, false, false, 0);
+        (IsPlay, IsStop, IsEnd, PlayTime, UncoverAsked) = (true, false, false, 0, null);
     }
 
-    /// <summary>Starts to uncover; the callback runs once the screen is clear.</summary>
+    /// <summary>
+    /// Starts to uncover, once the pictures of what it uncovers are on the graphics device; the callback runs once the
+    /// screen is clear.
+    /// </summary>
     public void EndCallbackLoading(Action? callBack)
     {
         Callback = callBack;
-        IsEnd = IsPlay = true;
-        PlayFade(1, 0, LoadingTf is null ? Fade.Duration : MaxTime - PlayTime);
-        SetAnimationSpeed(1);
+        IsEnd = true;
+        // The device learns what the next scene draws from the frame that paints it behind the curtain.
+        if (IsStop && World.Current.Host.Device.LoadsPicturesAhead) UncoverAsked = Time.Frame;
+        else Uncover();
     }
 
     public override void HideFuc()
     {
         base.HideFuc();
         IsPlay = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (UncoverAsked is not { } asked || Time.Frame == asked) return;
+        var isLoading = World.Current.Host.Device.IsLoadingPictures;
+        if (isLoading && Time.Frame - asked < MostFramesAwaitingPictures) return;
+        UncoverAsked = null;
+        Uncover();
     }
 
     protected override void OnFixedStep()
@@ -85,6 +109,13 @@ public sealed class LoadingPanel : UIBasePanel
         if (PlayTime + Tolerance < (IsEnd ? MaxTime : StopTime)) return;
         if (IsEnd) Leave();
         else Hold();
+    }
+
+    private void Uncover()
+    {
+        IsPlay = true;
+        PlayFade(1, 0, LoadingTf is null ? Fade.Duration : MaxTime - PlayTime);
+        SetAnimationSpeed(1);
     }
 
     private void Hold()
