@@ -28,8 +28,17 @@ public sealed partial class World
         if (hadScene) GiveBackMemory();
     }
 
+    /// <summary>
+    /// Has the collector go through the whole heap, without moving it, at the start of the next frame: for a moment
+    /// that a curtain hides, such as a change of stage, so that what a fight leaves behind does not pile up for as long
+    /// as the player stays on the field.
+    /// </summary>
+    public void CollectNextFrame() =>
+        Post(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false));
+
     // The scene that was left is all garbage now, and a curtain hides the frame that builds the next one: the heap is
     // compacted and what it no longer needs goes back to the system, or it would keep the room of the largest scene.
+    // It is done at once, before the next scene's pictures are loaded beside the garbage.
     private static void GiveBackMemory() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 

@@ -93,6 +93,7 @@ public sealed partial class InGameInfo
         ClearInGame();
         SaveProgress();
         StartRoutine(SetUpStage(isFirst: false));
+        World.Current.CollectNextFrame();
     });
 
     private IEnumerator<Wait> ReplayGame() => CloseCurtain(() =>
@@ -101,6 +102,7 @@ public sealed partial class InGameInfo
         ClearField(keepsPools: true);
         SaveProgress();
         StartRoutine(_ReplayGame());
+        World.Current.CollectNextFrame();
     });
 
     private IEnumerator<Wait> _ReplayGame()
