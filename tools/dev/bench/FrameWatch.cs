@@ -14,7 +14,13 @@ internal sealed class FrameWatch(CanvasRenderer renderer)
     private long lastShown;
     private bool isUnseen = true;
 
+    // Often enough to find the moment of the peak, seldom enough to cost nothing.
+    private const int FramesBetweenMemoryReadings = 30;
+
     public Samples Frames { get; } = new();
+
+    /// <summary>The most resident memory read between frames, the moment it was read in and what lay where.</summary>
+    public (long Bytes, string Moment) MostResident { get; private set; }
 
     public List<LongFrame> Long { get; } = [];
 
@@ -46,6 +52,10 @@ internal sealed class FrameWatch(CanvasRenderer renderer)
         var length = Stopwatch.GetElapsedTime(lastShown, shown);
         lastShown = shown;
         Frames.Add(length);
+        if (Frames.Count % FramesBetweenMemoryReadings == 0 && ResidentMemory.Now is var resident &&
+            resident > MostResident.Bytes)
+            MostResident = (resident, $"{Moment}: {renderer.TextureBytes >> 20} MB of textures, " +
+                $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB of managed heap");
         if (length.TotalMilliseconds <= Dropped) return;
         var collected = 0;
         for (var generation = 2; generation >= 0 && collected == 0; generation--)

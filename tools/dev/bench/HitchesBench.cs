@@ -22,7 +22,8 @@ internal static class HitchesBench
         Console.WriteLine($"a bare SDL window meanwhile: {bareFrames.Count} frames, {Describe(bareFrames)}");
         var longest = hitches.MaxBy(hitch => hitch.Milliseconds);
         var peak = ResidentMemory.PeakMegabytes;
-        Console.WriteLine($"peak resident memory: {peak} MB");
+        var (most, at) = session.Watch.MostResident;
+        Console.WriteLine($"peak resident memory: {peak} MB; of the readings between frames, {most >> 20} MB at {at}");
         return new JsonObject
         {
             ["frames_over_33ms"] = Over(frames, FrameWatch.Dropped),
