@@ -89,6 +89,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_drawn_while_it_reaches_the_device_ahead_is_finished_at_once_and_shows_as_decoded()
+    {
+        var (file, texture) = WriteLargePicture();
+        offscreen.Renderer.Foresee(texture, isGrey: false);
+        for (var frames = 0; !offscreen.Renderer.Holds(texture) && frames < 1000; frames++)
+        {
+            offscreen.Renderer.Draw(canvas);
+            Thread.Sleep(1);
+        }
+
+        Assert.True(offscreen.Renderer.IsLoadingAhead);
+        AssertDrawnAsDecoded(file, texture);
+        offscreen.Renderer.Draw(canvas);
+        Assert.False(offscreen.Renderer.IsLoadingAhead);
+        File.Delete(file);
+    }
+
+    [Fact]
     public void A_clip_cuts_only_what_is_drawn_inside_it()
     {
         canvas.PushClip(new Rect(0, 0, 50, 100));

@@ -105,6 +105,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
         lastForeseen = default;
         if (!IsLoadingAhead) return;
         var left = PixelsAheadInFrame;
+        // Those that a frame drew since were filled whole.
+        filling.RemoveAll(key => entries.GetValueOrDefault(key)?.Ahead is null);
         foreach (var key in filling)
         {
             var entry = entries[key];
@@ -362,7 +364,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, DeviceWork wor
         // Made ahead, for nothing.
         wasted.Add(key.Source);
         entry.Ahead?.Dispose();
-        filling.Remove(key);
     }
 
     /// <summary>A texture on the graphics device.</summary>
