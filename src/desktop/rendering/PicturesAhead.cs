@@ -3,12 +3,12 @@ namespace FiveBanners.Desktop;
 /// <summary>
 /// Picture files that the device does not hold but will soon draw, each decoded off the main thread until the device
 /// makes a texture of it. So that those of a whole new screen are not held decoded at once beside their textures, only
-/// a few megabytes of them are decoded at a time, in the order they were foreseen; the others wait their turn.
+/// about four megabytes of them are decoded at a time, in the order they were foreseen; the others wait their turn.
 /// </summary>
 internal sealed class PicturesAhead(int pixelsInBand)
 {
-    // About 8 MB: a large picture counts as the bands it may hold, a small one as all its pixels.
-    private const long MostPixelsDecoding = 1 << 21;
+    // A large picture counts as the bands it may hold, a small one as all its pixels. One is always let start.
+    private const long MostPixelsDecoding = 1 << 20;
 
     private readonly Dictionary<(Texture Source, bool IsGrey), PictureInBands> decoding = [];
     private readonly List<(Texture Source, bool IsGrey)> waiting = [];
