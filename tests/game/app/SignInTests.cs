@@ -56,7 +56,7 @@ public sealed class SignInTests
     public void The_cloud_copy_stands_in_for_a_missing_or_unreadable_local_save(string localText)
     {
         using var game = TestGame.InLobby();
-        game.RestartWithLocalText(localText);
+        game.RestartWithOnlyLocalText(localText);
         game.SignIn();
         if (localText != "")
         {
@@ -77,7 +77,7 @@ public sealed class SignInTests
     {
         using var game = TestGame.InLobby();
         var cloudText = game.CloudText;
-        game.RestartWithLocalText("");
+        game.RestartWithOnlyLocalText("");
 
         game.RunUntil(() => game.CanTap("BtnSignIn"));
         // As a tap on the button would, except that the fault sets in just after the sign-in.
