@@ -7,6 +7,9 @@ internal static class Program
     private const int Failed = 1;
     private const int BadUsage = 2;
 
+    // How long the end waits for cloud work still on its way.
+    private static readonly TimeSpan CloudPatience = TimeSpan.FromSeconds(3);
+
     private static int Main(string[] args)
     {
         try
@@ -76,6 +79,14 @@ internal static class Program
         using var world = opened.World;
         using (var loop = new GameLoop(world, window)) loop.Run(opened.FirstFrame);
         data.Store.Dispose();
+        // The local save is stored by now; a cloud folder that hangs only costs its copy.
+        if (data.Store.Failure is null && !worker.Finish(CloudPatience))
+        {
+            Console.Error.WriteLine(
+                "The cloud copy could not be written in time. The save on this computer holds all progress, so "
+                + "nothing is lost; the cloud copy catches up at its next save.");
+        }
+
         if (data.Store.Failure is { } failure)
         {
             throw new PlatformException(
