@@ -77,21 +77,37 @@ internal static class Program
         using var data = opened.Data;
         using var worker = opened.Worker;
         using var world = opened.World;
+        // Without its display the game can only end where it stands, as a close would have ended it.
+        DisplayWatch.DisplayLost = () =>
+        {
+            world.Quit();
+            if (StoresLast(data, worker)) return 0;
+            Console.Error.WriteLine(LostProgress(data.Store.Failure!));
+            return Failed;
+        };
         using (var loop = new GameLoop(world, window)) loop.Run(opened.FirstFrame);
+        DisplayWatch.DisplayLost = null;
+        if (!StoresLast(data, worker)) throw new PlatformException(LostProgress(data.Store.Failure!));
+    }
+
+    private static string LostProgress(Exception failure) =>
+        $"The game closed before its latest progress could be saved: {failure.Message} Check the free space and the "
+        + "permissions of the data folder.";
+
+    /// <summary>Writes what is left to write, the local save first. False when that failed.</summary>
+    private static bool StoresLast(DataFolder data, Worker worker)
+    {
         data.Store.Dispose();
-        // The local save is stored by now; a cloud folder that hangs only costs its copy.
-        if (data.Store.Failure is null && !worker.Finish(CloudPatience))
+        if (data.Store.Failure is not null) return false;
+
+        // A cloud folder that hangs only costs its copy.
+        if (!worker.Finish(CloudPatience))
         {
             Console.Error.WriteLine(
                 "The cloud copy could not be written in time. The save on this computer holds all progress, so "
                 + "nothing is lost; the cloud copy catches up at its next save.");
         }
 
-        if (data.Store.Failure is { } failure)
-        {
-            throw new PlatformException(
-                $"The game closed before its latest progress could be saved: {failure.Message} Check the free "
-                + "space and the permissions of the data folder.");
-        }
+        return true;
     }
 }

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     private readonly SDL_Window* window;
     private ulong? textInputEnd;
+    private bool isCloseAsked;
 
     /// <param name="whenOpen">
     /// Called once the window exists, before its renderer, which takes longer, is made: with the scale that the window
@@ -39,8 +40,8 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public CanvasRenderer Renderer { get; }
 
-    /// <summary>True once the player has asked to close the window.</summary>
-    public bool IsClosed { get; private set; }
+    /// <summary>True once the player has asked to close the window, or another program has destroyed it.</summary>
+    public bool IsClosed => isCloseAsked || DisplayWatch.IsWindowLost;
 
     /// <summary>False while the window is minimised or wholly covered.</summary>
     public bool IsSeen => (SDL_GetWindowFlags(window) & Unseen) == 0;
@@ -72,7 +73,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         while (SDL_PollEvent(&next))
         {
             hadEvents = true;
-            if (next.Type is SDL_EventType.SDL_EVENT_QUIT) IsClosed = true;
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT) isCloseAsked = true;
             if (next.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET) Renderer.UnloadTextures();
             SDL_ConvertEventToRenderCoordinates(Renderer.Handle, &next);
             if (InputTranslator.Translate(next) is { } translated) input.Push(translated);
@@ -141,6 +142,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         }
 
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+        DisplayWatch.Start();
         CanvasRenderer.AskForNoDepthBuffer();
     }
 
