@@ -11,8 +11,13 @@ public sealed class SignInTests
         game.Type("NameInput", "   ");
         game.Tap("BtnCreate");
         Assert.True(game.SaysText("UI_120"));
+        // What the typeface cannot draw is not taken, so a name of only that is empty.
+        game.Type("NameInput", "\u200B\u3164\u202E\u05D0\U0001F6A9");
+        Assert.Equal("", game.TextOf("NameInput/lbl"));
+        game.Tap("BtnCreate");
+        Assert.True(game.SaysText("UI_120"));
 
-        game.Type("NameInput", "붉은 매");
+        game.Type("NameInput", "붉은\u200B\u05D0 매");
         game.Tap("BtnCreate");
         game.FinishSceneChange();
         Assert.Equal(GameType.Lobby, SceneManager.CurGameType);
