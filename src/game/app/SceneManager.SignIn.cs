@@ -83,7 +83,8 @@ public sealed partial class SceneManager
     private bool TryRestoreAtSignIn(string? cloudText)
     {
         var (cloud, previous) = (SaveReader.TryRead(cloudText), SaveReader.TryRead(previousSave));
-        var text = previous is not null && (cloud is null || previous.Player.IsAheadOf(cloud.Player))
+        // The previous version is this computer's latest sound one, so the cloud copy has to be further ahead.
+        var text = previous is not null && (cloud is null || !cloud.Player.IsAheadOf(previous.Player))
             ? previousSave
             : cloud is not null ? cloudText : null;
         // The current version has lost the save that the one before holds, whether it holds a damaged one or none.

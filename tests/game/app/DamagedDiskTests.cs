@@ -25,6 +25,8 @@ public sealed class DamagedDiskTests : IDisposable
     {
         None,
         Behind,
+        /// <summary>As far as the previous version, but without the gems that it got later.</summary>
+        Even,
         Ahead,
     }
 
@@ -59,6 +61,7 @@ public sealed class DamagedDiskTests : IDisposable
     [Theory]
     [InlineData("none", Cloud.None, PreviousPrestige)]
     [InlineData("a number", Cloud.None, PreviousPrestige)]
+    [InlineData("none", Cloud.Even, PreviousPrestige)]
     [InlineData("none", Cloud.Ahead, CurrentPrestige)]
     public void A_current_version_that_lost_the_save_gives_way_to_the_sound_one_behind_it(
         string save, Cloud cloud, int expectedPrestige)
@@ -76,6 +79,7 @@ public sealed class DamagedDiskTests : IDisposable
             game.Preferences.Commit();
             Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(Files.Current).Contains("anything"), Patience));
             SignInToRestored(game, expectedPrestige);
+            Assert.Equal(cloud == Cloud.Even, GameManager.Instance.Player.Cash > 1000);
         }
 
         using var reader = new TestGame();
@@ -174,7 +178,13 @@ public sealed class DamagedDiskTests : IDisposable
             game.EnterLobby();
             GameManager.Instance.AddWealth(CostType.C_PRESTIGE, 100);
             if (isLast && cloud == Cloud.Ahead) SceneManager.Instance.SaveToCloud(isAuto: false);
-            game.Run(1);
+            if (isLast || cloud != Cloud.Even) game.Run(1);
+            else
+            {
+                SceneManager.Instance.SaveToCloud(isAuto: false);
+                game.RunUntil(() => game.CloudText == game.LocalText);
+                GameManager.Instance.AddWealth(CostType.C_CASH, 1000);
+            }
         }
 
         if (cloud == Cloud.None) Directory.Delete(Path.Combine(folder.Path, "cloud"), recursive: true);

@@ -21,13 +21,13 @@ internal sealed class WindowKills : IDisposable
     private readonly string program;
     private readonly string folder = Directory.CreateTempSubdirectory("five-banners-").FullName;
     private readonly VirtualScreen? screen = VirtualScreen.IsNeeded ? new VirtualScreen() : null;
-    private readonly Random random = new();
+    private readonly Random random;
     private readonly Points points;
     private string errors = "";
 
-    public WindowKills(string program)
+    public WindowKills(string program, Random random)
     {
-        this.program = Path.GetFullPath(program);
+        (this.program, this.random) = (Path.GetFullPath(program), random);
         points = OpenAccount(folder);
     }
 
@@ -69,6 +69,18 @@ internal sealed class WindowKills : IDisposable
 
         // A kill before the first store is a fair one, but a run of them means the clicks miss the window.
         if (times >= 2 && storing == 0) throw new PlayException("The game stored nothing in any round.");
+        foreach (var ending in (Ending[])[Ending.WindowDestroyed, Ending.DisplayCut, Ending.CloudPipe])
+        {
+            try
+            {
+                highestStage = Math.Max(highestStage, EndInAnotherWay(ending));
+            }
+            catch (PlayException error)
+            {
+                throw new PlayException($"Ending by {ending}: {error.Message}", error);
+            }
+        }
+
         return new
         {
             window_kills = times,
@@ -77,7 +89,35 @@ internal sealed class WindowKills : IDisposable
             mid_write = midWrite,
             highest_stage_stored = highestStage,
             rounds_that_stored = storing,
+            other_endings = 3,
         };
+    }
+
+    /// <summary>
+    /// Fights, and ends the game in a way it must come through as through a close: exit status 0, and the last
+    /// progress stored, none of it further back than the screen was.
+    /// </summary>
+    /// <returns>The stage stored.</returns>
+    private uint EndInAnotherWay(Ending ending)
+    {
+        if (ending == Ending.CloudPipe)
+        {
+            File.Delete(CloudFile);
+            NamedPipe.Create(CloudFile);
+        }
+
+        var seen = PlayAndEnd(isFight: true, isAimed: false, ending);
+        using (var reader = new TestGame())
+        {
+            var (before, after) = (PlayerIn(seen[^2]), PlayerIn(seen[^1]));
+            Require(after is not null, "The game stored no sound save at its end.");
+            Require(before is null || (after!.StageNumber >= before.StageNumber && after.Gold >= before.Gold),
+                $"The end stored stage {after!.StageNumber} with {after.Gold} gold, behind the screen's "
+                + $"{before!.StageNumber} with {before.Gold}.");
+        }
+
+        CheckAccount(StageStoredBefore(seen));
+        return StageStoredBefore(seen);
     }
 
     /// <summary>Sets up the account windowless, and learns there where the window's buttons are.</summary>
@@ -108,7 +148,13 @@ internal sealed class WindowKills : IDisposable
         new() { DataFolder = folder, UtcStart = DateTime.UtcNow };
 
     /// <returns>Each version of preferences.json that was seen while the game played, the last one last.</returns>
-    private List<byte[]> PlayAndKill(bool isFight, bool isAimed)
+    private List<byte[]> PlayAndKill(bool isFight, bool isAimed) => PlayAndEnd(isFight, isAimed, Ending.Killed);
+
+    /// <returns>
+    /// Each version of preferences.json that was seen while the game played, the last one last. Where the game was
+    /// not killed, the version it left at its end follows, even when it is the same.
+    /// </returns>
+    private List<byte[]> PlayAndEnd(bool isFight, bool isAimed, Ending ending)
     {
         using var game = Process.Start(Command(program, "--data-dir", folder))!;
         game.StandardInput.Close();
@@ -152,11 +198,35 @@ internal sealed class WindowKills : IDisposable
         if (isAimed) SpinWait.SpinUntil(IsMidWrite, TimeSpan.FromSeconds(isFight ? 30 : 2));
         Look();
         if (game.HasExited) throw new PlayException($"The game ended by itself, with code {game.ExitCode}: {errors}");
-        game.Kill();
-        game.WaitForExit();
-        if (errors.Contains("Exception", StringComparison.Ordinal))
+        End(game, window, ending);
+        if (errors.Contains("Exception", StringComparison.Ordinal) || errors.Contains("X Error", StringComparison.Ordinal))
             throw new PlayException($"The game reported {errors}");
+        if (ending != Ending.Killed) seen.Add(ReadOrNull(CurrentFile) ?? []);
         return seen;
+    }
+
+    private void End(Process game, string window, Ending ending)
+    {
+        switch (ending)
+        {
+            case Ending.Killed: game.Kill(); break;
+            case Ending.WindowDestroyed: Xdotool("windowclose", window); break;
+            // As a window manager's kill does: the X server drops the connection.
+            case Ending.DisplayCut: Xdotool("windowkill", window); break;
+            case Ending.CloudPipe:
+                using (var request = Process.Start("kill", ["-TERM", $"{game.Id}"])) request.WaitForExit();
+                break;
+        }
+
+        if (!game.WaitForExit(Patience))
+        {
+            game.Kill();
+            throw new PlayException($"The game was still running {Patience.TotalSeconds} s after its end began.");
+        }
+
+        game.WaitForExit();
+        if (ending != Ending.Killed && game.ExitCode != 0)
+            throw new PlayException($"The game ended with code {game.ExitCode}: {errors}");
     }
 
     private static byte[]? ReadOrNull(string file)
@@ -221,6 +291,16 @@ internal sealed class WindowKills : IDisposable
         if (screen is not null) command.Environment["DISPLAY"] = screen.Display;
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return command;
+    }
+
+    private enum Ending
+    {
+        Killed,
+        WindowDestroyed,
+        DisplayCut,
+
+        /// <summary>Asked to end, with a named pipe as the cloud copy from the start.</summary>
+        CloudPipe,
     }
 
     private sealed record Points(
