@@ -51,7 +51,8 @@ internal static class KillsVerb
             }
             catch (PlayException error)
             {
-                Console.Error.WriteLine($"Kill {kill}, whose data is kept in {folder}: {error} Replay with --seed {seed}.");
+                Console.Error.WriteLine(
+                    $"Kill {kill}, whose data is kept in {folder}: {error} Replay with --seed {seed}.");
                 return 1;
             }
         }

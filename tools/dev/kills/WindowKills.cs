@@ -17,6 +17,7 @@ internal sealed class WindowKills : IDisposable
     private static readonly TimeSpan LongestShopping = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan SignInTime = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestStage = TimeSpan.FromSeconds(120);
 
     private readonly string program;
     private readonly string folder = Directory.CreateTempSubdirectory("five-banners-").FullName;
@@ -196,10 +197,18 @@ internal sealed class WindowKills : IDisposable
 
         // By chance alone, few kills would meet a write.
         if (isAimed) SpinWait.SpinUntil(IsMidWrite, TimeSpan.FromSeconds(isFight ? 30 : 2));
+        // A stage's end copies the save to the cloud, which reads the copy there first.
+        if (ending == Ending.CloudPipe && !SpinWait.SpinUntil(() => !AtomicFile.CouldBlock(CloudFile), LongestStage))
+        {
+            game.Kill();
+            throw new PlayException(
+                $"The named pipe as the cloud copy was still there {LongestStage.TotalSeconds} s into the fight.");
+        }
+
         Look();
         if (game.HasExited) throw new PlayException($"The game ended by itself, with code {game.ExitCode}: {errors}");
         End(game, window, ending);
-        if (errors.Contains("Exception", StringComparison.Ordinal) || errors.Contains("X Error", StringComparison.Ordinal))
+        if (new[] { "Exception", "X Error" }.Any(word => errors.Contains(word, StringComparison.Ordinal)))
             throw new PlayException($"The game reported {errors}");
         if (ending != Ending.Killed) seen.Add(ReadOrNull(CurrentFile) ?? []);
         return seen;
