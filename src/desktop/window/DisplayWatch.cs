@@ -18,6 +18,9 @@ internal static unsafe class DisplayWatch
     /// <summary>True once the window has been destroyed by anyone but the game.</summary>
     public static bool IsWindowLost => isWindowLost;
 
+    /// <summary>The X window of the game's own; an error about any other is none of the watch's business.</summary>
+    public static ulong Window { get; set; }
+
     /// <summary>
     /// Called, on whichever thread spoke to the display, once the connection is lost: the game has to end within
     /// it, and with the status it returns, since Xlib would end the process if it came back.
@@ -38,7 +41,7 @@ internal static unsafe class DisplayWatch
     [UnmanagedCallersOnly]
     private static int OnError(nint display, ErrorEvent* error)
     {
-        if (error->Code is BadWindow or BadDrawable)
+        if (error->Code is BadWindow or BadDrawable && error->ResourceId == Window && Window != 0)
         {
             isWindowLost = true;
             return 0;

@@ -34,6 +34,9 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             SDL_CreateWindow(Title, (int)(Canvas.Width * scale), (int)(Canvas.Height * scale), flags), "open a window");
         whenOpen?.Invoke(LetterboxScaleOf(window));
         Renderer = new CanvasRenderer(Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw in the window"));
+        // Read once the renderer is made, which may have made the X window anew.
+        DisplayWatch.Window = (ulong)SDL_GetNumberProperty(
+            SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         SDL_SetWindowMinimumSize(window, Canvas.Width / SmallestDivisor, Canvas.Height / SmallestDivisor);
         SetIcon();
     }

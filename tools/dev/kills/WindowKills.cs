@@ -197,12 +197,12 @@ internal sealed class WindowKills : IDisposable
 
         // By chance alone, few kills would meet a write.
         if (isAimed) SpinWait.SpinUntil(IsMidWrite, TimeSpan.FromSeconds(isFight ? 30 : 2));
-        // A stage's end copies the save to the cloud, which reads the copy there first.
-        if (ending == Ending.CloudPipe && !SpinWait.SpinUntil(() => !AtomicFile.CouldBlock(CloudFile), LongestStage))
+        // A stage's end copies the save to the cloud, which reads the copy there first, and sets the pipe aside.
+        if (ending == Ending.CloudPipe && !SpinWait.SpinUntil(IsCloudCopyWritten, LongestStage))
         {
             game.Kill();
             throw new PlayException(
-                $"The named pipe as the cloud copy was still there {LongestStage.TotalSeconds} s into the fight.");
+                $"No cloud copy had taken the place of the named pipe {LongestStage.TotalSeconds} s into the fight.");
         }
 
         Look();
@@ -258,6 +258,8 @@ internal sealed class WindowKills : IDisposable
         Require(stages.All(stage => stage is not null), "The game stored a preferences.json that holds no save.");
         return stages.Max() ?? 0;
     }
+
+    private bool IsCloudCopyWritten() => File.Exists(CloudFile) && !AtomicFile.CouldBlock(CloudFile);
 
     private bool IsMidWrite() =>
         File.Exists(Path.Combine(folder, "preferences.tmp")) || File.Exists(CloudFile + ".tmp");
