@@ -9,13 +9,15 @@ public sealed class DataFolder : IDisposable
 
     private readonly FolderLock folderLock;
 
-    public DataFolder(string path)
+    /// <param name="path">The folder.</param>
+    /// <param name="holdsSave">See <see cref="PreferencesFile"/>.</param>
+    public DataFolder(string path, Func<IReadOnlyDictionary<string, object>, bool>? holdsSave = null)
     {
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
             folderLock = new FolderLock(Path);
-            Store = new DiskStore(Path);
+            Store = new DiskStore(Path, holdsSave);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

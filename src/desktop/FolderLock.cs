@@ -24,9 +24,10 @@ internal sealed partial class FolderLock : IDisposable
     /// <exception cref="IOException">Another copy holds it, with <see cref="IsLocked"/> true of it.</exception>
     public FolderLock(string path)
     {
-        // One left by a copy that was killed is taken over; anything but a plain file there was planted.
+        // One left by a copy that was killed is taken over; anything but a plain file there was planted, and a pipe
+        // would hold the start in its opening.
         var file = Path.Combine(path, "lock");
-        if (AtomicFile.IsTaken(file) && !AtomicFile.IsUnlinkedFile(file))
+        if (AtomicFile.IsTaken(file) && (!AtomicFile.IsUnlinkedFile(file) || AtomicFile.CouldBlock(file)))
             AtomicFile.MoveAside(file);
         lockFile = new FileStream(
             file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);

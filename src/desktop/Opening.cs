@@ -139,7 +139,7 @@ internal sealed class Opening
         }
 
         if (windowOpened.Task.GetAwaiter().GetResult() is not { } scale) return null;
-        var data = new DataFolder(dataPath);
+        var data = new DataFolder(dataPath, StoredSaveCheck.For(settings));
         Worker? worker = null;
         World? world = null;
         try

@@ -7,6 +7,9 @@ internal static class Program
     private const int Failed = 1;
     private const int BadUsage = 2;
 
+    // How long the end waits for cloud work still on its way.
+    private static readonly TimeSpan CloudPatience = TimeSpan.FromSeconds(3);
+
     private static int Main(string[] args)
     {
         try
@@ -74,13 +77,37 @@ internal static class Program
         using var data = opened.Data;
         using var worker = opened.Worker;
         using var world = opened.World;
-        using (var loop = new GameLoop(world, window)) loop.Run(opened.FirstFrame);
-        data.Store.Dispose();
-        if (data.Store.Failure is { } failure)
+        // Without its display the game can only end where it stands, as a close would have ended it.
+        DisplayWatch.DisplayLost = () =>
         {
-            throw new PlatformException(
-                $"The game closed before its latest progress could be saved: {failure.Message} Check the free "
-                + "space and the permissions of the data folder.");
+            world.Quit();
+            if (StoresLast(data, worker)) return 0;
+            Console.Error.WriteLine(LostProgress(data.Store.Failure!));
+            return Failed;
+        };
+        using (var loop = new GameLoop(world, window)) loop.Run(opened.FirstFrame);
+        DisplayWatch.DisplayLost = null;
+        if (!StoresLast(data, worker)) throw new PlatformException(LostProgress(data.Store.Failure!));
+    }
+
+    private static string LostProgress(Exception failure) =>
+        $"The game closed before its latest progress could be saved: {failure.Message} Check the free space and the "
+        + "permissions of the data folder.";
+
+    /// <summary>Writes what is left to write, the local save first. False when that failed.</summary>
+    private static bool StoresLast(DataFolder data, Worker worker)
+    {
+        data.Store.Dispose();
+        if (data.Store.Failure is not null) return false;
+
+        // A cloud folder that hangs only costs its copy.
+        if (!worker.Finish(CloudPatience))
+        {
+            Console.Error.WriteLine(
+                "The cloud copy could not be written in time. The save on this computer holds all progress, so "
+                + "nothing is lost; the cloud copy catches up at its next save.");
         }
+
+        return true;
     }
 }

@@ -52,6 +52,18 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_named_pipe_as_the_lock_is_set_aside_unopened()
+    {
+        NamedPipe.Create(folder.PathOf("lock"));
+        // Opened for writing, it would hold the start until someone read it.
+        var start = new Thread(() => new DataFolder(folder.Path).Dispose()) { IsBackground = true };
+        start.Start();
+
+        Assert.True(start.Join(TimeSpan.FromSeconds(20)));
+        Assert.Single(Directory.GetFiles(folder.Path, "lock.stray-*"));
+    }
+
+    [Fact]
     public void A_game_copied_without_its_content_says_so_and_touches_nothing()
     {
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))

@@ -171,6 +171,95 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_version_that_holds_the_save_is_never_replaced_by_one_that_holds_less()
+    {
+        File.WriteAllText(Files.Previous, """{"save": "sound", "gold": 1}""");
+        File.WriteAllText(Files.Current, """{"save": 5, "gold": 2}""");
+        using (var store = Guarded())
+        {
+            Assert.Equal(5.0, store.Load()["save"]);
+            StoreAndWait(store, new() { ["gold"] = 3.0 });
+            StoreAndWait(store, new() { ["gold"] = 4.0 });
+        }
+
+        Assert.Equal("sound", Previous()["save"]);
+        using (var store = Guarded())
+        {
+            StoreAndWait(store, new() { ["save"] = "sound", ["gold"] = 5.0 });
+            StoreAndWait(store, new() { ["save"] = "sound", ["gold"] = 6.0 });
+            // The game loses the save; the newest version that holds it stays behind the next two writes.
+            StoreAndWait(store, new() { ["gold"] = 7.0 });
+            StoreAndWait(store, new() { ["gold"] = 8.0 });
+        }
+
+        Assert.Equal((6.0, "sound"), (Previous()["gold"], Previous()["save"]));
+        Assert.Equal(8, Load().GetInt("gold"));
+    }
+
+    [Fact]
+    public void What_reads_is_written_back_as_small_and_nothing_is_written_that_would_not_read()
+    {
+        // Each letter escaped takes 12 bytes: the file would come back three times as large, past the cap.
+        var letters = string.Concat(Enumerable.Repeat("\U0001F6A9", PreferencesFile.MostBytes / 5));
+        var texts = new[] { letters, "\"\\/\u0001\u001F\u007F\n\r\t\u2028깃발" };
+        var odd = JsonSerializer.Serialize(texts[1]);
+        File.WriteAllText(Files.Current, $$"""{"unknown": "{{letters}}", "odd": {{odd}}}""");
+        using (var store = new DiskStore(folder.Path))
+        {
+            var preferences = new Preferences(store);
+            preferences.SetInt("gold", 1);
+            preferences.Commit();
+        }
+
+        Assert.InRange(new FileInfo(Files.Current).Length, 0, PreferencesFile.MostBytes);
+        var loaded = Load();
+        Assert.Equal(
+            (texts[0], texts[1], 1), (loaded.GetString("unknown"), loaded.GetString("odd"), loaded.GetInt("gold")));
+
+        // Too large to read back: refused, and the last file that reads is kept.
+        using (var store = new DiskStore(folder.Path))
+        {
+            var preferences = new Preferences(store);
+            preferences.SetString("unknown", letters + letters);
+            preferences.Commit();
+            Assert.True(SpinWait.SpinUntil(() => store.Failure is not null, Patience));
+            Assert.IsType<IOException>(store.Failure);
+        }
+
+        Assert.Equal(texts[0], Load().GetString("unknown"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.previous.json")]
+    [InlineData("preferences.tmp")]
+    public void A_named_pipe_in_place_of_a_preferences_file_is_set_aside_unopened(string name)
+    {
+        SaveGold(1);
+        SaveGold(2);
+        File.Delete(folder.PathOf(name));
+        NamedPipe.Create(folder.PathOf(name));
+
+        // Opened, it would hold the game for ever.
+        var game = new Thread(Play) { IsBackground = true };
+        game.Start();
+        Assert.True(game.Join(Patience));
+        Assert.Equal(3, Load().GetInt("gold"));
+        Assert.Equal(name == "preferences.json" ? 1 : 0, Directory.GetFiles(folder.Path, "*damaged*").Length);
+
+        void Play()
+        {
+            using var store = new DiskStore(folder.Path);
+            var preferences = new Preferences(store);
+            // As a sign-in whose save is damaged does.
+            _ = preferences.GetPreviousString("gold");
+            preferences.SetInt("gold", 3);
+            preferences.Commit();
+        }
+    }
+
+    [Fact]
     public void A_process_killed_while_it_writes_leaves_its_last_finished_write_whole()
     {
         for (var round = 0; round < 8; round++)
@@ -188,6 +277,29 @@ public sealed class PreferencesTests : IDisposable
             Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
         }
     }
+
+    // Only a string "sound" under "save" is a save that checks out.
+    private DiskStore Guarded() => new(folder.Path, values => values.GetValueOrDefault("save") is "sound");
+
+    private void StoreAndWait(DiskStore store, Dictionary<string, object> values)
+    {
+        store.Store(values);
+        Assert.True(SpinWait.SpinUntil(() => CurrentGold() == (double)values["gold"], Patience));
+    }
+
+    private double? CurrentGold()
+    {
+        try
+        {
+            return new PreferencesFile(folder.Path).Read().GetValueOrDefault("gold") as double?;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private Dictionary<string, object> Previous() => new PreferencesFile(folder.Path).ReadPrevious()!;
 
     private Preferences Load()
     {

@@ -14,8 +14,9 @@ internal static class Program
             PlayVerb.Run),
         new("monkey", "--seed N --steps N", "random taps, keys, text, restarts and service failures", MonkeyVerb.Run),
         new("bench", "[PART...]", "speed and memory, each beside its baseline", BenchVerb.Run),
-        new("kills", "--times N [--window GAME]",
-            "kills the game while it saves, and checks the account each time; with a published game, in its window",
+        new("kills", "--times N [--window GAME] [--seed N]",
+            "kills the game while it saves, and checks the account each time; with a published game, in its window; "
+            + "then plants files that lie, block or grow, and ends the window in other ways",
             KillsVerb.Run),
         new(Shopper.VerbName, "DIR", "the victim of kills: buys a box in every frame, for a minute", Shopper.Run),
     ];

@@ -30,6 +30,8 @@ public sealed class GlyphAtlas(FontFiles files) : IGlyphSource, IDisposable
 
     public float AdvanceOf(int codePoint) => typeface.ShapeOf(codePoint).Advance;
 
+    public bool CanDraw(int codePoint) => !typeface.ShapeOf(codePoint).IsStandIn;
+
     public Sprite? GlyphOf(int codePoint, float size, float outline)
     {
         var key = (codePoint, Size: Stepped(size), Outline: Stepped(outline));

@@ -51,9 +51,11 @@ internal sealed class Typeface : IDisposable
             path?.Dispose();
         }
 
-        return codePoint == '?' ? default : Read('?');
+        return codePoint == '?' ? default : Read('?') with { IsStandIn = true };
     }
 
+    /// <param name="Path">The outline; null for a blank.</param>
     /// <param name="Advance">In font sizes.</param>
-    public readonly record struct Shape(SKPath? Path, float Advance);
+    /// <param name="IsStandIn">No font draws the character, so this is the shape of another.</param>
+    public readonly record struct Shape(SKPath? Path, float Advance, bool IsStandIn = false);
 }

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     private readonly SDL_Window* window;
     private ulong? textInputEnd;
+    private bool isCloseAsked;
 
     /// <param name="whenOpen">
     /// Called once the window exists, before its renderer, which takes longer, is made: with the scale that the window
@@ -33,14 +34,17 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             SDL_CreateWindow(Title, (int)(Canvas.Width * scale), (int)(Canvas.Height * scale), flags), "open a window");
         whenOpen?.Invoke(LetterboxScaleOf(window));
         Renderer = new CanvasRenderer(Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw in the window"));
+        // Read once the renderer is made, which may have made the X window anew.
+        DisplayWatch.Window = (ulong)SDL_GetNumberProperty(
+            SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         SDL_SetWindowMinimumSize(window, Canvas.Width / SmallestDivisor, Canvas.Height / SmallestDivisor);
         SetIcon();
     }
 
     public CanvasRenderer Renderer { get; }
 
-    /// <summary>True once the player has asked to close the window.</summary>
-    public bool IsClosed { get; private set; }
+    /// <summary>True once the player has asked to close the window, or another program has destroyed it.</summary>
+    public bool IsClosed => isCloseAsked || DisplayWatch.IsWindowLost;
 
     /// <summary>False while the window is minimised or wholly covered.</summary>
     public bool IsSeen => (SDL_GetWindowFlags(window) & Unseen) == 0;
@@ -72,7 +76,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         while (SDL_PollEvent(&next))
         {
             hadEvents = true;
-            if (next.Type is SDL_EventType.SDL_EVENT_QUIT) IsClosed = true;
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT) isCloseAsked = true;
             if (next.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET) Renderer.UnloadTextures();
             SDL_ConvertEventToRenderCoordinates(Renderer.Handle, &next);
             if (InputTranslator.Translate(next) is { } translated) input.Push(translated);
@@ -152,6 +156,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         }
 
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+        DisplayWatch.Start();
         CanvasRenderer.AskForNoDepthBuffer();
     }
 

@@ -7,6 +7,7 @@ public sealed class Worker : IDisposable
 {
     private readonly BlockingCollection<Action> jobs = [];
     private readonly Thread thread;
+    private bool isAbandoned;
 
     public Worker()
     {
@@ -17,11 +18,22 @@ public sealed class Worker : IDisposable
     /// <summary>The job must not throw.</summary>
     public void Run(Action job) => jobs.Add(job);
 
-    /// <summary>Waits for the jobs that were given.</summary>
+    /// <summary>
+    /// Takes no more jobs and waits for those given, but no longer than <paramref name="patience"/>: a job that hangs
+    /// on a stalled disk must not hold the process. False when they were left unfinished; the thread then ends with
+    /// the process.
+    /// </summary>
+    public bool Finish(TimeSpan patience)
+    {
+        if (!jobs.IsAddingCompleted) jobs.CompleteAdding();
+        isAbandoned = !thread.Join(patience);
+        return !isAbandoned;
+    }
+
+    /// <summary>Waits for the jobs that were given, unless <see cref="Finish"/> gave up on them.</summary>
     public void Dispose()
     {
-        jobs.CompleteAdding();
-        thread.Join();
+        if (isAbandoned || !Finish(Timeout.InfiniteTimeSpan)) return;
         jobs.Dispose();
     }
 

@@ -64,6 +64,12 @@ public static class AtomicFile
     private static bool IsPlain(FileInfo file) =>
         OperatingSystem.IsWindows() || (file.Attributes & (FileAttributes.Device | FileAttributes.ReparsePoint)) == 0;
 
+    /// <summary>
+    /// Whether opening the name could wait on another program, as a named pipe, a socket or a terminal does. Such a
+    /// thing holds no file of the game's, so it is set aside unopened.
+    /// </summary>
+    public static bool CouldBlock(string path) => PosixFiles.CouldBlock(path);
+
     /// <summary>A file that is not a link; the game writes no other kind.</summary>
     public static bool IsUnlinkedFile(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null };
 

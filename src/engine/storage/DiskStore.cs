@@ -19,9 +19,11 @@ public sealed class DiskStore : IPreferenceStore, IDisposable
     private int hasUnwrittenDamage;
 
     /// <summary>Reads the folder's preferences; see <see cref="PreferencesFile.Read"/>.</summary>
-    public DiskStore(string folder)
+    /// <param name="folder">Where they are.</param>
+    /// <param name="holdsSave">See <see cref="PreferencesFile"/>.</param>
+    public DiskStore(string folder, Func<IReadOnlyDictionary<string, object>, bool>? holdsSave = null)
     {
-        file = new PreferencesFile(folder);
+        file = new PreferencesFile(folder, holdsSave);
         newest = written = new Snapshot(file.Read(), IsSound: true);
         WasDamaged = file.WasCurrentDamaged;
         // What was loaded in its place becomes the current version at once.

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace FiveBanners.Engine;
 
 /// <summary>
@@ -31,6 +33,17 @@ public sealed class Preferences(IPreferenceStore store)
         values.GetValueOrDefault(key) is double n ? (float)n : fallback;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>
+    /// The value whatever its type, a number in its invariant text: for a value that must be a string, where one of
+    /// another type is to be kept as found rather than taken for none.
+    /// </summary>
+    public string GetText(string key) => values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        double number => number.ToString("R", CultureInfo.InvariantCulture),
+        _ => "",
+    };
 
     /// <summary>The value in the version stored before the current one. It reads the disk.</summary>
     public string GetPreviousString(string key) => store.LoadPrevious().GetValueOrDefault(key) as string ?? "";

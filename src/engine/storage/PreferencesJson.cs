@@ -1,4 +1,5 @@
-using System.Text.Encodings.Web;
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace FiveBanners.Engine;
@@ -21,20 +22,42 @@ internal static class PreferencesJson
         }
     }
 
-    public static void Write(Stream output, IReadOnlyDictionary<string, object> values)
+    /// <summary>
+    /// The text of the values, in UTF-8. Only what JSON must escape is escaped: an escaped letter outside the basic
+    /// plane takes 12 bytes where it takes 4 as it is, so a file that reads could otherwise be written back too large
+    /// to read.
+    /// </summary>
+    public static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
-        // The relaxed encoder leaves the "+" of Base64 and Korean text as they are; the file is never put in a page.
-        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-        using var writer = new Utf8JsonWriter(output, options);
-        writer.WriteStartObject();
+        var text = new StringBuilder("{");
+        var separator = "\n";
         foreach (var (key, value) in values)
         {
-            if (value is not double number) writer.WriteString(key, (string)value);
-            else if (double.IsInteger(number)) writer.WriteNumber(key, number);
-            else writer.WriteNumber(key, (float)number);
+            text.Append(separator).Append("  ");
+            AppendString(text, key);
+            text.Append(": ");
+            if (value is not double number) AppendString(text, (string)value);
+            else if (double.IsInteger(number)) text.Append(number.ToString("R", CultureInfo.InvariantCulture));
+            else text.Append(((float)number).ToString("R", CultureInfo.InvariantCulture));
+            separator = ",\n";
         }
 
-        writer.WriteEndObject();
+        text.Append(values.Count > 0 ? "\n}" : "}");
+        return Encoding.UTF8.GetBytes(text.ToString());
+    }
+
+    private static void AppendString(StringBuilder text, string value)
+    {
+        text.Append('"');
+        foreach (var letter in value)
+        {
+            if (letter is '"' or '\\') text.Append('\\').Append(letter);
+            else if (letter == '\n') text.Append("\\n");
+            else if (letter < ' ') text.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}");
+            else text.Append(letter);
+        }
+
+        text.Append('"');
     }
 
     private static Dictionary<string, object>? ReadObject(Utf8JsonReader reader)

@@ -10,7 +10,7 @@ public sealed partial class SceneManager
     /// <summary>The signed-in player's id: the key of the local save and the name of the cloud save.</summary>
     public string UserId { get; private set; } = "";
 
-    // At a sign-in whose local save failed its checks, the same player's save in the previous version, if sound.
+    // At a sign-in without a local save that loads, the same player's save in the previous version, if sound.
     private string? previousSave;
 
     // Once in a run: preferences found damaged at start.
@@ -18,7 +18,8 @@ public sealed partial class SceneManager
 
     private string? noticeOnEntry;
 
-    private string LocalSaveText => Preferences.GetString(UserId);
+    // A value of another type is no save either, but a damaged one, to be kept.
+    private string LocalSaveText => Preferences.GetText(UserId);
 
     public void GoogleLoginToLoadData()
     {
@@ -54,7 +55,8 @@ public sealed partial class SceneManager
             return;
         }
 
-        previousSave = GameManager.Instance.WasSaveUnreadable ? GameManager.FindPreviousSave() : null;
+        // A current version that holds no save, where the one before holds a sound one, has lost it.
+        previousSave = GameManager.FindPreviousSave();
         VersionCheck = VersionCheckState.ReadingCloudAtSignIn;
         LoadCloud();
     }
@@ -81,13 +83,16 @@ public sealed partial class SceneManager
     private bool TryRestoreAtSignIn(string? cloudText)
     {
         var (cloud, previous) = (SaveReader.TryRead(cloudText), SaveReader.TryRead(previousSave));
-        var text = previous is not null && (cloud is null || previous.Player.IsAheadOf(cloud.Player))
+        // The previous version is this computer's latest sound one, so the cloud copy has to be further ahead.
+        var text = previous is not null && (cloud is null || !cloud.Player.IsAheadOf(previous.Player))
             ? previousSave
             : cloud is not null ? cloudText : null;
+        // The current version has lost the save that the one before holds, whether it holds a damaged one or none.
+        var isLocalLost = GameManager.Instance.WasSaveUnreadable || previous is not null;
         previousSave = null;
         if (text is null || !GameManager.Instance.TryRestoreSave(text)) return false;
 
-        if (GameManager.Instance.WasSaveUnreadable) noticeOnEntry = ShellText.OlderSaveRestored;
+        if (isLocalLost) noticeOnEntry = ShellText.OlderSaveRestored;
         LoadLocalData();
         return true;
     }

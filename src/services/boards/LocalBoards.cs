@@ -44,6 +44,8 @@ internal sealed class LocalBoards(LocalLink link, string file, IServiceScreens s
     {
         try
         {
+            // A pipe would hold the game until someone wrote to it; it is no file of the game's.
+            if (AtomicFile.CouldBlock(file)) AtomicFile.MoveAside(file);
             return JsonSerializer.Deserialize<Records>(File.ReadAllBytes(file), Strict) ?? new Records([], []);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)

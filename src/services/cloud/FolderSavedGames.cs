@@ -19,7 +19,9 @@ internal sealed class FolderSavedGames(LocalLink link, string folder) : ISavedGa
         var file = FileOf(save.Name, ContentExtension);
         try
         {
-            if (AtomicFile.ReadAtMost(file, PreferencesFile.MostBytes) is { } content) return content;
+            // A pipe would hold the read, and the game's end with it, until someone wrote to it.
+            if (!AtomicFile.CouldBlock(file) && AtomicFile.ReadAtMost(file, PreferencesFile.MostBytes) is { } content)
+                return content;
         }
         catch (FileNotFoundException)
         {
@@ -41,9 +43,11 @@ internal sealed class FolderSavedGames(LocalLink link, string folder) : ISavedGa
     // The details only describe the content, so losing them must not make the save unreachable.
     private SavedGame ReadDetails(string name)
     {
+        var file = FileOf(name, DetailsExtension);
+        if (AtomicFile.CouldBlock(file)) return new SavedGame(name);
         try
         {
-            var stored = JsonSerializer.Deserialize<SavedGame>(File.ReadAllBytes(FileOf(name, DetailsExtension)));
+            var stored = JsonSerializer.Deserialize<SavedGame>(File.ReadAllBytes(file));
             return stored is null ? new SavedGame(name) : stored with { Name = name };
         }
         catch (Exception error) when (error is FileNotFoundException or JsonException)

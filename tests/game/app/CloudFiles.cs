@@ -22,6 +22,18 @@ public static class CloudFiles
         public bool CloudKeeps(byte[] content) =>
             Directory.GetFiles(game.CloudFolder).Any(file => File.ReadAllBytes(file).SequenceEqual(content));
 
+        /// <summary>
+        /// Starts again with that text as the local save, and with none in the version before, which a sign-in would
+        /// otherwise restore in its place.
+        /// </summary>
+        public void RestartWithOnlyLocalText(string text)
+        {
+            game.RestartWithLocalText(text);
+            game.Preferences.SetInt("anything", 1);
+            game.Preferences.Commit();
+            game.CrashAndRestart();
+        }
+
         /// <summary>Starts again with that text as the local save.</summary>
         public void RestartWithLocalText(string text)
         {

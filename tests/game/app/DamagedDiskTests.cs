@@ -9,6 +9,7 @@ public sealed class DamagedDiskTests : IDisposable
     private const int CurrentPrestige = 500;
 
     private static readonly string PlayerId = new Settings().PlayerId;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly TemporaryFolder folder = new();
 
@@ -24,6 +25,8 @@ public sealed class DamagedDiskTests : IDisposable
     {
         None,
         Behind,
+        /// <summary>As far as the previous version, but without the gems that it got later.</summary>
+        Even,
         Ahead,
     }
 
@@ -43,15 +46,7 @@ public sealed class DamagedDiskTests : IDisposable
         PlayTwoVersions(cloud);
         var damagedText = Spoil(damage);
 
-        using (var game = new TestGame(new() { DataFolder = folder.Path }))
-        {
-            game.SignIn();
-            Assert.True(game.SaysText(ShellText.OlderSaveRestored));
-            game.Back();
-            game.FinishSceneChange();
-            game.ClosePopups();
-            Assert.Equal(expectedPrestige, int.Parse(GameManager.Instance.Player.TotalPrestige.ToString()));
-        }
+        using (var game = new TestGame(new() { DataFolder = folder.Path })) SignInToRestored(game, expectedPrestige);
 
         // Stored at once, beside what was kept of the damage, and the previous version was never given up for it.
         using var reader = new TestGame();
@@ -61,6 +56,36 @@ public sealed class DamagedDiskTests : IDisposable
             ? File.ReadAllText(Path.Combine(folder.Path, "preferences.damaged-1.json"))
             : File.ReadAllText(Files.Current);
         Assert.Contains(damagedText, kept);
+    }
+
+    [Theory]
+    [InlineData("none", Cloud.None, PreviousPrestige)]
+    [InlineData("a number", Cloud.None, PreviousPrestige)]
+    [InlineData("none", Cloud.Even, PreviousPrestige)]
+    [InlineData("none", Cloud.Ahead, CurrentPrestige)]
+    public void A_current_version_that_lost_the_save_gives_way_to_the_sound_one_behind_it(
+        string save, Cloud cloud, int expectedPrestige)
+    {
+        PlayTwoVersions(cloud);
+        var json = JsonNode.Parse(File.ReadAllText(Files.Current))!.AsObject();
+        if (save == "none") json.Remove(PlayerId);
+        else json[PlayerId] = 5;
+        File.WriteAllText(Files.Current, json.ToJsonString());
+
+        using (var game = new TestGame(new() { DataFolder = folder.Path }))
+        {
+            // What is stored before the sign-in must not push the sound version out.
+            game.Preferences.SetInt("anything", 1);
+            game.Preferences.Commit();
+            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(Files.Current).Contains("anything"), Patience));
+            SignInToRestored(game, expectedPrestige);
+            Assert.Equal(cloud == Cloud.Even, GameManager.Instance.Player.Cash > 1000);
+        }
+
+        using var reader = new TestGame();
+        Assert.Equal(expectedPrestige, PrestigeIn(Files.Current));
+        var kept = (string?)JsonNode.Parse(File.ReadAllText(Files.Current))![$"{PlayerId}_unreadable"];
+        Assert.Equal(save == "none" ? null : "5", kept);
     }
 
     [Fact]
@@ -114,11 +139,7 @@ public sealed class DamagedDiskTests : IDisposable
             : Helper.ObjectToByteArraySerialize("enciphered with another key");
         using var game = hasDamagedLocalSave ? TestGame.InLobby() : new TestGame();
         game.PutInCloud(content);
-        game.RestartWithLocalText(hasDamagedLocalSave ? "not a save" : "");
-        // No version behind it holds a sound one either.
-        game.Preferences.SetInt("anything", 1);
-        game.Preferences.Commit();
-        game.CrashAndRestart();
+        game.RestartWithOnlyLocalText(hasDamagedLocalSave ? "not a save" : "");
 
         game.SignIn();
         Assert.True(game.SaysText(notice));
@@ -134,6 +155,16 @@ public sealed class DamagedDiskTests : IDisposable
         Assert.True(game.CloudKeeps(content));
     }
 
+    private static void SignInToRestored(TestGame game, int expectedPrestige)
+    {
+        game.SignIn();
+        Assert.True(game.SaysText(ShellText.OlderSaveRestored));
+        game.Back();
+        game.FinishSceneChange();
+        game.ClosePopups();
+        Assert.Equal(expectedPrestige, int.Parse(GameManager.Instance.Player.TotalPrestige.ToString()));
+    }
+
     /// <summary>
     /// Leaves the cloud copy as the new account first stored it, or none, or the newest; the previous version with
     /// <see cref="PreviousPrestige"/> and the current one with
@@ -147,7 +178,13 @@ public sealed class DamagedDiskTests : IDisposable
             game.EnterLobby();
             GameManager.Instance.AddWealth(CostType.C_PRESTIGE, 100);
             if (isLast && cloud == Cloud.Ahead) SceneManager.Instance.SaveToCloud(isAuto: false);
-            game.Run(1);
+            if (isLast || cloud != Cloud.Even) game.Run(1);
+            else
+            {
+                SceneManager.Instance.SaveToCloud(isAuto: false);
+                game.RunUntil(() => game.CloudText == game.LocalText);
+                GameManager.Instance.AddWealth(CostType.C_CASH, 1000);
+            }
         }
 
         if (cloud == Cloud.None) Directory.Delete(Path.Combine(folder.Path, "cloud"), recursive: true);

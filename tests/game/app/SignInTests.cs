@@ -11,8 +11,13 @@ public sealed class SignInTests
         game.Type("NameInput", "   ");
         game.Tap("BtnCreate");
         Assert.True(game.SaysText("UI_120"));
+        // What the typeface cannot draw is not taken, so a name of only that is empty.
+        game.Type("NameInput", "\u200B\u3164\u202E\u05D0\U0001F6A9");
+        Assert.Equal("", game.TextOf("NameInput/lbl"));
+        game.Tap("BtnCreate");
+        Assert.True(game.SaysText("UI_120"));
 
-        game.Type("NameInput", "붉은 매");
+        game.Type("NameInput", "붉은\u200B\u05D0 매");
         game.Tap("BtnCreate");
         game.FinishSceneChange();
         Assert.Equal(GameType.Lobby, SceneManager.CurGameType);
@@ -56,7 +61,7 @@ public sealed class SignInTests
     public void The_cloud_copy_stands_in_for_a_missing_or_unreadable_local_save(string localText)
     {
         using var game = TestGame.InLobby();
-        game.RestartWithLocalText(localText);
+        game.RestartWithOnlyLocalText(localText);
         game.SignIn();
         if (localText != "")
         {
@@ -77,7 +82,7 @@ public sealed class SignInTests
     {
         using var game = TestGame.InLobby();
         var cloudText = game.CloudText;
-        game.RestartWithLocalText("");
+        game.RestartWithOnlyLocalText("");
 
         game.RunUntil(() => game.CanTap("BtnSignIn"));
         // As a tap on the button would, except that the fault sets in just after the sign-in.

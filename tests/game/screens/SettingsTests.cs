@@ -39,9 +39,14 @@ public sealed class SettingsTests : IDisposable
     [InlineData("", 300, "UI_120")]
     [InlineData("\n\n", 300, "UI_120")]
     [InlineData(" \u0001 ", 300, "UI_120")]
+    [InlineData("\u200B\u200C\u200D\u2060\uFEFF", 300, "UI_120")]
+    [InlineData("\u3164\u115F\u1160\uFFA0", 300, "UI_120")]
+    [InlineData("\u202E\u2066\u200F\u061C", 300, "UI_120")]
+    [InlineData("\u05E9\u05DC\u05D5\u05DD \U0001F6A9", 300, "UI_120")]
+    [InlineData("\u05E9\u05DC까마\U0001F6A9귀\u200B", 300, null)]
     [InlineData("까마귀", 299, "UI_067")]
     [InlineData(" 까마\n귀 ", 300, null)]
-    public void A_rename_takes_300_gems_and_a_name_that_is_not_blank(string typed, int gems, string? refusal)
+    public void A_rename_takes_300_gems_and_a_name_that_shows(string typed, int gems, string? refusal)
     {
         game.SetBalance(CostType.C_CASH, gems);
         game.Tap("BtnOption", "BtnCahngeGroupName");

@@ -6,7 +6,7 @@ using Microsoft.Win32.SafeHandles;
 namespace FiveBanners.Dev;
 
 /// <summary>An X server of our own, just large enough for the game's window, whose pixels can be read.</summary>
-internal sealed class VirtualScreen : IDisposable
+public sealed class VirtualScreen : IDisposable
 {
     // Room for a title bar, or the window would shrink. With no window manager it opens in the middle.
     private const int Margin = 40;

@@ -69,7 +69,8 @@ public sealed partial class TestGame : IDisposable
     [MemberNotNull(nameof(World), nameof(Clock))]
     private void Launch(DateTime utcNow)
     {
-        if (options.UsesDisk || options.DataFolder is not null) disk = new DataFolder(Folder);
+        if (options.UsesDisk || options.DataFolder is not null)
+            disk = new DataFolder(Folder, StoredSaveCheck.For(options.Settings));
         Clock = new ManualClock(utcNow, options.UtcOffset);
         World = new World(new Host
         {

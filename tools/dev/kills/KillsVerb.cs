@@ -16,11 +16,15 @@ internal static class KillsVerb
 
     public static int Run(string[] args)
     {
-        var line = new CommandLine(args, "--times", "--window");
+        var line = new CommandLine(args, "--times", "--window", "--seed");
         var times = line.Count("--times");
+        var seed = line.Number("--seed") ?? Random.Shared.Next();
+        // First, so that a run that fails or hangs can be replayed.
+        Console.WriteLine($"seed {seed}");
+        var random = new Random(seed);
         if (line.Text("--window") is { } program)
         {
-            using var kills = new WindowKills(program);
+            using var kills = new WindowKills(program, random);
             try
             {
                 Console.WriteLine(JsonSerializer.Serialize(kills.Run(times)));
@@ -28,7 +32,7 @@ internal static class KillsVerb
             }
             catch (PlayException error)
             {
-                Console.Error.WriteLine(error.Message);
+                Console.Error.WriteLine($"{error.Message} Replay with --seed {seed}.");
                 return 1;
             }
         }
@@ -40,14 +44,15 @@ internal static class KillsVerb
         {
             try
             {
-                var saves = ShopAndKill(folder, isAimed: kill % 2 == 0);
+                var saves = ShopAndKill(folder, isAimed: kill % 2 == 0, random);
                 if (File.Exists(new PreferencesFile(folder).Temporary)) midWrite++;
                 var lag = CheckAccount(folder, worth, saves);
                 if (lag > worstLag) worstLag = lag;
             }
             catch (PlayException error)
             {
-                Console.Error.WriteLine($"Kill {kill}, whose data is kept in {folder}: {error}");
+                Console.Error.WriteLine(
+                    $"Kill {kill}, whose data is kept in {folder}: {error} Replay with --seed {seed}.");
                 return 1;
             }
         }
@@ -55,11 +60,21 @@ internal static class KillsVerb
         Directory.Delete(folder, recursive: true);
         Console.WriteLine(JsonSerializer.Serialize(
             new { kills = times, mid_write = midWrite, worst_lag_seconds = worstLag.TotalSeconds }));
+        try
+        {
+            Console.WriteLine(JsonSerializer.Serialize(HostileFiles.Run()));
+        }
+        catch (PlayException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+
         return 0;
     }
 
     // No purchase changes it, so it holds only if each price was stored together with its card.
-    private static StdBigNumber WorthOf(UserInfo player) =>
+    public static StdBigNumber WorthOf(UserInfo player) =>
         player.Cash + GameManager.Instance.GetBoxPrice(Rows.Box(Shopper.Box)) * Shopper.CardsOf(player);
 
     private static StdBigNumber OpenAccount(string folder)
@@ -70,10 +85,10 @@ internal static class KillsVerb
     }
 
     /// <param name="isAimed">Waits on for a write to begin; by chance alone, few kills would meet one.</param>
-    private static List<(int Cards, TimeSpan Time)> ShopAndKill(string folder, bool isAimed)
+    private static List<(int Cards, TimeSpan Time)> ShopAndKill(string folder, bool isAimed, Random random)
     {
         using var shopper = new Shopper(folder);
-        Thread.Sleep(LongestRound * Random.Shared.NextDouble());
+        Thread.Sleep(LongestRound * random.NextDouble());
         var draft = new PreferencesFile(folder).Temporary;
         if (isAimed) SpinWait.SpinUntil(() => File.Exists(draft), MostLag);
         return shopper.Kill();

@@ -14,16 +14,29 @@ internal sealed class Shopper : IDisposable
     // Only so that it cannot outlive a parent that was itself killed.
     private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan FrameRest = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan TitleTime = TimeSpan.FromSeconds(0.5);
 
     private readonly Process process;
     private readonly string firstLine;
 
+    // Far longer than a start takes, even on a busy machine.
+    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
+
     /// <summary>Returns once the first box is bought.</summary>
+    /// <exception cref="PlayException">The game ended, or hung, before that.</exception>
     public Shopper(string folder)
     {
         string[] arguments = [typeof(Shopper).Assembly.Location, VerbName, folder];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        firstLine = process.StandardOutput.ReadLine() ?? throw new PlayException("The game ended before it saved.");
+        var reading = process.StandardOutput.ReadLineAsync();
+        if (!reading.Wait(StartPatience))
+        {
+            process.Kill();
+            process.Dispose();
+            throw new PlayException($"The game hung for {StartPatience.TotalSeconds} s before its first save.");
+        }
+
+        firstLine = reading.Result ?? throw new PlayException("The game ended before it saved.");
     }
 
     public static int CardsOf(UserInfo player) => player.OwnMerList.Sum(unit => unit.Amount + 1);
@@ -31,7 +44,11 @@ internal sealed class Shopper : IDisposable
     public static int Run(string[] args)
     {
         if (args is not [var folder]) throw new UsageException("The folder is missing.");
-        using var game = TestGame.InLobby(new TestGameOptions { DataFolder = folder });
+        using var game = new TestGame(new TestGameOptions { DataFolder = folder });
+        // A player takes a moment at the title, in which the game stores what its start changed.
+        game.RunUntil(() => game.CanTap("BtnSignIn"));
+        Thread.Sleep(TitleTime);
+        game.EnterLobby();
         for (var life = Stopwatch.StartNew(); life.Elapsed < LongestLife; Thread.Sleep(FrameRest))
         {
             GameManager.Instance.BuyBox(Box);

@@ -58,15 +58,16 @@ internal static class StoredCopies
     }
 
     /// <inheritdoc cref="StageIn(string)"/>
-    public static uint? StageIn(byte[] preferences)
+    public static uint? StageIn(byte[] preferences) => PlayerIn(preferences)?.StageNumber;
+
+    /// <summary>The player of the save in those preferences, as <see cref="StageIn(string)"/> finds it.</summary>
+    public static UserInfo? PlayerIn(byte[] preferences)
     {
         try
         {
             var values = JsonNode.Parse(preferences)!.AsObject();
             var save = SaveReader.TryRead((string?)values[PlayerId]);
-            return save is not null && save.HasDigest((string?)values[$"{PlayerId}_key"] ?? "")
-                ? save.Player.StageNumber
-                : null;
+            return save is not null && save.HasDigest((string?)values[$"{PlayerId}_key"] ?? "") ? save.Player : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

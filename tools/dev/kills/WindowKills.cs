@@ -17,17 +17,18 @@ internal sealed class WindowKills : IDisposable
     private static readonly TimeSpan LongestShopping = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan SignInTime = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestStage = TimeSpan.FromSeconds(120);
 
     private readonly string program;
     private readonly string folder = Directory.CreateTempSubdirectory("five-banners-").FullName;
     private readonly VirtualScreen? screen = VirtualScreen.IsNeeded ? new VirtualScreen() : null;
-    private readonly Random random = new();
+    private readonly Random random;
     private readonly Points points;
     private string errors = "";
 
-    public WindowKills(string program)
+    public WindowKills(string program, Random random)
     {
-        this.program = Path.GetFullPath(program);
+        (this.program, this.random) = (Path.GetFullPath(program), random);
         points = OpenAccount(folder);
     }
 
@@ -69,6 +70,18 @@ internal sealed class WindowKills : IDisposable
 
         // A kill before the first store is a fair one, but a run of them means the clicks miss the window.
         if (times >= 2 && storing == 0) throw new PlayException("The game stored nothing in any round.");
+        foreach (var ending in (Ending[])[Ending.WindowDestroyed, Ending.DisplayCut, Ending.CloudPipe])
+        {
+            try
+            {
+                highestStage = Math.Max(highestStage, EndInAnotherWay(ending));
+            }
+            catch (PlayException error)
+            {
+                throw new PlayException($"Ending by {ending}: {error.Message}", error);
+            }
+        }
+
         return new
         {
             window_kills = times,
@@ -77,7 +90,35 @@ internal sealed class WindowKills : IDisposable
             mid_write = midWrite,
             highest_stage_stored = highestStage,
             rounds_that_stored = storing,
+            other_endings = 3,
         };
+    }
+
+    /// <summary>
+    /// Fights, and ends the game in a way it must come through as through a close: exit status 0, and the last
+    /// progress stored, none of it further back than the screen was.
+    /// </summary>
+    /// <returns>The stage stored.</returns>
+    private uint EndInAnotherWay(Ending ending)
+    {
+        if (ending == Ending.CloudPipe)
+        {
+            File.Delete(CloudFile);
+            NamedPipe.Create(CloudFile);
+        }
+
+        var seen = PlayAndEnd(isFight: true, isAimed: false, ending);
+        using (var reader = new TestGame())
+        {
+            var (before, after) = (PlayerIn(seen[^2]), PlayerIn(seen[^1]));
+            Require(after is not null, "The game stored no sound save at its end.");
+            Require(before is null || (after!.StageNumber >= before.StageNumber && after.Gold >= before.Gold),
+                $"The end stored stage {after!.StageNumber} with {after.Gold} gold, behind the screen's "
+                + $"{before!.StageNumber} with {before.Gold}.");
+        }
+
+        CheckAccount(StageStoredBefore(seen));
+        return StageStoredBefore(seen);
     }
 
     /// <summary>Sets up the account windowless, and learns there where the window's buttons are.</summary>
@@ -108,7 +149,13 @@ internal sealed class WindowKills : IDisposable
         new() { DataFolder = folder, UtcStart = DateTime.UtcNow };
 
     /// <returns>Each version of preferences.json that was seen while the game played, the last one last.</returns>
-    private List<byte[]> PlayAndKill(bool isFight, bool isAimed)
+    private List<byte[]> PlayAndKill(bool isFight, bool isAimed) => PlayAndEnd(isFight, isAimed, Ending.Killed);
+
+    /// <returns>
+    /// Each version of preferences.json that was seen while the game played, the last one last. Where the game was
+    /// not killed, the version it left at its end follows, even when it is the same.
+    /// </returns>
+    private List<byte[]> PlayAndEnd(bool isFight, bool isAimed, Ending ending)
     {
         using var game = Process.Start(Command(program, "--data-dir", folder))!;
         game.StandardInput.Close();
@@ -150,13 +197,45 @@ internal sealed class WindowKills : IDisposable
 
         // By chance alone, few kills would meet a write.
         if (isAimed) SpinWait.SpinUntil(IsMidWrite, TimeSpan.FromSeconds(isFight ? 30 : 2));
+        // A stage's end copies the save to the cloud, which reads the copy there first, and sets the pipe aside.
+        if (ending == Ending.CloudPipe && !SpinWait.SpinUntil(IsCloudCopyWritten, LongestStage))
+        {
+            game.Kill();
+            throw new PlayException(
+                $"No cloud copy had taken the place of the named pipe {LongestStage.TotalSeconds} s into the fight.");
+        }
+
         Look();
         if (game.HasExited) throw new PlayException($"The game ended by itself, with code {game.ExitCode}: {errors}");
-        game.Kill();
-        game.WaitForExit();
-        if (errors.Contains("Exception", StringComparison.Ordinal))
+        End(game, window, ending);
+        if (new[] { "Exception", "X Error" }.Any(word => errors.Contains(word, StringComparison.Ordinal)))
             throw new PlayException($"The game reported {errors}");
+        if (ending != Ending.Killed) seen.Add(ReadOrNull(CurrentFile) ?? []);
         return seen;
+    }
+
+    private void End(Process game, string window, Ending ending)
+    {
+        switch (ending)
+        {
+            case Ending.Killed: game.Kill(); break;
+            case Ending.WindowDestroyed: Xdotool("windowclose", window); break;
+            // As a window manager's kill does: the X server drops the connection.
+            case Ending.DisplayCut: Xdotool("windowkill", window); break;
+            case Ending.CloudPipe:
+                using (var request = Process.Start("kill", ["-TERM", $"{game.Id}"])) request.WaitForExit();
+                break;
+        }
+
+        if (!game.WaitForExit(Patience))
+        {
+            game.Kill();
+            throw new PlayException($"The game was still running {Patience.TotalSeconds} s after its end began.");
+        }
+
+        game.WaitForExit();
+        if (ending != Ending.Killed && game.ExitCode != 0)
+            throw new PlayException($"The game ended with code {game.ExitCode}: {errors}");
     }
 
     private static byte[]? ReadOrNull(string file)
@@ -179,6 +258,8 @@ internal sealed class WindowKills : IDisposable
         Require(stages.All(stage => stage is not null), "The game stored a preferences.json that holds no save.");
         return stages.Max() ?? 0;
     }
+
+    private bool IsCloudCopyWritten() => File.Exists(CloudFile) && !AtomicFile.CouldBlock(CloudFile);
 
     private bool IsMidWrite() =>
         File.Exists(Path.Combine(folder, "preferences.tmp")) || File.Exists(CloudFile + ".tmp");
@@ -221,6 +302,16 @@ internal sealed class WindowKills : IDisposable
         if (screen is not null) command.Environment["DISPLAY"] = screen.Display;
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return command;
+    }
+
+    private enum Ending
+    {
+        Killed,
+        WindowDestroyed,
+        DisplayCut,
+
+        /// <summary>Asked to end, with a named pipe as the cloud copy from the start.</summary>
+        CloudPipe,
     }
 
     private sealed record Points(

@@ -14,6 +14,9 @@ public sealed class BlankGlyphs : IGlyphSource
 
     public Sprite? GlyphOf(int codePoint, float size, float outline) => null;
 
+    // Nothing shows either way.
+    public bool CanDraw(int codePoint) => true;
+
     public void BeginFrame() { }
 
     public int Generation => 0;

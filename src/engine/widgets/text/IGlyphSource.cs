@@ -13,6 +13,12 @@ public interface IGlyphSource
     /// <param name="outline">Pixels by which the shape is grown all round.</param>
     Sprite? GlyphOf(int codePoint, float size, float outline);
 
+    /// <summary>
+    /// Whether the typeface has the character, with a shape or as a blank such as a space. Any other is drawn as a
+    /// stand-in.
+    /// </summary>
+    bool CanDraw(int codePoint);
+
     /// <summary>No glyph is in use at this moment, so the source may make room.</summary>
     void BeginFrame();
 

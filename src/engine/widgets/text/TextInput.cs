@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace FiveBanners.Engine;
 
 /// <summary>
@@ -27,13 +30,15 @@ public sealed class TextInput : Drawable, IClickHandler
     /// <summary>Runs on the Enter key.</summary>
     public Action? Submitted { get; set; }
 
+    /// <summary>Of what is set, only the characters that the field would take from the keyboard are kept.</summary>
     public string Value
     {
         get => value;
         set
         {
             composition = "";
-            Edit(value, value.Length);
+            var kept = Accepted(value, int.MaxValue);
+            Edit(kept, kept.Length);
         }
     }
 
@@ -115,10 +120,27 @@ public sealed class TextInput : Drawable, IClickHandler
 
     protected override void OnDisabled() => Unfocus();
 
-    // Half a surrogate pair could not be saved, and the face has no such characters anyway.
-    private static string Accepted(string typed, int room) => string.Concat(typed
-        .Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && c < '\ufffe')
-        .Take(room));
+    /// <summary>
+    /// What the field keeps of a text: no character that the typeface cannot draw, so the player sees at once what is
+    /// kept, and no control or noncharacter, which could not be saved.
+    /// </summary>
+    private string Accepted(string typed, int room)
+    {
+        var glyphs = Node?.World?.Host.Glyphs;
+        var accepted = new StringBuilder();
+        int length;
+        for (var at = 0; at < typed.Length; at += Math.Max(1, length))
+        {
+            // Half a surrogate pair is no character at all.
+            if (Rune.DecodeFromUtf16(typed.AsSpan(at), out var letter, out length) != OperationStatus.Done) continue;
+            if (Rune.IsControl(letter) || letter.Value is 0xFFFE or 0xFFFF) continue;
+            if (glyphs is not null && !glyphs.CanDraw(letter.Value)) continue;
+            if (accepted.Length + letter.Utf16SequenceLength > room) break;
+            accepted.Append(letter.ToString());
+        }
+
+        return accepted.ToString();
+    }
 
     private void Insert(string typed)
     {

@@ -66,7 +66,7 @@ public sealed partial class GameManager
 
     protected override void OnQuitting() => SaveUserData(SaveType.IN_GAME);
 
-    private static string DigestKey(string saveKey) => $"{saveKey}_key";
+    internal static string DigestKey(string saveKey) => $"{saveKey}_key";
 
     private void StoreLocally(string cipherText, string digest)
     {

@@ -33,9 +33,12 @@ public static partial class Helper
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="CryptographicException">Its length or padding is wrong.</exception>
-    public static string Decrypt(string toDecrypt)
+    public static string Decrypt(string toDecrypt) => Decrypt(toDecrypt, World.Current.Get<Settings>().CipherKey);
+
+    /// <inheritdoc cref="Decrypt(string)"/>
+    public static string Decrypt(string toDecrypt, string cipherKey)
     {
-        using var cipher = CreateCipher();
+        using var cipher = CreateCipher(cipherKey);
         return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(toDecrypt), PaddingMode.PKCS7));
     }
 
@@ -73,10 +76,12 @@ public static partial class Helper
     public static T? Deserialize<T>(string? xmlText) where T : class =>
         string.IsNullOrEmpty(xmlText) ? null : Deserialize<T>(Convert.FromBase64String(xmlText));
 
-    private static Aes CreateCipher()
+    private static Aes CreateCipher() => CreateCipher(World.Current.Get<Settings>().CipherKey);
+
+    private static Aes CreateCipher(string cipherKey)
     {
         var cipher = Aes.Create();
-        cipher.Key = Encoding.UTF8.GetBytes(World.Current.Get<Settings>().CipherKey);
+        cipher.Key = Encoding.UTF8.GetBytes(cipherKey);
         return cipher;
     }
 }
