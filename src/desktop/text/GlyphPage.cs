@@ -10,35 +10,30 @@ internal sealed class GlyphPage
 
     private const int AlphaByte = 3;
 
-    private int shelfTop;
-    private int shelfHeight;
-    private int shelfUsed;
+    private readonly ShelfAllocator shelves = new(Side, Side);
 
     public Texture Texture { get; } = new(Side, Side);
 
-    public void Clear() => shelfTop = shelfHeight = shelfUsed = 0;
+    public void Clear() => shelves.Clear();
 
     /// <summary>Copies the picture's coverage in and says where it lies; null when the page is full.</summary>
     /// <param name="picture">White, premultiplied: every channel holds the coverage.</param>
     public Rect? TryAdd(SKBitmap picture)
     {
         var (width, height) = (picture.Width, picture.Height);
-        if (shelfUsed + width > Side) (shelfTop, shelfHeight, shelfUsed) = (shelfTop + shelfHeight, 0, 0);
-        if (shelfTop + height > Side) return null;
+        if (shelves.Allocate(width, height) is not var (left, top)) return null;
 
         var source = picture.GetPixelSpan();
         var coverage = Texture.Coverage.AsSpan();
         for (var y = 0; y < height; y++)
         {
             var row = source.Slice(y * picture.RowBytes, width * Texture.BytesPerPixel);
-            var target = coverage.Slice((shelfTop + y) * Side + shelfUsed, width);
+            var target = coverage.Slice((top + y) * Side + left, width);
             for (var x = 0; x < width; x++) target[x] = row[x * Texture.BytesPerPixel + AlphaByte];
         }
 
-        var area = new Rect(shelfUsed, shelfTop, width, height);
+        var area = new Rect(left, top, width, height);
         Texture.MarkChanged(area);
-        shelfUsed += width;
-        shelfHeight = Math.Max(shelfHeight, height);
         return area;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Canvas
 
     // An upright opaque picture with an opaque area is drawn as a quad, so that it can hide what lies under it.
     private static bool CanHide(in Matrix3x2 toCanvas, Vector4 tint, Rect solid) =>
-        !solid.IsEmpty && tint.W >= 1 && toCanvas is { M12: 0, M21: 0 };
+        !solid.IsEmpty && tint.W >= 1 && UprightQuad.IsUpright(toCanvas);
 
     /// <summary>
     /// The outline that costs least, counting each quad it adds as so many pixels; null when that is the whole quad.

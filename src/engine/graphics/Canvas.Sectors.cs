@@ -16,7 +16,7 @@ public sealed partial class Canvas
         if (cost >= drawn) return false;
         foreach (var outline in outlines ?? [])
             if (CostOf(outline, drawn) <= cost) return false;
-        if (shown is not { Length: > 0 } || toCanvas is not { M12: 0, M21: 0 } || uv.Width * uv.Height <= 0)
+        if (shown is not { Length: > 0 } || !UprightQuad.IsUpright(toCanvas) || uv.Width * uv.Height <= 0)
             return true;
         var cells = 0f;
         foreach (var part in shown)

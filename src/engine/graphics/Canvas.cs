@@ -244,7 +244,7 @@ public sealed partial class Canvas
         }
 
         // Only upright, so that the parts meet edge to edge however they are rounded.
-        if ((shown is { Length: > 0 } || opaque is { Length: > 0 }) && toCanvas is { M12: 0, M21: 0 } &&
+        if ((shown is { Length: > 0 } || opaque is { Length: > 0 }) && UprightQuad.IsUpright(toCanvas) &&
             uv is { Width: > 0, Height: > 0 })
         {
             // The opaque cells first, so that they share a batch.

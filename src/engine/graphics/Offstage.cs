@@ -6,29 +6,24 @@ namespace FiveBanners.Engine;
 /// </summary>
 public sealed class Offstage
 {
-    private Vector2 cursor;
-    private float rowBottom;
-    private float right;
+    private readonly ShelfAllocator shelves = new(Canvas.Width, Canvas.Height);
 
     public Canvas Canvas { get; } = new();
 
     /// <summary>The corner of the offstage that this frame's pictures lie in.</summary>
-    public Rect Used => new(0, 0, right, rowBottom);
+    public Rect Used => shelves.Used;
 
     /// <summary>Room for a picture of whole pixels; null when this frame has none left.</summary>
     internal Rect? Reserve(Vector2 size)
     {
-        var corner = cursor.X + size.X <= Canvas.Width ? cursor : new Vector2(0, rowBottom);
-        var cell = Rect.Between(corner, corner + size);
-        if (cell.Right > Canvas.Width || cell.Bottom > Canvas.Height) return null;
-        (cursor, rowBottom) = (new Vector2(cell.Right, cell.Y), Math.Max(rowBottom, cell.Bottom));
-        right = Math.Max(right, cell.Right);
-        return cell;
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (shelves.Allocate(width, height) is not var (x, y)) return null;
+        return new Rect(x, y, width, height);
     }
 
     internal void Clear()
     {
         Canvas.Clear();
-        (cursor, rowBottom, right) = (Vector2.Zero, 0, 0);
+        shelves.Clear();
     }
 }

@@ -9,6 +9,9 @@ internal readonly record struct UprightQuad(Rect Area, Vector2 Uv, Vector2 UvPer
     /// <summary>Nothing under it shows through.</summary>
     public bool IsOpaque => Color.W >= 1;
 
+    /// <summary>Whether a transform neither turns nor shears, so that upright edges stay upright through it.</summary>
+    public static bool IsUpright(in Matrix3x2 transform) => transform is { M12: 0, M21: 0 };
+
     /// <summary>Null for any other shape.</summary>
     public static UprightQuad? Of(ReadOnlySpan<Vertex> corners)
     {

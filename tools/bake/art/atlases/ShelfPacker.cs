@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace FiveBanners.Bake;
 
-/// <summary>Lays rectangles out in rows, the tallest first, on as few pages as they need.</summary>
+/// <summary>Lays rectangles out on the engine's shelves, the tallest first, on as few pages as they need.</summary>
 internal static class ShelfPacker
 {
     /// <summary>For each page, the indices of its rectangles and where they lie.</summary>
@@ -13,20 +13,19 @@ internal static class ShelfPacker
         var square = (int)Math.Sqrt(sizes.Sum(size => (double)size.Width * size.Height));
         var width = Math.Max(Math.Min(square, page.Width), sizes.Max(size => size.Width));
 
-        List<List<(int, SKRectI)>> pages = [[]];
-        var (x, y, shelfBottom) = (0, 0, 0);
+        List<List<(int, SKRectI)>> pages = [];
+        ShelfAllocator? shelves = null;
         foreach (var (index, size) in sizes.Index().OrderByDescending(item => item.Item.Height))
         {
-            if (x + size.Width > width) (x, y) = (0, shelfBottom);
-            if (y > 0 && y + size.Height > page.Height)
+            if (shelves?.Allocate(size.Width, size.Height) is not var (x, y))
             {
+                // None that follows is taller than the first rectangle of a page.
+                shelves = new ShelfAllocator(width, Math.Max(page.Height, size.Height));
                 pages.Add([]);
-                (x, y, shelfBottom) = (0, 0, 0);
+                (x, y) = shelves.Allocate(size.Width, size.Height)!.Value;
             }
 
             pages[^1].Add((index, SKRectI.Create(x, y, size.Width, size.Height)));
-            x += size.Width;
-            shelfBottom = Math.Max(shelfBottom, y + size.Height);
         }
 
         return pages;
