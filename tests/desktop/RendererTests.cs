@@ -224,7 +224,7 @@ public sealed class RendererTests : IDisposable
         var plain = new Sprite(texture, Whole, new Rect(0, 0, 16, 16));
         var framed = plain with { Solid = new Rect(0.25f, 0.25f, 0.5f, 0.5f) };
         using var before = offscreen.Render(Paint(plain));
-        Paint(framed).HideCovered();
+        Paint(framed).CullOccluded();
         AssertSamePicture(before, 320);
 
         // The small picture lay wholly under the framed one's middle, the turned one under the fill; the large one is
@@ -268,7 +268,7 @@ public sealed class RendererTests : IDisposable
             Shown = [new Rect(0.5f, 0, 0.5f, 1)],
         };
         using var before = offscreen.Render(Paint(whole));
-        Paint(cut).HideCovered();
+        Paint(cut).CullOccluded();
         AssertSamePicture(before, 200);
 
         // Both opaque cells of the solid picture share a batch; the faded copy is blended throughout; the small
@@ -322,7 +322,7 @@ public sealed class RendererTests : IDisposable
         };
         canvas.PushClip(new Rect(280, 280, 40, 40));
         canvas.Draw(sprite, Matrix3x2.CreateScale(40) * Matrix3x2.CreateTranslation(-320, -320), Color.White);
-        canvas.HideCovered();
+        canvas.CullOccluded();
 
         Assert.Equal(4, canvas.Vertices.Length);
         Assert.False(canvas.Batches[0].IsOpaque);
@@ -359,7 +359,7 @@ public sealed class RendererTests : IDisposable
                 strips.PopClip();
             }
 
-            strips.HideCovered();
+            strips.CullOccluded();
             return strips;
         }
     }
@@ -424,15 +424,15 @@ public sealed class RendererTests : IDisposable
         float left, bool isCovered, int red, int green, int blue)
     {
         canvas.Fill(Canvas.Bounds, Matrix3x2.Identity, Color.White);
-        canvas.HideCovered();
+        canvas.CullOccluded();
         using (offscreen.Render(canvas)) { }
 
         canvas.Clear();
         canvas.Fill(new Rect(left, 0, Canvas.Width - left, Canvas.Height / 2), Matrix3x2.Identity, Color.Hex(0x0000ff));
         canvas.Fill(new Rect(0, Canvas.Height / 2, Canvas.Width, Canvas.Height / 2), Matrix3x2.Identity, Color.Hex(0x0000ff));
-        canvas.HideCovered();
+        canvas.CullOccluded();
 
-        Assert.Equal(isCovered, canvas.IsCovered);
+        Assert.Equal(isCovered, canvas.OccludesEveryPixel);
         AssertPixel(0, 10, red, green, blue);
         AssertPixel(10, 10, 0, 0, 255);
     }

@@ -90,7 +90,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         var scale = WholeScale();
         // Where opaque pictures take every pixel, a clear would only be drawn over: it costs a software renderer about
         // as much as filling a tenth of the window.
-        if (canvas.IsCovered && FillsOutput()) DrawRuns(canvas, scale);
+        if (canvas.OccludesEveryPixel && FillsOutput()) DrawRuns(canvas, scale);
         else DrawBatches(canvas, byte.MaxValue, scale);
         textures.LoadAhead();
     }

@@ -11,27 +11,10 @@ public sealed partial class Canvas
 
     public static readonly Rect Bounds = new(0, 0, Width, Height);
 
-    // Parts of a quad smaller than this are drawn over again rather than cut off.
-    private const float LeastCut = 1024;
-    private const int MostPieces = 16;
-    private const int MostCovers = 8;
-
-    // Only large opaque pictures hide enough to pay for the time it takes to look under them. Each is a bit of the
-    // masks that say which of them reach into each band of rows.
-    private const float LeastCover = 4096;
-    private const int MostSolids = 64;
-    private const int Bands = 32;
-    private const float BandHeight = (float)Height / Bands;
-
     private List<Vertex> vertices = [];
     private List<Batch> batches = [];
     private readonly Stack<Rect> outerClips = [];
-
-    // Opaque areas in the order drawn, and the lists that the quads they hide are left out of.
-    private readonly List<Solid> solids = [];
-    private readonly ulong[] solidsInBand = new ulong[Bands];
-    private List<Vertex> shownVertices = [];
-    private List<Batch> shownBatches = [];
+    private readonly OcclusionCuller occlusion = new();
 
     // Kept from frame to frame, each for the node that opens it in that place in the order of drawing, and shared with
     // the canvas's twins.
@@ -52,10 +35,10 @@ public sealed partial class Canvas
     public ReadOnlySpan<Composite> Composites => CollectionsMarshal.AsSpan(kept.All)[..compositesShown];
 
     /// <summary>
-    /// Set by <see cref="HideCovered"/> when opaque areas drawn under no clip take every pixel, so that the frame does
+    /// Set by <see cref="CullOccluded"/> when occluders drawn under no clip take every pixel, so that the frame does
     /// not depend on what the window held before it.
     /// </summary>
-    public bool IsCovered { get; private set; }
+    public bool OccludesEveryPixel { get; private set; }
 
     /// <summary>Pixels of the window for each logical pixel, so that text can be rasterised sharp.</summary>
     public float Density { get; set; } = 1;
@@ -97,8 +80,8 @@ public sealed partial class Canvas
     {
         vertices.Clear();
         batches.Clear();
-        solids.Clear();
-        IsCovered = false;
+        occlusion.Clear();
+        OccludesEveryPixel = false;
         Offstage?.Clear();
         // One that the last frame did not show may have been dropped by the renderer, or drawn over by another node.
         foreach (var unshown in CollectionsMarshal.AsSpan(kept.All)[kept.LastShown..]) unshown.Forget();
@@ -137,7 +120,7 @@ public sealed partial class Canvas
         // Quads drawn later may have joined the last batch.
         if (batches is [.., var last] && last.FirstQuad + last.QuadCount > quads)
             batches[^1] = last with { QuadCount = quads - last.FirstQuad };
-        solids.RemoveAll(solid => solid.Quad >= quads);
+        occlusion.Truncate(quads);
     }
 
     /// <summary>A piece of a quad of another canvas, in a batch like its own there.</summary>
@@ -148,19 +131,17 @@ public sealed partial class Canvas
     }
 
     /// <summary>
-    /// Hides what was drawn before the quad of that number in an area that is opaque from there on. Such an area does
-    /// not count towards covering the frame: it may be drawn in pieces, some of them clipped.
+    /// Hides what was drawn before the quad of that number in an area that is opaque from there on: an occluder that
+    /// does not count towards hiding the whole frame, since it may be drawn in pieces, some of them clipped.
     /// </summary>
-    internal void Hide(Rect area, int fromQuad)
+    internal void AddOccluder(Rect area, int fromQuad)
     {
-        if (Size(area) >= LeastCover) Keep(new Solid(area, fromQuad, IsUnclipped: false));
+        if (OcclusionCuller.Size(area) >= OcclusionCuller.LeastOccluder)
+            occlusion.Add(new Occluder(area, fromQuad, IsUnclipped: false));
     }
 
-    /// <summary>Where this frame's large opaque quads so far lie; they hide what was drawn before them.</summary>
-    internal void AddOpaqueAreas(List<Rect> areas)
-    {
-        foreach (var solid in solids) areas.Add(solid.Area);
-    }
+    /// <summary>Where this frame's occluders so far lie; they hide what was drawn before them.</summary>
+    internal void AddOccluderAreas(List<Rect> areas) => occlusion.AddAreas(areas);
 
     /// <summary>A quad taken as it is from another canvas, in a batch like its own there.</summary>
     internal void Append(in Batch like, ReadOnlySpan<Vertex> corners)
@@ -315,23 +296,23 @@ public sealed partial class Canvas
             UprightQuad.Of(corners) is { IsOpaque: true } quad)
         {
             var shown = quad.Area.Intersect(DrawnClip(Clip, WindowScale));
-            var covered = texture is null || isOpaque ? shown : quad.AreaOf(solid).Intersect(shown);
-            if (isOpaque && Size(covered) is > 0 and < LeastCover)
+            var occluded = texture is null || isOpaque ? shown : quad.AreaOf(solid).Intersect(shown);
+            if (isOpaque && OcclusionCuller.Size(occluded) is > 0 and < OcclusionCuller.LeastOccluder)
             {
                 // Too small to hide much, but not worth blending.
                 Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1, IsOpaque: true));
-                quad.Cut(covered).AddTo(vertices);
+                quad.Cut(occluded).AddTo(vertices);
                 return;
             }
 
-            if (Size(covered) >= LeastCover)
+            if (OcclusionCuller.Size(occluded) >= OcclusionCuller.LeastOccluder)
             {
                 // The opaque part needs no blending, which takes a software renderer much less time.
-                Keep(new Solid(covered, vertices.Count / 4, Clip == Bounds));
+                occlusion.Add(new Occluder(occluded, vertices.Count / 4, Clip == Bounds));
                 Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1, IsOpaque: true));
-                quad.Cut(covered).AddTo(vertices);
+                quad.Cut(occluded).AddTo(vertices);
                 Span<UprightQuad> around = stackalloc UprightQuad[4];
-                foreach (var piece in around[..quad.Cut(shown).CutAround(covered, around)])
+                foreach (var piece in around[..quad.Cut(shown).CutAround(occluded, around)])
                 {
                     Append(batches, new Batch(texture, isGrey, Clip, vertices.Count / 4, 1));
                     piece.AddTo(vertices);
@@ -346,104 +327,17 @@ public sealed partial class Canvas
     }
 
     /// <summary>
-    /// Leaves out what an opaque quad drawn later hides: wholly hidden quads, and the hidden parts of upright ones.
-    /// The pixels shown stay the same.
+    /// Occlusion culling: leaves out what an occluder drawn later hides, wholly hidden quads and the hidden parts of
+    /// upright ones. The pixels shown stay the same.
     /// </summary>
-    public void HideCovered()
+    public void CullOccluded()
     {
-        IsCovered = SolidsTakeEveryPixel();
-        if (solids.Count == 0) return;
-        solids.Sort(static (a, b) => a.Quad.CompareTo(b.Quad));
-        shownVertices.Clear();
-        shownBatches.Clear();
-        Span<UprightQuad> pieces = stackalloc UprightQuad[MostPieces];
-        Span<Rect> covers = stackalloc Rect[MostCovers];
-        Array.Clear(solidsInBand);
-        for (var i = 0; i < solids.Count; i++)
-            for (var band = BandOf(solids[i].Area.Y); band <= BandOf(solids[i].Area.Bottom); band++)
-                solidsInBand[band] |= 1ul << i;
-        var firstLater = 0;
-        foreach (var batch in batches)
-        {
-            var first = shownVertices.Count / 4;
-            // Quads shown whole are copied a run at a time.
-            var (run, end) = (batch.FirstQuad, batch.FirstQuad + batch.QuadCount);
-            for (var quad = batch.FirstQuad; quad < end; quad++)
-            {
-                while (firstLater < solids.Count && solids[firstLater].Quad <= quad) firstLater++;
-                if (firstLater == solids.Count) break;
-                var corners = CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4);
-                if (IsShownWhole(corners, firstLater, covers, out var found)) continue;
-                shownVertices.AddRange(CollectionsMarshal.AsSpan(vertices)[(run * 4)..(quad * 4)]);
-                ShowPart(corners, DrawnClip(batch.Clip, WindowScale), covers[..found], pieces);
-                run = quad + 1;
-            }
-
-            shownVertices.AddRange(CollectionsMarshal.AsSpan(vertices)[(run * 4)..(end * 4)]);
-            var count = shownVertices.Count / 4 - first;
-            if (count > 0) Append(shownBatches, batch with { FirstQuad = first, QuadCount = count });
-        }
-
-        (vertices, shownVertices) = (shownVertices, vertices);
-        (batches, shownBatches) = (shownBatches, batches);
-        solids.Clear();
-    }
-
-    /// <summary>
-    /// Whether the unclipped opaque areas together take every pixel of the canvas. Only the whole pixels inside each
-    /// count, so that no pixel between two of them is taken for covered.
-    /// </summary>
-    private bool SolidsTakeEveryPixel()
-    {
-        Span<float> edges = stackalloc float[MostSolids * 2];
-        Span<(float Left, float Right)> runs = stackalloc (float, float)[MostSolids];
-        var count = 0;
-        foreach (var solid in solids)
-        {
-            if (!solid.IsUnclipped) continue;
-            edges[count++] = MathF.Ceiling(solid.Area.Y);
-            edges[count++] = MathF.Floor(solid.Area.Bottom);
-        }
-
-        edges = edges[..count];
-        edges.Sort();
-        var top = 0f;
-        foreach (var edge in edges)
-        {
-            if (edge <= top) continue;
-            // No area begins or ends between the rows top and edge, so each holds those rows wholly or not at all.
-            var found = 0;
-            foreach (var solid in solids)
-                if (solid.IsUnclipped && MathF.Ceiling(solid.Area.Y) <= top && MathF.Floor(solid.Area.Bottom) >= edge)
-                    runs[found++] = (MathF.Ceiling(solid.Area.X), MathF.Floor(solid.Area.Right));
-            runs[..found].Sort();
-            var reached = 0f;
-            foreach (var (left, right) in runs[..found])
-                if (left <= reached) reached = float.Max(reached, right);
-            if (reached < Width) return false;
-            if ((top = edge) >= Height) return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>The largest opaque areas are kept, as many as the masks can tell apart.</summary>
-    private void Keep(in Solid solid)
-    {
-        if (solids.Count < MostSolids)
-        {
-            solids.Add(solid);
-            return;
-        }
-
-        var smallest = 0;
-        for (var i = 1; i < solids.Count; i++)
-            if (Size(solids[i].Area) < Size(solids[smallest].Area)) smallest = i;
-        if (Size(solids[smallest].Area) < Size(solid.Area)) solids[smallest] = solid;
+        OccludesEveryPixel = occlusion.OccludeEveryPixel();
+        occlusion.Cull(ref vertices, ref batches, WindowScale);
     }
 
     /// <summary>Quads that follow the last batch's and share its texture and clip join it.</summary>
-    private static void Append(List<Batch> list, in Batch batch)
+    internal static void Append(List<Batch> list, in Batch batch)
     {
         var open = CollectionsMarshal.AsSpan(list);
         if (open is [.., var last] && last.Texture == batch.Texture && last.IsGrey == batch.IsGrey &&
@@ -475,66 +369,6 @@ public sealed partial class Canvas
         }
     }
 
-    private static int BandOf(float y) => Math.Clamp((int)(y / BandHeight), 0, Bands - 1);
-
-    /// <summary>Whether no later opaque area hides any of the quad; if one may, the covers to cut it by.</summary>
-    private bool IsShownWhole(ReadOnlySpan<Vertex> corners, int firstLater, Span<Rect> covers, out int found)
-    {
-        // The largest covers first, so that small ones do not break the quad up before a large one hides it.
-        var bounds = BoundsOf(corners);
-        found = 0;
-        var nearby = 0ul;
-        for (var band = BandOf(bounds.Y); band <= BandOf(bounds.Bottom); band++) nearby |= solidsInBand[band];
-        if (firstLater < MostSolids) nearby &= ulong.MaxValue << firstLater;
-        else nearby = 0;
-        for (; nearby != 0; nearby &= nearby - 1)
-        {
-            var cover = solids[BitOperations.TrailingZeroCount(nearby)].Area;
-            if (!cover.Overlaps(bounds)) continue;
-            var hidden = cover.Intersect(bounds);
-            if (Size(hidden) < LeastCut && hidden != bounds) continue;
-            if (found == covers.Length && Size(covers[^1]) >= Size(cover)) continue;
-            var at = found < covers.Length ? found++ : found - 1;
-            for (; at > 0 && Size(covers[at - 1]) < Size(cover); at--) covers[at] = covers[at - 1];
-            covers[at] = cover;
-        }
-
-        if (found == 0) return true;
-        if (UprightQuad.Of(corners) is not null) return false;
-        foreach (var cover in covers[..found])
-            if (Holds(cover, bounds)) return false;
-        return true;
-    }
-
-    /// <summary>What covers leave of a quad: nothing of one that is not upright, else the pieces around them.</summary>
-    private void ShowPart(
-        ReadOnlySpan<Vertex> corners, Rect clip, ReadOnlySpan<Rect> covers, Span<UprightQuad> pieces)
-    {
-        if (UprightQuad.Of(corners) is not { } upright) return;
-
-        var count = 0;
-        if (upright.Area.Intersect(clip) is { IsEmpty: false } inside) pieces[count++] = upright.Cut(inside);
-        foreach (var cover in covers)
-        {
-            for (var piece = count - 1; piece >= 0; piece--)
-            {
-                var area = pieces[piece].Area;
-                var hidden = area.Intersect(cover);
-                if (hidden.IsEmpty) continue;
-                if (hidden != area && (Size(hidden) < LeastCut || count + 3 > pieces.Length))
-                    continue;
-                var whole = pieces[piece];
-                pieces[piece] = pieces[--count];
-                count += whole.CutAround(cover, pieces[count..]);
-            }
-        }
-
-        foreach (var piece in pieces[..count]) piece.AddTo(shownVertices);
-    }
-
-    // What two rectangles that do not meet have in common is empty, not of a negative size.
-    private static float Size(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
     {
@@ -542,12 +376,6 @@ public sealed partial class Canvas
         return Rect.Between(
             Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
-
-    private static bool Holds(Rect outer, Rect inner) =>
-        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
-
-    /// <summary>An opaque area, and the quad that fills it: those drawn before it are hidden there.</summary>
-    private readonly record struct Solid(Rect Area, int Quad, bool IsUnclipped);
 
     private sealed class KeptPictures
     {

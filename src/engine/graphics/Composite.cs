@@ -168,8 +168,8 @@ public sealed class Composite
         (previousKept, kept) = (kept, previousKept);
 
         opaqueAreas.Clear();
-        Recorded.AddOpaqueAreas(opaqueAreas);
-        Recorded.HideCovered();
+        Recorded.AddOccluderAreas(opaqueAreas);
+        Recorded.CullOccluded();
         Measure();
         cleared.Clear();
         Redrawn.Clear();
@@ -180,7 +180,7 @@ public sealed class Composite
         var first = canvas.Vertices.Length / 4;
         Show(canvas);
         Copy(isStraight, canvas, isKept: false);
-        foreach (var area in opaqueAreas) canvas.Hide(area, first);
+        foreach (var area in opaqueAreas) canvas.AddOccluder(area, first);
         return true;
     }
 

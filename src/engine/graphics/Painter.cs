@@ -38,7 +38,7 @@ public sealed class Painter
         if (world.Cover is { } cover)
         {
             PaintScreenNode(cover.Node, canvas, centre, 1);
-            canvas.HideCovered();
+            canvas.CullOccluded();
             return;
         }
 
@@ -53,7 +53,7 @@ public sealed class Painter
         }
 
         PaintScreenNodes(screenRoots, canvas, centre, 1);
-        canvas.HideCovered();
+        canvas.CullOccluded();
     }
 
     internal static Matrix3x2 LocalMatrix(Vector2 position, Vector2 scale, float degrees)
