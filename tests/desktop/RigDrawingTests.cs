@@ -82,7 +82,7 @@ public sealed class RigDrawingTests : IDisposable
         SKBitmap Drawn(Vector2[][]? outlines, out Vertex[] drawn)
         {
             var picture = DrawnOverBackground(() =>
-                canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, outlines: outlines));
+                canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, new(Outlines: outlines)));
             drawn = canvas.Vertices[4..].ToArray();
             return picture;
         }
@@ -113,7 +113,7 @@ public sealed class RigDrawingTests : IDisposable
         SKBitmap Drawn(Vector2[][]? sectors, out int drawn)
         {
             var picture = DrawnOverBackground(() =>
-                canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, sectors: sectors));
+                canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, new(Sectors: sectors)));
             drawn = canvas.Vertices.Length / 4 - 1;
             return picture;
         }
@@ -149,8 +149,7 @@ public sealed class RigDrawingTests : IDisposable
         Assert.NotEqual(unlit.Pixels, once.Pixels);
 
         void Draw(Canvas onto, Color tint, Blend blend, Color added) => onto.Draw(
-            sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Solid, sprite.Shown, sprite.Opaque,
-            sprite.Outlines, sprite.Sectors, added);
+            sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, sprite.Coverage, added);
     }
 
     [Fact]

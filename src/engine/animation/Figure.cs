@@ -79,17 +79,17 @@ public sealed class Figure(Rig rig, RigLayer layer, Animator? animator, Node?[] 
             var sprite = piece.Sprite.For(pixelScale * piece.Area.Width / piece.Sprite.Bounds.Width);
             var tint = (piece.Tint * color).Faded(opacity);
             var blend = IsGrey && piece.Blend == Blend.Normal ? Blend.Grey : piece.Blend;
-            var (solid, shown, opaque, outlines) = (sprite.Solid, sprite.Shown, sprite.Opaque, sprite.Outlines);
+            var coverage = sprite.Coverage;
             var flash = Flash.Faded(tint.A);
             // A grey picture's light comes from its picture in colour, a texture of its own.
             var isLitApart = blend == Blend.Grey && flash.A > 0;
             canvas.Draw(
-                sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, solid, shown, opaque, outlines,
-                sprite.Sectors, light: isLitApart ? default : flash);
+                sprite.Texture, piece.Area, sprite.Uv, toCanvas, tint, blend, coverage,
+                light: isLitApart ? default : flash);
             if (!isLitApart) continue;
             canvas.Draw(
-                sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive, default, shown, opaque,
-                outlines, sprite.Sectors);
+                sprite.Texture, piece.Area, sprite.Uv, toCanvas, flash, Blend.Additive,
+                coverage with { Solid = default });
         }
     }
 

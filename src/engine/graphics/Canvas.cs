@@ -180,21 +180,12 @@ public sealed partial class Canvas
     public void Draw(Sprite sprite, in Matrix3x2 toCanvas, Color color, Blend blend = Blend.Normal)
     {
         var copy = sprite.For(PixelScale(toCanvas));
-        Draw(
-            copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Solid, copy.Shown, copy.Opaque,
-            copy.Outlines, copy.Sectors);
+        Draw(copy.Texture, copy.Bounds, copy.Uv, toCanvas, color, blend, copy.Coverage);
     }
 
     public void Fill(Rect area, in Matrix3x2 toCanvas, Color color) => Draw(null, area, default, toCanvas, color);
 
-    /// <param name="solid">Where the texture is opaque, from the sprite's <see cref="Sprite.Solid"/>.</param>
-    /// <param name="shown">Where the texture shows anything, from the sprite's <see cref="Sprite.Shown"/>.</param>
-    /// <param name="opaque">Where whole cells of it are opaque, from the sprite's <see cref="Sprite.Opaque"/>.</param>
-    /// <param name="outlines">
-    /// Around all that the texture shows within the uv, from the sprite's <see cref="Sprite.Outlines"/>: the same
-    /// pixels are drawn, fewer of them clear.
-    /// </param>
-    /// <param name="sectors">Slices of a round texture, from the sprite's <see cref="Sprite.Sectors"/>, alike.</param>
+    /// <param name="coverage">Where the texture is opaque and where it shows anything, from its sprite.</param>
     /// <param name="light">
     /// Light added to the picture, as strong as its alpha: what the same quad drawn again additive would add, in one
     /// fill. Not for grey pictures, whose light comes from the picture in colour.
@@ -206,14 +197,11 @@ public sealed partial class Canvas
         in Matrix3x2 toCanvas,
         Color color,
         Blend blend = Blend.Normal,
-        Rect solid = default,
-        Rect[]? shown = null,
-        Rect[]? opaque = null,
-        Vector2[][]? outlines = null,
-        Vector2[][]? sectors = null,
+        in SpriteCoverage coverage = default,
         Color light = default)
     {
         if (color.A <= 0) return;
+        var (solid, shown, opaque, outlines, sectors) = coverage;
         // Blending adds the colour in full and takes away only as much as alpha says, so light rides along in the
         // colour. The renderer caps each channel at white after the one blend as it would after the second.
         var tint = Premultiply(color, blend) + Premultiply(light, Blend.Additive);

@@ -407,7 +407,7 @@ public sealed class Composite
             foreach (var area in shown)
                 canvas.Draw(
                     Texture, area, Rect.Between(area.Min / size, area.Max / size), Matrix3x2.Identity, Color.White,
-                    solid: opaque ? whole : default);
+                    Blend.Normal, opaque ? new SpriteCoverage(Solid: whole) : default);
         }
     }
 

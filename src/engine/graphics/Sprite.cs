@@ -34,6 +34,9 @@ public sealed record Sprite(Texture Texture, Rect Uv, Rect Bounds, Vector4 Borde
     /// </summary>
     public Vector2[][] Sectors { get; init; } = [];
 
+    /// <summary>All that the canvas is told of where the texture is opaque and where it shows anything.</summary>
+    public SpriteCoverage Coverage => new(Solid, Shown, Opaque, Outlines, Sectors);
+
     /// <summary>Texels for each art pixel.</summary>
     public float Resolution { get; init; } = 1;
 

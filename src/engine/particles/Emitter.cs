@@ -56,10 +56,8 @@ public sealed record Emitter(Sprite Sprite, EmitterMotion Motion, Keyframe[] Sca
         var sprite = Sprite.For(canvas.PixelScale(toCanvas) * motion.Size.Max);
         var color = ColorAt(progress).Faded(opacity * Math.Clamp(Keyframe.Sample(Opacity, progress), 0, 1));
         canvas.Draw(
-            sprite.Texture, sprite.Bounds, sprite.Uv, place * toCanvas, color, motion.Blend, shown: sprite.Shown,
-            opaque: sprite.Opaque,
-            outlines: sprite.Outlines,
-            sectors: sprite.Sectors);
+            sprite.Texture, sprite.Bounds, sprite.Uv, place * toCanvas, color, motion.Blend,
+            sprite.Coverage with { Solid = default });
     }
 
     private Color ColorAt(float progress)

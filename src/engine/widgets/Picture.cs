@@ -66,8 +66,8 @@ public sealed class Picture : Widget
         else if (shown.Border != default) canvas.DrawSliced(shown, Filled(area), toCanvas, color, Blend);
         else
             canvas.Draw(
-                copy.Texture, Filled(area), Filled(copy.Uv), toCanvas, color, Blend, copy.Solid, copy.Shown,
-                copy.Opaque);
+                copy.Texture, Filled(area), Filled(copy.Uv), toCanvas, color, Blend,
+                copy.Coverage with { Outlines = null, Sectors = null });
     }
 
     private Rect AreaOf(Sprite shown)
