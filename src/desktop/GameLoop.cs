@@ -21,7 +21,7 @@ public sealed class GameLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private Painter painter = new();
 
-    // Painted, and still to be handed to the renderer.
+    // Painted, and still to be handed to the renderer: the back buffer, given the cached layers of the one drawn.
     private Canvas painted;
     private bool isPainted;
     private double nextCoverPicture;
@@ -30,7 +30,7 @@ public sealed class GameLoop : IDisposable
     public GameLoop(World world, GameWindow window)
     {
         (this.world, this.window) = (world, window);
-        painted = Canvas.Twin();
+        painted = new Canvas(Canvas.Layers);
         PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
         signals = Array.ConvertAll(endings, signal => PosixSignalRegistration.Create(signal, AskToEnd));
         window.Show();
@@ -66,7 +66,7 @@ public sealed class GameLoop : IDisposable
             else
             {
                 Canvas = first.Canvas;
-                painted = Canvas.Twin();
+                painted = new Canvas(Canvas.Layers);
                 try
                 {
                     window.Renderer.Draw(Canvas, pictures);
@@ -188,6 +188,6 @@ public sealed class GameLoop : IDisposable
         world.Report(error);
         // The painter and both canvases may have been left in the middle of a walk.
         (painter, Canvas, isPainted) = (new Painter(), new Canvas(), false);
-        painted = Canvas.Twin();
+        painted = new Canvas(Canvas.Layers);
     }
 }

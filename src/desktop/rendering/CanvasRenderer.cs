@@ -86,7 +86,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
             work.WaitForAll();
         }
 
-        foreach (var composite in canvas.Composites) BringUpToDate(composite);
+        foreach (var layer in canvas.CachedLayers) BringUpToDate(layer);
         var scale = WholeScale();
         // Where opaque pictures take every pixel, a clear would only be drawn over: it costs a software renderer about
         // as much as filling a tenth of the window.
@@ -165,13 +165,13 @@ public sealed unsafe class CanvasRenderer : IDisposable
     public void Foresee(Texture texture, bool isGrey) => textures.Foresee(texture, isGrey);
 
     /// <summary>
-    /// Foresees the picture files of a canvas's offstage and kept pictures, which are painted on canvases of their
+    /// Foresees the picture files of a canvas's offstage and cached layers, which are painted on canvases of their
     /// own. Its own quads are foreseen as they are drawn, hidden or not, by making this <see cref="Canvas.Drawing"/>.
     /// </summary>
     public void Foresee(Canvas canvas)
     {
         if (canvas.Offstage is { } offstage) ForeseeBatches(offstage.Canvas);
-        foreach (var composite in canvas.Composites) ForeseeBatches(composite.Recorded);
+        foreach (var layer in canvas.CachedLayers) ForeseeBatches(layer.Recorded);
     }
 
     /// <summary>
@@ -252,24 +252,24 @@ public sealed unsafe class CanvasRenderer : IDisposable
         SDL_SetRenderDrawBlendMode(Handle, TextureCache.Premultiplied);
     }
 
-    /// <summary>Draws the tiles that changed into the kept picture, or all of it where the device lost it.</summary>
-    private void BringUpToDate(Composite composite)
+    /// <summary>Draws the dirty tiles into the cached layer, or all of it where the device lost it.</summary>
+    private void BringUpToDate(CachedLayer layer)
     {
-        if (!composite.IsShown) return;
-        var isLost = !textures.Holds(composite.Texture) && composite.HoldsAnything;
-        SDL_SetRenderTarget(Handle, textures.Get(composite.Texture, isGrey: false));
-        if (isLost) DrawBatches(composite.Restored, backgroundAlpha: 0, TargetScale);
+        if (!layer.IsShown) return;
+        var isLost = !textures.Holds(layer.Texture) && layer.HoldsAnything;
+        SDL_SetRenderTarget(Handle, textures.Get(layer.Texture, isGrey: false));
+        if (isLost) DrawBatches(layer.Restored, backgroundAlpha: 0, TargetScale);
         else
         {
-            MakeClear(composite.Cleared);
-            DrawRuns(composite.Redrawn, TargetScale);
+            MakeClear(layer.Cleared);
+            DrawRuns(layer.Redrawn, TargetScale);
         }
 
         SDL_SetRenderTarget(Handle, null);
         work.WaitForAll();
-        composite.MarkDrawn(isLost);
+        layer.MarkDrawn(isLost);
         // Its pictures are still shown, through it, and are to stay at hand for the tiles that change next.
-        foreach (ref readonly var batch in composite.Recorded.Batches)
+        foreach (ref readonly var batch in layer.Recorded.Batches)
             if (batch.Texture is { } texture) textures.Touch(texture, batch.IsGrey);
     }
 

@@ -4,7 +4,7 @@ namespace FiveBanners.Desktop;
 /// Hands the device what it was given, and waits for it to finish where need be. Mesa's software renderer keeps each
 /// batch of work it was handed, with the textures drawn from and the memory its binning took, until it hands that batch
 /// out again, and it always hands out the first finished one. Work for a target, not waited for, makes the window's
-/// work go to a second batch while the first is drawn; once a screen without kept pictures follows, that second batch
+/// work go to a second batch while the first is drawn; once a screen without cached layers follows, that second batch
 /// holds the last such frame's textures, those since dropped too, and its tens of megabytes of work, for as long as
 /// that screen shows. Waiting for a target's work before the window's keeps every frame to the first batch.
 /// </summary>

@@ -16,10 +16,7 @@ public sealed partial class Canvas
     private readonly Stack<Rect> outerClips = [];
     private readonly OcclusionCuller occlusion = new();
 
-    // Kept from frame to frame, each for the node that opens it in that place in the order of drawing, and shared with
-    // the canvas's twins.
-    private readonly KeptPictures kept;
-    private int compositesShown;
+    private int layersShown;
 
     /// <summary>Four for each quad, going round it.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -31,8 +28,11 @@ public sealed partial class Canvas
 
     public Rect Clip { get; private set; } = Bounds;
 
-    /// <summary>The kept pictures that this frame shows, each to be brought up to date before it is drawn.</summary>
-    public ReadOnlySpan<Composite> Composites => CollectionsMarshal.AsSpan(kept.All)[..compositesShown];
+    /// <summary>The cached layers that this frame shows, each to be brought up to date before it is drawn.</summary>
+    public ReadOnlySpan<CachedLayer> CachedLayers => CollectionsMarshal.AsSpan(Layers.All)[..layersShown];
+
+    /// <summary>Where this canvas's cached layers are kept from frame to frame, maybe with another canvas's.</summary>
+    public LayerCache Layers { get; }
 
     /// <summary>
     /// Set by <see cref="CullOccluded"/> when occluders drawn under no clip take every pixel, so that the frame does
@@ -53,11 +53,17 @@ public sealed partial class Canvas
     public Action<Texture, bool>? Drawing { get; set; }
 
     public Canvas()
-        : this(new KeptPictures())
+        : this(new LayerCache())
     {
     }
 
-    private Canvas(KeptPictures kept) => this.kept = kept;
+    /// <summary>
+    /// A canvas whose frames show the cached layers of that cache. Given the cache of another canvas, it is a back
+    /// buffer: the next frame is painted on it while the other's is still being drawn. Each layer follows the frames
+    /// painted on either, in turn, so each frame is to be drawn before the next is painted; one that is not drawn at
+    /// all leaves the layers as they were.
+    /// </summary>
+    public Canvas(LayerCache layers) => Layers = layers;
 
     /// <summary>A point of a screen (from the centre, y up) on the canvas.</summary>
     public static Vector2 FromScreen(Vector3 point) => new(Width / 2f + point.X, Height / 2f - point.Y);
@@ -68,13 +74,6 @@ public sealed partial class Canvas
     public static Vector4 Premultiply(Color color, Blend blend = Blend.Normal) =>
         new(color.R * color.A, color.G * color.A, color.B * color.A, blend == Blend.Additive ? 0 : color.A);
 
-    /// <summary>
-    /// A canvas that shares this one's kept pictures, to paint the next frame on while this one is still being drawn.
-    /// Each kept picture follows the frames painted on either, in turn, so each frame is to be drawn before the next is
-    /// painted; one that is not drawn at all leaves the pictures as they were.
-    /// </summary>
-    public Canvas Twin() => new(kept);
-
     /// <summary>Forgets all that was drawn so far.</summary>
     public void Clear()
     {
@@ -84,31 +83,31 @@ public sealed partial class Canvas
         OccludesEveryPixel = false;
         Offstage?.Clear();
         // One that the last frame did not show may have been dropped by the renderer, or drawn over by another node.
-        foreach (var unshown in CollectionsMarshal.AsSpan(kept.All)[kept.LastShown..]) unshown.Forget();
-        compositesShown = kept.LastShown = 0;
+        foreach (var unshown in CollectionsMarshal.AsSpan(Layers.All)[Layers.LastShown..]) unshown.Forget();
+        layersShown = Layers.LastShown = 0;
     }
 
     /// <summary>
-    /// Opens a kept picture, onto whose <see cref="Composite.Recorded"/> canvas a node is then drawn, and closed with
-    /// <see cref="EndComposite"/>. Null where a kept picture would not be drawn pixel for pixel.
+    /// Opens a cached layer, onto whose <see cref="CachedLayer.Recorded"/> canvas a node is then drawn, and closed with
+    /// <see cref="EndCachedLayer"/>. Null where a cached layer would not be drawn pixel for pixel.
     /// </summary>
-    public Composite? BeginComposite()
+    public CachedLayer? BeginCachedLayer()
     {
         if (Density != 1) return null;
-        if (compositesShown == kept.All.Count) kept.All.Add(new Composite());
-        var composite = kept.All[compositesShown];
-        composite.Begin(Clip);
-        return composite;
+        if (layersShown == Layers.All.Count) Layers.All.Add(new CachedLayer());
+        var layer = Layers.All[layersShown];
+        layer.Begin(Clip);
+        return layer;
     }
 
     /// <summary>
     /// Draws the picture where the node would have been drawn. False when the node cannot be kept in one: then
     /// nothing is drawn, and the node is to be drawn onto this canvas as usual.
     /// </summary>
-    public bool EndComposite(Composite composite)
+    public bool EndCachedLayer(CachedLayer layer)
     {
-        if (!composite.End(this)) return false;
-        kept.LastShown = ++compositesShown;
+        if (!layer.End(this)) return false;
+        Layers.LastShown = ++layersShown;
         return true;
     }
 
@@ -363,13 +362,5 @@ public sealed partial class Canvas
         var (a, b, c, d) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
         return Rect.Between(
             Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-    }
-
-    private sealed class KeptPictures
-    {
-        public readonly List<Composite> All = [];
-
-        // How many the frame painted last showed, on any of the twins.
-        public int LastShown;
     }
 }

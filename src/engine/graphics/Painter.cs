@@ -11,7 +11,7 @@ public sealed class Painter
     // One list serves every level of the walk, as a stack of sibling runs.
     private readonly List<Node> siblings = [];
 
-    // While a still node is drawn into its kept picture, the frame's own canvas, which its lively parts go onto.
+    // While a still node is drawn into its cached layer, the frame's own canvas, which its lively parts go onto.
     private Canvas? frame;
 
     /// <summary>Children by rising <see cref="Node.Depth"/>, appended to the list: the order of drawing.</summary>
@@ -122,10 +122,10 @@ public sealed class Painter
         PaintOwnAndChildren(node, canvas, toCanvas, opacity);
     }
 
-    /// <summary>Into a kept picture, which the frame then shows in its place.</summary>
+    /// <summary>Into a cached layer, which the frame then shows in its place.</summary>
     private void PaintStill(Node node, Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
-        if (canvas.BeginComposite() is not { } composite)
+        if (canvas.BeginCachedLayer() is not { } layer)
         {
             PaintOwnAndChildren(node, canvas, toCanvas, opacity);
             return;
@@ -135,20 +135,20 @@ public sealed class Painter
         frame = canvas;
         try
         {
-            PaintOwnAndChildren(node, composite.Recorded, toCanvas, opacity);
+            PaintOwnAndChildren(node, layer.Recorded, toCanvas, opacity);
         }
         finally
         {
             frame = null;
         }
 
-        if (canvas.EndComposite(composite)) return;
+        if (canvas.EndCachedLayer(layer)) return;
         // Drawn straight onto the frame after all, the lively parts again with the rest.
         canvas.Truncate(quads, batches);
         PaintOwnAndChildren(node, canvas, toCanvas, opacity);
     }
 
-    /// <summary>Straight onto the frame, under the kept picture, clipped as it would have been there.</summary>
+    /// <summary>Straight onto the frame, under the cached layer, clipped as it would have been there.</summary>
     private void PaintLively(Node node, Canvas canvas, in Matrix3x2 toCanvas, float opacity)
     {
         frame!.PushClip(canvas.Clip);

@@ -8,18 +8,18 @@ internal static class Fill
     {
         double area = 0;
         foreach (ref readonly var batch in canvas.Batches) area += Area(canvas, batch);
-        // The kept pictures' changed tiles, cleared and drawn again before the frame, or all of one the device lost.
-        foreach (var composite in canvas.Composites)
+        // The cached layers' dirty tiles, cleared and drawn again before the frame, or all of one the device lost.
+        foreach (var layer in canvas.CachedLayers)
         {
-            if (composite.WasDrawnWhole)
+            if (layer.WasDrawnWhole)
             {
                 area += Canvas.Width * Canvas.Height;
-                foreach (ref readonly var batch in composite.Restored.Batches) area += Area(composite.Restored, batch);
+                foreach (ref readonly var batch in layer.Restored.Batches) area += Area(layer.Restored, batch);
                 continue;
             }
 
-            foreach (var cleared in composite.Cleared) area += cleared.Width * cleared.Height;
-            foreach (ref readonly var batch in composite.Redrawn.Batches) area += Area(composite.Redrawn, batch);
+            foreach (var cleared in layer.Cleared) area += cleared.Width * cleared.Height;
+            foreach (ref readonly var batch in layer.Redrawn.Batches) area += Area(layer.Redrawn, batch);
         }
 
         if (canvas.Offstage is { Canvas: var offstage })

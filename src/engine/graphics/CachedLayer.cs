@@ -8,7 +8,7 @@ namespace FiveBanners.Engine;
 /// quads instead of all of its pictures and letters. The node is drawn onto <see cref="Recorded"/> in every frame, and
 /// only the tiles whose quads differ from those the picture was last drawn with are drawn into it again.
 /// </summary>
-public sealed class Composite
+public sealed class CachedLayer
 {
     /// <summary>The side of a tile, in pixels. The tiles divide the canvas evenly.</summary>
     public const int Tile = 16;
@@ -153,7 +153,7 @@ public sealed class Composite
 
     /// <summary>
     /// Works out which tiles changed and puts the picture on the canvas in place of what the node drew, opaque where
-    /// the node is. False, with nothing drawn, when the node needs the offstage, which a kept picture cannot hold.
+    /// the node is. False, with nothing drawn, when the node needs the offstage, which a cached layer cannot hold.
     /// </summary>
     internal bool End(Canvas canvas)
     {

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace FiveBanners.Tests;
 
 /// <summary>A still node, drawn through the picture that the renderer keeps of it, against the same drawn straight.</summary>
-public sealed class CompositeTests : IDisposable
+public sealed class CachedLayerTests : IDisposable
 {
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private readonly TestGame game = new(new TestGameOptions { Boot = _ => { } });
     private readonly OffscreenRenderer offscreen = new();
     private readonly Painter painter = new();
-    private readonly Canvas kept = new();
+    private readonly Canvas cached = new();
     private readonly Canvas straight = new();
     private readonly string file = Path.GetTempFileName();
     private readonly Texture texture;
@@ -20,7 +20,7 @@ public sealed class CompositeTests : IDisposable
     private readonly Node spinner;
     private readonly Node fading;
 
-    public CompositeTests()
+    public CachedLayerTests()
     {
         using (var picture = new SKBitmap(32, 32))
         using (var output = File.Create(file))
@@ -94,16 +94,16 @@ public sealed class CompositeTests : IDisposable
         {
             change();
             under.LocalPosition = new Vector3(step * 7.5f, 0, 0);
-            // A frame painted and never drawn leaves the kept picture as it was.
-            if (step == 4) Paint(kept);
+            // A frame painted and never drawn leaves the cached layer as it was.
+            if (step == 4) Paint(cached);
             AssertSame(step);
         }
     }
 
     [Fact]
-    public void Twin_canvases_painted_in_turn_share_the_kept_picture_and_each_looks_the_same_through_it()
+    public void Front_and_back_buffers_painted_in_turn_share_the_cached_layer_and_each_looks_the_same_through_it()
     {
-        var twin = kept.Twin();
+        var back = new Canvas(cached.Layers);
         Action[] changes =
         [
             () => { },
@@ -120,11 +120,11 @@ public sealed class CompositeTests : IDisposable
             change();
             under.LocalPosition = new Vector3(step * 7.5f, 0, 0);
             // A frame painted on one and never drawn leaves the picture as it was for the other.
-            if (step == 6) Paint(kept);
-            AssertSame(step, step % 2 == 0 ? twin : kept);
+            if (step == 6) Paint(cached);
+            AssertSame(step, step % 2 == 0 ? back : cached);
         }
 
-        Assert.Same(Assert.Single(kept.Composites.ToArray()), Assert.Single(twin.Composites.ToArray()));
+        Assert.Same(Assert.Single(cached.CachedLayers.ToArray()), Assert.Single(back.CachedLayers.ToArray()));
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class CompositeTests : IDisposable
     {
         var step = 0;
         AssertSame(step++);
-        Assert.False(Composite.IsShown);
+        Assert.False(CachedLayer.IsShown);
         Assert.Equal(0, Cleared());
 
         double caught = 0;
@@ -150,22 +150,22 @@ public sealed class CompositeTests : IDisposable
         Assert.Equal(0, Cleared());
         AssertSame(step++);
         // The tiles that the square left and those it came to, whatever their edges.
-        Assert.InRange(Cleared(), 2 * 20 * 20, 2 * (20 + 2 * Composite.Tile) * (20 + 2 * Composite.Tile));
+        Assert.InRange(Cleared(), 2 * 20 * 20, 2 * (20 + 2 * CachedLayer.Tile) * (20 + 2 * CachedLayer.Tile));
         AssertSame(step++);
         Assert.Equal(0, Cleared());
         // A picture that the device lost is drawn again whole, and the frame says so, for what it fills.
-        Assert.False(Composite.WasDrawnWhole);
+        Assert.False(CachedLayer.WasDrawnWhole);
         offscreen.Renderer.UnloadTextures();
         AssertSame(step++);
-        Assert.True(Composite.WasDrawnWhole);
+        Assert.True(CachedLayer.WasDrawnWhole);
         // The same frame drawn once more, as the benchmark's replay does, keeps what the first drawing cost.
-        using (offscreen.Render(kept)) Assert.True(Composite.WasDrawnWhole);
+        using (offscreen.Render(cached)) Assert.True(CachedLayer.WasDrawnWhole);
         AssertSame(step++);
-        Assert.False(Composite.WasDrawnWhole);
+        Assert.False(CachedLayer.WasDrawnWhole);
 
         still.LocalPosition = new Vector3(0, 3, 0);
         AssertSame(step++);
-        Assert.False(Composite.IsShown);
+        Assert.False(CachedLayer.IsShown);
     }
 
     [Fact]
@@ -186,9 +186,9 @@ public sealed class CompositeTests : IDisposable
             if (step == 12) offscreen.Renderer.UnloadTextures();
             AssertSame(step);
             if (step < 10) continue;
-            var redrawnStraight = kept.Vertices.ToArray().Count(corner => corner.Color == panelTint || corner.Color == veilTint);
+            var redrawnStraight = cached.Vertices.ToArray().Count(corner => corner.Color == panelTint || corner.Color == veilTint);
             Assert.True(redrawnStraight == 0, $"In frame {step}, {redrawnStraight / 4} quads of the panel or veil were drawn straight.");
-            Assert.Equal(step == 12, Composite.WasDrawnWhole);
+            Assert.Equal(step == 12, CachedLayer.WasDrawnWhole);
         }
     }
 
@@ -203,7 +203,7 @@ public sealed class CompositeTests : IDisposable
 
         var step = 0;
         for (; step < 40 && (step < 2 || Cleared() > 0); step++) AssertSame(step);
-        Assert.DoesNotContain(kept.Batches.ToArray(), batch => batch.Texture == page);
+        Assert.DoesNotContain(cached.Batches.ToArray(), batch => batch.Texture == page);
 
         page.Coverage.AsSpan(10 * 64, 20 * 64).Fill(250);
         page.MarkChanged(new Rect(0, 10, 64, 20));
@@ -221,13 +221,13 @@ public sealed class CompositeTests : IDisposable
         });
 
         AssertSame(0);
-        Assert.Empty(kept.Composites.ToArray());
+        Assert.Empty(cached.CachedLayers.ToArray());
     }
 
-    private Composite Composite => Assert.Single(kept.Composites.ToArray());
+    private CachedLayer CachedLayer => Assert.Single(cached.CachedLayers.ToArray());
 
     private double Cleared() =>
-        kept.Composites.ToArray().Sum(composite => composite.Cleared.ToArray().Sum(area => area.Width * area.Height));
+        cached.CachedLayers.ToArray().Sum(layer => layer.Cleared.ToArray().Sum(area => area.Width * area.Height));
 
     private static Node Add(Node parent, string name, Action<Canvas, Matrix3x2, float> draw)
     {
@@ -243,14 +243,14 @@ public sealed class CompositeTests : IDisposable
     }
 
     // Premultiplied colours kept in bytes between the two blends round once more than drawn straight.
-    private void AssertSame(int step) => AssertSame(step, kept);
+    private void AssertSame(int step) => AssertSame(step, cached);
 
     private void AssertSame(int step, Canvas keeping)
     {
         Paint(keeping);
         using var through = offscreen.Render(keeping);
         Paint(straight);
-        Assert.Empty(straight.Composites.ToArray());
+        Assert.Empty(straight.CachedLayers.ToArray());
         using var direct = offscreen.Render(straight);
         for (var y = 0; y < Canvas.Height; y++)
             for (var x = 0; x < Canvas.Width; x++)
