@@ -82,7 +82,8 @@ public sealed class RigDrawingTests : IDisposable
         SKBitmap Drawn(Vector2[][]? outlines, out Vertex[] drawn)
         {
             var picture = DrawnOverBackground(() =>
-                canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, new(Outlines: outlines)));
+                canvas.Draw(
+                    sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, new(Outlines: outlines)));
             drawn = canvas.Vertices[4..].ToArray();
             return picture;
         }
@@ -113,7 +114,8 @@ public sealed class RigDrawingTests : IDisposable
         SKBitmap Drawn(Vector2[][]? sectors, out int drawn)
         {
             var picture = DrawnOverBackground(() =>
-                canvas.Draw(sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, new(Sectors: sectors)));
+                canvas.Draw(
+                    sprite.Texture, piece.Area, sprite.Uv, toCanvas, Color.White, blend, new(Sectors: sectors)));
             drawn = canvas.Vertices.Length / 4 - 1;
             return picture;
         }

@@ -4,56 +4,49 @@ using System.Runtime.InteropServices;
 namespace FiveBanners.Engine;
 
 /// <summary>
-/// A picture of what a node draws that the renderer keeps from frame to frame, so that a frame shows it with a few
-/// quads instead of all of its pictures and letters. The node is drawn onto <see cref="Recorded"/> in every frame, and
-/// only the tiles whose quads differ from those the picture was last drawn with are drawn into it again.
+/// A cached layer: a picture of what a node draws that the renderer keeps from frame to frame in a render target, so
+/// that a frame shows it with a few quads instead of all of its pictures and letters. The node is drawn onto
+/// <see cref="Recorded"/> in every frame, and only the dirty tiles, whose quads differ from those the layer was last
+/// drawn with, are drawn into it again.
 /// </summary>
 public sealed class CachedLayer
 {
     /// <summary>The side of a tile, in pixels. The tiles divide the canvas evenly.</summary>
     public const int Tile = 16;
 
-    private const int Columns = Canvas.Width / Tile;
-    private const int Rows = Canvas.Height / Tile;
+    internal const int Columns = Canvas.Width / Tile;
+    internal const int Rows = Canvas.Height / Tile;
+    internal const int Tiles = Columns * Rows;
 
     // A tile that shows nothing.
     private const ulong Empty = 0;
 
-    // No quad of the tile is drawn straight.
-    private const int Kept = int.MaxValue;
-
-    // Those of a well-known 64-bit hash, which mixes every bit of a word into all of its own.
-    private const ulong Prime1 = 0x9E3779B185EBCA87, Prime2 = 0xC2B2AE3D27D4EB4F, Prime3 = 0x165667B19E3779F9;
+    // No quad of the tile is drawn straight: all of them are cached.
+    private const int NoneStraight = int.MaxValue;
 
     private readonly List<Rect> opaqueAreas = [];
     private readonly List<Rect> cleared = [];
     private readonly List<Rect> shown = [];
 
-    // Tiles drawn into the picture in one frame, at most: a sixteenth of the canvas. The rest of those that changed
-    // wait, drawn straight meanwhile, so that no frame pays for all of them at once.
-    private const int MostRedrawn = Columns * Rows / 16;
+    // Dirty tiles redrawn in one frame, at most: a sixteenth of the canvas. The rest wait, drawn straight meanwhile,
+    // so that no frame pays for all of them at once.
+    private const int MostRedrawn = Tiles / 16;
 
-    // Of each tile, the quads that reach it in order, as one number: all of this frame's, those of them that the
-    // picture is to hold, both as they were in the frame before, what the picture holds, and what it will hold once
-    // this frame's tiles are drawn into it.
-    private ulong[] tiles = new ulong[Columns * Rows];
-    private ulong[] kept = new ulong[Columns * Rows];
-    private ulong[] previous = new ulong[Columns * Rows];
-    private ulong[] previousKept = new ulong[Columns * Rows];
-    private readonly ulong[] drawn = new ulong[Columns * Rows];
-    private readonly ulong[] pending = new ulong[Columns * Rows];
+    // The quads of each tile in this frame and in the frame before.
+    private TileHashes now = new(), before = new();
 
-    // Of each tile, the first quad drawn straight over the picture, or all of them where the picture does not show it:
-    // the first one new in this frame, or the first light over what is not opaque.
-    private readonly int[] straightFrom = new int[Columns * Rows];
-    private readonly bool[] isForced = new bool[Columns * Rows];
+    // Of each tile, the cached quads that the layer's texture holds, and those it will hold once this frame's dirty
+    // tiles are drawn into it.
+    private readonly ulong[] held = new ulong[Tiles];
+    private readonly ulong[] pending = new ulong[Tiles];
 
-    // Of each row, a bit for each column.
-    private readonly ulong[] isOpaque = new ulong[Rows];
-    private readonly ulong[] isShownThere = new ulong[Rows];
-    private readonly ulong[] isRedrawn = new ulong[Rows];
-    private readonly ulong[] isStraight = new ulong[Rows];
-    private readonly ulong[] isPicked = new ulong[Rows];
+    // Of each tile, the first quad drawn straight over the layer, or all of them where the layer does not show it:
+    // the first one new in this frame, or the first light over what is not opaque. Whether a texture changed under
+    // a cached quad, which makes the tile dirty though its quads are the same.
+    private readonly int[] straightFrom = new int[Tiles];
+    private readonly bool[] isForced = new bool[Tiles];
+
+    private readonly TileMasks masks = new();
 
     // The quads of the frame before and of this one, each as the number that it adds to a tile's.
     private HashedSet quadsBefore = new();
@@ -74,7 +67,7 @@ public sealed class CachedLayer
     private ulong[] kinds = [], kindsBefore = [];
     private bool isMeasured, isMeasuredBefore;
 
-    /// <summary>Where the picture is kept.</summary>
+    /// <summary>The render target that holds the layer.</summary>
     public Texture Texture { get; } = Texture.Target();
 
     /// <summary>All that the node drew in this frame.</summary>
@@ -84,7 +77,7 @@ public sealed class CachedLayer
     public Canvas Redrawn { get; } = new();
 
     /// <summary>
-    /// All that the picture is to hold in this frame, for one that the device lost: of each tile that it shows, the
+    /// All that the layer is to hold in this frame, for one that the device lost: of each tile that it shows, the
     /// quads that are not drawn straight over it.
     /// </summary>
     public Canvas Restored
@@ -93,17 +86,17 @@ public sealed class CachedLayer
         {
             if (isRestored) return restored;
             restored.Clear();
-            Copy(isShownThere, restored, isKept: true);
+            Copy(masks.Shown, restored, isCached: true);
             isRestored = true;
             return restored;
         }
     }
 
-    /// <summary>Whether the frame shows any tile of the picture.</summary>
+    /// <summary>Whether the frame shows any tile of the layer.</summary>
     public bool IsShown { get; private set; }
 
     /// <summary>
-    /// Whether the picture is known to hold any tile yet. One that the device lost while it did is drawn again
+    /// Whether the layer is known to hold any tile yet. One that the device lost while it did is drawn again
     /// whole; a new one needs only the tiles that are drawn into it, which are cleared first.
     /// </summary>
     public bool HoldsAnything { get; private set; }
@@ -111,16 +104,16 @@ public sealed class CachedLayer
     /// <summary>The tiles to draw again, to be cleared first.</summary>
     public ReadOnlySpan<Rect> Cleared => CollectionsMarshal.AsSpan(cleared);
 
-    /// <summary>Called by the renderer once the picture holds this frame's tiles.</summary>
+    /// <summary>Called by the renderer once the layer holds this frame's tiles.</summary>
     /// <param name="isWhole">
-    /// The picture was cleared and <see cref="Restored"/> drawn into it, as when the device had lost it.
+    /// The layer was cleared and <see cref="Restored"/> drawn into it, as when the device had lost it.
     /// </param>
     public void MarkDrawn(bool isWhole = false)
     {
         if (isWhole)
         {
-            for (var at = 0; at < tiles.Length; at++)
-                pending[at] = (isShownThere[at / Columns] >> at % Columns & 1) != 0 ? kept[at] : Empty;
+            for (var at = 0; at < Tiles; at++)
+                pending[at] = (masks.Shown[at / Columns] >> at % Columns & 1) != 0 ? now.Cached[at] : Empty;
         }
 
         WasDrawnWhole |= isWhole;
@@ -128,15 +121,15 @@ public sealed class CachedLayer
     }
 
     /// <summary>
-    /// This frame drew all that the picture shows into it, not only the tiles that changed, however often the frame
+    /// This frame drew all that the layer shows into it, not only the dirty tiles, however often the frame
     /// was drawn.
     /// </summary>
     public bool WasDrawnWhole { get; private set; }
 
-    /// <summary>What the picture holds is no longer known, as when it has not been shown for a while.</summary>
+    /// <summary>What the layer holds is no longer known, as when it has not been shown for a while.</summary>
     internal void Forget()
     {
-        Array.Clear(drawn);
+        Array.Clear(held);
         Array.Clear(pending);
         isTaken = false;
     }
@@ -152,7 +145,7 @@ public sealed class CachedLayer
     }
 
     /// <summary>
-    /// Works out which tiles changed and puts the picture on the canvas in place of what the node drew, opaque where
+    /// Works out which tiles are dirty and puts the layer on the canvas in place of what the node drew, opaque where
     /// the node is. False, with nothing drawn, when the node needs the offstage, which a cached layer cannot hold.
     /// </summary>
     internal bool End(Canvas canvas)
@@ -162,10 +155,9 @@ public sealed class CachedLayer
         isRestored = false;
         foreach (ref readonly var batch in Recorded.Batches)
             if (batch.Texture == Texture.Offstage) return false;
-        if (isTaken) pending.CopyTo(drawn, 0);
+        if (isTaken) pending.CopyTo(held, 0);
         isTaken = false;
-        (previous, tiles) = (tiles, previous);
-        (previousKept, kept) = (kept, previousKept);
+        (before, now) = (now, before);
 
         opaqueAreas.Clear();
         Recorded.AddOccluderAreas(opaqueAreas);
@@ -174,73 +166,66 @@ public sealed class CachedLayer
         cleared.Clear();
         Redrawn.Clear();
         Sort();
-        Copy(isRedrawn, Redrawn, isKept: true);
+        Copy(masks.Redrawn, Redrawn, isCached: true);
 
-        // What was drawn before is hidden under the node's opaque parts, whether they come from the picture or not.
+        // What was drawn before is hidden under the node's opaque parts, whether they come from the layer or not.
         var first = canvas.Vertices.Length / 4;
         Show(canvas);
-        Copy(isStraight, canvas, isKept: false);
+        Copy(masks.Straight, canvas, isCached: false);
         foreach (var area in opaqueAreas) canvas.AddOccluder(area, first);
         return true;
     }
 
     /// <summary>
-    /// Which tiles the picture shows as it is, which are drawn into it first, and which are drawn straight onto the
+    /// Which tiles the layer shows as it is, which are drawn into it first, and which are drawn straight onto the
     /// frame, wholly or from one quad on.
     /// </summary>
     private void Sort()
     {
-        drawn.CopyTo(pending, 0);
-        HoldsAnything = drawn.AsSpan().IndexOfAnyExcept(Empty) >= 0;
-        Array.Clear(isShownThere);
-        Array.Clear(isRedrawn);
-        Array.Clear(isStraight);
+        held.CopyTo(pending, 0);
+        HoldsAnything = held.AsSpan().IndexOfAnyExcept(Empty) >= 0;
+        masks.ClearSorted();
         var room = MostRedrawn;
-        for (var at = 0; at < tiles.Length; at++)
+        for (var at = 0; at < Tiles; at++)
         {
-            if (tiles[at] == Empty) continue;
-            if (straightFrom[at] == Kept) kept[at] = tiles[at];
+            if (now.All[at] == Empty) continue;
+            if (straightFrom[at] == NoneStraight) now.Cached[at] = now.All[at];
             var (row, bit) = (at / Columns, 1ul << at % Columns);
-            var keep = kept[at];
-            if (keep == Empty) straightFrom[at] = 0;
-            else if (keep == drawn[at] && !isForced[at]) isShownThere[row] |= bit;
-            // Drawn into the picture once it has shown the same for a frame, whole or under what changed.
-            else if ((keep == previous[at] || keep == previousKept[at]) && room > 0)
+            switch (StateOf(at, hasRoom: room > 0))
             {
-                isShownThere[row] |= bit;
-                isRedrawn[row] |= bit;
-                pending[at] = keep;
-                room--;
+                case TileState.Clean:
+                    masks.Shown[row] |= bit;
+                    break;
+                case TileState.Redrawn:
+                    masks.Shown[row] |= bit;
+                    masks.Redrawn[row] |= bit;
+                    pending[at] = now.Cached[at];
+                    room--;
+                    break;
+                case TileState.Straight:
+                    straightFrom[at] = 0;
+                    break;
             }
-            else straightFrom[at] = 0;
 
-            if (straightFrom[at] != Kept) isStraight[row] |= bit;
+            if (straightFrom[at] != NoneStraight) masks.Straight[row] |= bit;
         }
 
-        IsShown = isShownThere.AsSpan().IndexOfAnyExcept(0ul) >= 0;
-        Merge(isRedrawn, 0, cleared);
+        IsShown = masks.Shown.AsSpan().IndexOfAnyExcept(0ul) >= 0;
+        Merge(masks.Redrawn, 0, cleared);
+    }
+
+    private TileState StateOf(int at, bool hasRoom)
+    {
+        var cached = now.Cached[at];
+        if (cached == Empty) return TileState.Straight;
+        if (cached == held[at] && !isForced[at]) return TileState.Clean;
+        // Drawn into the layer once it has shown the same for a frame, whole or under what changed.
+        if ((cached == before.All[at] || cached == before.Cached[at]) && hasRoom) return TileState.Redrawn;
+        return TileState.Straight;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Index(int column, int row) => row * Columns + column;
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong Mix(ulong hash, ulong word) =>
-        BitOperations.RotateLeft(hash ^ BitOperations.RotateLeft(word * Prime2, 31) * Prime1, 27) * Prime1 + Prime3;
-
-    /// <summary>Four words at a time, each into a hash of its own, which a processor works out side by side.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong Hash(ulong kind, ReadOnlySpan<ulong> words)
-    {
-        var (a, b, c, d) = (kind, Prime1, Prime2, Prime3);
-        for (var i = 0; i + 3 < words.Length; i += 4)
-            (a, b, c, d) = (Mix(a, words[i]), Mix(b, words[i + 1]), Mix(c, words[i + 2]), Mix(d, words[i + 3]));
-        return Mix(Mix(Mix(a, b), c), d);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong Word(float a, float b) =>
-        (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b);
 
     // The bits of the columns from left up to right.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -250,17 +235,16 @@ public sealed class CachedLayer
     private void Measure()
     {
         // A tile is opaque where it lies wholly inside one of the node's opaque areas.
-        Array.Clear(isOpaque);
+        Array.Clear(masks.Opaque);
         foreach (var opaque in opaqueAreas)
         {
             var (left, top) = ((int)MathF.Ceiling(opaque.X / Tile), (int)MathF.Ceiling(opaque.Y / Tile));
             var (right, bottom) = ((int)(opaque.Right / Tile), (int)(opaque.Bottom / Tile));
-            for (var row = top; row < bottom && right > left; row++) isOpaque[row] |= ColumnsBetween(left, right);
+            for (var row = top; row < bottom && right > left; row++) masks.Opaque[row] |= ColumnsBetween(left, right);
         }
 
-        Array.Clear(tiles);
-        Array.Clear(kept);
-        Array.Fill(straightFrom, Kept);
+        now.Clear();
+        Array.Fill(straightFrom, NoneStraight);
         Array.Clear(isForced);
         (quadsBefore, quadsNow) = (quadsNow, quadsBefore);
         quadsNow.Clear();
@@ -274,7 +258,9 @@ public sealed class CachedLayer
         {
             var clip = Canvas.DrawnClip(batch.Clip).Intersect(Canvas.Bounds);
             var flags = (batch.IsGrey ? 1ul : 0) | (batch.IsOpaque ? 2ul : 0);
-            var kind = Mix(Mix(Mix((ulong)(batch.Texture?.Id ?? 0), flags), Word(clip.X, clip.Y)), Word(clip.Right, clip.Bottom));
+            var kind = QuadHash.Mix(
+                QuadHash.Mix(QuadHash.Mix((ulong)(batch.Texture?.Id ?? 0), flags), QuadHash.Word(clip.X, clip.Y)),
+                QuadHash.Word(clip.Right, clip.Bottom));
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
                 var corners = vertices.Slice(quad * 4, 4);
@@ -285,7 +271,7 @@ public sealed class CachedLayer
                 var isAsBefore = (quad + 1) * quadSize <= before.Length && kindsBefore[quad] == kind &&
                     MemoryMarshal.AsBytes(corners).SequenceEqual(before.Slice(quad * quadSize, quadSize));
                 var hash = numbers[quad] =
-                    isAsBefore ? numbersBefore[quad] : Hash(kind, MemoryMarshal.Cast<Vertex, ulong>(corners));
+                    isAsBefore ? numbersBefore[quad] : QuadHash.Hash(kind, MemoryMarshal.Cast<Vertex, ulong>(corners));
                 kinds[quad] = kind;
                 var isNew = !isAsBefore && !quadsBefore.Contains(hash);
                 quadsNow.Add(hash);
@@ -294,10 +280,10 @@ public sealed class CachedLayer
                 var (left, top, right, bottom) = Reach(area);
                 for (var row = top; row < bottom; row++)
                 {
-                    var run = tiles.AsSpan(Index(left, row), right - left);
+                    var run = now.All.AsSpan(Index(left, row), right - left);
                     if (isNew || isChanged || isLight) Note(quad, row, left, right, isNew, isChanged, isLight);
                     // Order counts: the same quads in another order make another number.
-                    foreach (ref var tile in run) tile = tile * Prime1 + hash;
+                    foreach (ref var tile in run) tile = tile * QuadHash.Prime1 + hash;
                 }
             }
         }
@@ -311,12 +297,12 @@ public sealed class CachedLayer
         for (var column = left; column < right; column++)
         {
             var at = Index(column, row);
-            if (straightFrom[at] != Kept) continue;
-            // Light sums to more than white over some frames: through the picture, it would be cut off at white first.
-            if (isNew || isLight && (isOpaque[row] >> column & 1) == 0)
+            if (straightFrom[at] != NoneStraight) continue;
+            // Light sums to more than white over some frames: through the layer, it would be cut off at white first.
+            if (isNew || isLight && (masks.Opaque[row] >> column & 1) == 0)
             {
                 straightFrom[at] = quad;
-                kept[at] = tiles[at];
+                now.Cached[at] = now.All[at];
             }
             else isForced[at] |= isChanged;
         }
@@ -341,9 +327,9 @@ public sealed class CachedLayer
 
     /// <summary>
     /// Of the tiles marked in each row, what was recorded in its order, cut or clipped to their edges: the quads that
-    /// the picture keeps, or those drawn straight.
+    /// the layer caches, or those drawn straight.
     /// </summary>
-    private void Copy(ReadOnlySpan<ulong> marked, Canvas onto, bool isKept)
+    private void Copy(ReadOnlySpan<ulong> marked, Canvas onto, bool isCached)
     {
         if (marked.IndexOfAnyExcept(0ul) < 0) return;
         var vertices = Recorded.Vertices;
@@ -362,10 +348,10 @@ public sealed class CachedLayer
                     for (var rest = picked; rest != 0; rest &= rest - 1)
                     {
                         var column = BitOperations.TrailingZeroCount(rest);
-                        if (quad < straightFrom[Index(column, row)] != isKept) picked &= ~(1ul << column);
+                        if (quad < straightFrom[Index(column, row)] != isCached) picked &= ~(1ul << column);
                     }
 
-                    isPicked[row] = picked;
+                    masks.Picked[row] = picked;
                     isAny |= picked != 0;
                     isAll &= picked == columns;
                 }
@@ -380,7 +366,7 @@ public sealed class CachedLayer
                 }
 
                 pieces.Clear();
-                Merge(isPicked.AsSpan(top, bottom - top), top, pieces);
+                Merge(masks.Picked.AsSpan(top, bottom - top), top, pieces);
                 var upright = UprightQuad.Of(corners);
                 foreach (var piece in pieces)
                 {
@@ -393,7 +379,7 @@ public sealed class CachedLayer
         }
     }
 
-    /// <summary>The picture, opaque where the node is, and blended over the frame elsewhere.</summary>
+    /// <summary>The layer, opaque where the node is, and blended over the frame elsewhere.</summary>
     private void Show(Canvas canvas)
     {
         var whole = new Rect(0, 0, 1, 1);
@@ -401,9 +387,9 @@ public sealed class CachedLayer
         foreach (var opaque in (ReadOnlySpan<bool>)[true, false])
         {
             for (var row = 0; row < Rows; row++)
-                isPicked[row] = isShownThere[row] & (opaque ? isOpaque[row] : ~isOpaque[row]);
+                masks.Picked[row] = masks.Shown[row] & (opaque ? masks.Opaque[row] : ~masks.Opaque[row]);
             shown.Clear();
-            Merge(isPicked, 0, shown);
+            Merge(masks.Picked, 0, shown);
             foreach (var area in shown)
                 canvas.Draw(
                     Texture, area, Rect.Between(area.Min / size, area.Max / size), Matrix3x2.Identity, Color.White,

@@ -172,7 +172,7 @@ internal sealed class OcclusionCuller
         return true;
     }
 
-    /// <summary>What occluders leave of a quad: nothing of one that is not upright, else the pieces around them.</summary>
+    /// <summary>What occluders leave of a quad: nothing of one that is not upright, else the pieces around.</summary>
     private void ShowPart(
         ReadOnlySpan<Vertex> corners, Rect clip, ReadOnlySpan<Rect> found, Span<UprightQuad> pieces)
     {
