@@ -76,7 +76,7 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
-    public void A_still_node_looks_the_same_through_its_kept_picture_in_every_frame_as_its_parts_change()
+    public void A_still_node_looks_the_same_through_its_cached_layer_in_every_frame_as_its_parts_change()
     {
         Action[] changes =
         [
@@ -128,7 +128,7 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
-    public void Tiles_go_into_the_picture_a_few_at_a_time_once_they_stay_the_same_and_are_drawn_straight_till_then()
+    public void Dirty_tiles_go_into_the_layer_a_few_at_a_time_once_they_stay_the_same_and_are_drawn_straight_till_then()
     {
         var step = 0;
         AssertSame(step++);
@@ -169,7 +169,7 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
-    public void Only_what_changes_or_lights_is_drawn_straight_over_the_picture_of_what_lies_under_it()
+    public void Only_what_changes_or_lights_is_drawn_straight_over_the_layer_of_what_lies_under_it()
     {
         var (panelTint, veilTint) = (Canvas.Premultiply(Color.Hex(0x553366)), Canvas.Premultiply(Color.Hex(0x3060a0).Faded(0.5f)));
         // Over the panel, and a veil over the bright field with light over it that stays the same.
