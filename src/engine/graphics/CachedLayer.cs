@@ -44,7 +44,7 @@ public sealed class CachedLayer
     // the first one new in this frame, or the first light over what is not opaque. Whether a texture changed under
     // a cached quad, which makes the tile dirty though its quads are the same.
     private readonly int[] straightFrom = new int[Tiles];
-    private readonly bool[] isForced = new bool[Tiles];
+    private readonly bool[] isTextureChanged = new bool[Tiles];
 
     private readonly TileMasks masks = new();
 
@@ -218,7 +218,7 @@ public sealed class CachedLayer
     {
         var cached = now.Cached[at];
         if (cached == Empty) return TileState.Straight;
-        if (cached == held[at] && !isForced[at]) return TileState.Clean;
+        if (cached == held[at] && !isTextureChanged[at]) return TileState.Clean;
         // Drawn into the layer once it has shown the same for a frame, whole or under what changed.
         if ((cached == before.All[at] || cached == before.Cached[at]) && hasRoom) return TileState.Redrawn;
         return TileState.Straight;
@@ -245,7 +245,7 @@ public sealed class CachedLayer
 
         now.Clear();
         Array.Fill(straightFrom, NoneStraight);
-        Array.Clear(isForced);
+        Array.Clear(isTextureChanged);
         (quadsBefore, quadsNow) = (quadsNow, quadsBefore);
         quadsNow.Clear();
         var vertices = Recorded.Vertices;
@@ -304,7 +304,7 @@ public sealed class CachedLayer
                 straightFrom[at] = quad;
                 now.Cached[at] = now.All[at];
             }
-            else isForced[at] |= isChanged;
+            else isTextureChanged[at] |= isChanged;
         }
     }
 

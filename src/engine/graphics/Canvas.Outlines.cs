@@ -7,8 +7,8 @@ public sealed partial class Canvas
     // one 48 across: counted high, an outline is taken only where it surely saves.
     private const float PixelsPerQuad = 400;
 
-    // An upright opaque picture with an opaque area is drawn as a quad, so that it can hide what lies under it.
-    private static bool CanHide(in Matrix3x2 toCanvas, Vector4 tint, Rect solid) =>
+    // An upright opaque picture with an opaque area is drawn as a quad, so that it can occlude what lies under it.
+    private static bool CanOcclude(in Matrix3x2 toCanvas, Vector4 tint, Rect solid) =>
         !solid.IsEmpty && tint.W >= 1 && UprightQuad.IsUpright(toCanvas);
 
     /// <summary>

@@ -24,7 +24,7 @@ public sealed partial class Canvas
         // Blending adds the colour in full and takes away only as much as alpha says, so light rides along in the
         // colour. The renderer caps each channel at white after the one blend as it would after the second.
         var tint = Premultiply(color, blend) + Premultiply(light, Blend.Additive);
-        if (sectors is { Length: > 0 } && opaque is not { Length: > 0 } && !CanHide(toCanvas, tint, solid) &&
+        if (sectors is { Length: > 0 } && opaque is not { Length: > 0 } && !CanOcclude(toCanvas, tint, solid) &&
             SectorsPay(sectors, area, uv, toCanvas, shown, outlines))
         {
             foreach (var sector in sectors) DrawOutline(texture, area, uv, toCanvas, tint, blend == Blend.Grey, sector);
@@ -41,7 +41,7 @@ public sealed partial class Canvas
             return;
         }
 
-        if (outlines is { Length: > 0 } && !CanHide(toCanvas, tint, solid) &&
+        if (outlines is { Length: > 0 } && !CanOcclude(toCanvas, tint, solid) &&
             Cheapest(outlines, area, toCanvas) is { } outline)
         {
             DrawOutline(texture, area, uv, toCanvas, tint, blend == Blend.Grey, outline);
