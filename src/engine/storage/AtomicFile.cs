@@ -42,10 +42,12 @@ public static class AtomicFile
 
     /// <summary>
     /// The whole content of a file, or null when it holds more than <paramref name="mostBytes"/>: what the game
-    /// writes is far smaller, so that is no file of its own, and it is not read whole.
+    /// writes is far smaller, so that is no file of its own, and it is not read whole. Null too for a name whose
+    /// opening could wait on another program (<see cref="CouldBlock"/>), which is left unopened.
     /// </summary>
     public static byte[]? ReadAtMost(string path, int mostBytes)
     {
+        if (CouldBlock(path)) return null;
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         if (file.CanSeek && file.Length > mostBytes) return null;
 

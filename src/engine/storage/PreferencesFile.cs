@@ -53,8 +53,7 @@ public sealed class PreferencesFile(string folder, Func<IReadOnlyDictionary<stri
     {
         try
         {
-            return AtomicFile.IsUnlinkedFile(Previous) && !AtomicFile.CouldBlock(Previous)
-                && AtomicFile.ReadAtMost(Previous, MostBytes) is { } bytes
+            return AtomicFile.IsUnlinkedFile(Previous) && AtomicFile.ReadAtMost(Previous, MostBytes) is { } bytes
                 ? PreferencesJson.Parse(bytes)
                 : null;
         }
@@ -116,9 +115,8 @@ public sealed class PreferencesFile(string folder, Func<IReadOnlyDictionary<stri
                 + "folder away, then start the game again.");
         }
 
-        if (AtomicFile.IsUnlinkedFile(file) && !AtomicFile.CouldBlock(file)
-            && AtomicFile.ReadAtMost(file, MostBytes) is { } bytes && PreferencesJson.Parse(bytes) is { } values)
-            return values;
+        if (AtomicFile.IsUnlinkedFile(file) && AtomicFile.ReadAtMost(file, MostBytes) is { } bytes
+            && PreferencesJson.Parse(bytes) is { } values) return values;
 
         AtomicFile.MoveAside(file, DamagedName);
         isSetAside = true;

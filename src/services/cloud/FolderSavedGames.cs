@@ -19,9 +19,8 @@ internal sealed class FolderSavedGames(LocalLink link, string folder) : ISavedGa
         var file = FileOf(save.Name, ContentExtension);
         try
         {
-            // A pipe would hold the read, and the game's end with it, until someone wrote to it.
-            if (!AtomicFile.CouldBlock(file) && AtomicFile.ReadAtMost(file, PreferencesFile.MostBytes) is { } content)
-                return content;
+            // A pipe is not read, or it would hold the read, and the game's end with it, until someone wrote to it.
+            if (AtomicFile.ReadAtMost(file, PreferencesFile.MostBytes) is { } content) return content;
         }
         catch (FileNotFoundException)
         {
